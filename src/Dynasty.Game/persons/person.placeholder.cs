@@ -1,0 +1,5 @@
+namespace Dynasty;
+
+public partial class person
+{
+}
