@@ -1,5 +1,0 @@
-namespace Dynasty;
-
-public partial class person
-{
-}
