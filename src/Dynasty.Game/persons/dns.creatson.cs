@@ -68,24 +68,21 @@ public static partial class dns
 
     private static void bindparents(person child, person? f, person? m, person b, person c)
     {
-        if (f != null)
+        (child.fa, child.fa0) = bindparent(child, f, b);
+        (child.mo, child.mo0) = bindparent(child, m, c);
+    }
+
+    // The registered parent lists the child in cds, the blood parent in cds0; the blood link is kept only where they differ.
+    private static (int registered, int blood) bindparent(person child, person? registered, person blood)
+    {
+        if (registered != null)
         {
-            child.fa = f.id;
-            f.cds.Add(child.id);
-            f.oc = true;
+            registered.cds.Add(child.id);
+            registered.oc = true;
         }
-        b.cds0.Add(child.id);
-        b.oc = true;
-        if (f != b) child.fa0 = b.id;
-        if (m != null)
-        {
-            child.mo = m.id;
-            m.cds.Add(child.id);
-            m.oc = true;
-        }
-        c.cds0.Add(child.id);
-        c.oc = true;
-        if (m != c) child.mo0 = c.id;
+        blood.cds0.Add(child.id);
+        blood.oc = true;
+        return (registered?.id ?? -1, registered == blood ? -1 : blood.id);
     }
 
     // The father's line names the child unless the mother outranks him or rules, and he is no child of the ruler.

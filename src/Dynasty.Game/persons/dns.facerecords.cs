@@ -8,13 +8,14 @@ public static partial class dns
     public const int facelength = 46;
 
     // Face part slots and the sex-indexed highest variant of each, in the order a new face draws them.
-    private static readonly (int slot, int[] count)[] faceparts =
+    // Built on use: the count tables live in another part of the class, whose initialisers may run later.
+    private static (int slot, int[] count)[] faceparts =>
     [
         (2, c_bodyn), (4, c_brown), (5, c_eyen), (6, c_moun), (7, c_bhairn), (8, c_fhairn), (9, c_cloth1n),
     ];
 
     // Costume and hat variants after the natural colours: a colour triple follows a costume, a hue a hat.
-    private static readonly (int slot, int[] count, bool triple)[] faceattire =
+    private static (int slot, int[] count, bool triple)[] faceattire =>
     [
         (22, c_cloth2n, true), (26, c_cloth3n, true), (30, c_cloth4n, true),
         (34, c_hacc1n, false), (36, c_hacc2n, false), (38, c_hacc3n, false), (40, c_hacc4n, false),

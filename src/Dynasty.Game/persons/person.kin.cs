@@ -160,7 +160,9 @@ public partial class person
         result.Add(ma);
         result.AddRange(cds);
         result.AddRange(apps);
-        result.Remove(dns.kingid);
+        // without a ruler there is nobody to take out, and the holes stay
+        var king = dns.kingid;
+        if (king != -1) result.Remove(king);
         return result;
     }
 

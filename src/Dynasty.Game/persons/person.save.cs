@@ -102,11 +102,11 @@ public partial class person
     private static readonly string[] requiredkeys = ["_f", "_t", "c0", "c1", "c2"];
 
     /// <summary>
-    /// Reads a saved text into a new person and rebuilds its collections; the caller registers it.
+    /// Reads a saved text into a new person, rebuilds its collections and registers it under its id.
     /// Short arrays and missing optional keys are taken; an unknown or repeated key, a missing
-    /// required one or a value of the wrong kind is an error.
+    /// required one or a value of the wrong kind is an error, and nothing is registered.
     /// </summary>
-    public static person fromsaved(string text)
+    public static person readsaved(string text)
     {
         var p = new person();
         using var doc = JsonDocument.Parse(text);
@@ -122,6 +122,7 @@ public partial class person
             if (!seen.Contains(key)) throw new FormatException($"person text lacks {key}");
         }
         p.load();
+        dns.persons[p.id] = p;
         return p;
     }
 

@@ -44,7 +44,8 @@ public class PersonSavedFormTests
         p.eff = 300;
 
         var text = p.tosaved();
-        var q = person.fromsaved(text);
+        var q = person.readsaved(text);
+        Assert.Same(q, dns.persons[12]);
 
         Assert.Equal(p.ni, q.ni);
         Assert.Equal(p.nb, q.nb);
@@ -69,7 +70,7 @@ public class PersonSavedFormTests
     public void Short_arrays_are_padded_with_the_defaults()
     {
         var ni = string.Join(",", Enumerable.Range(100, 40));
-        var q = person.fromsaved("{\"ni\":[" + ni + "],\"nb\":[true,true,true,true],\"_f\":[],\"_t\":[],\"c0\":[],\"c1\":[],\"c2\":[]}");
+        var q = person.readsaved("{\"ni\":[" + ni + "],\"nb\":[true,true,true,true],\"_f\":[],\"_t\":[],\"c0\":[],\"c1\":[],\"c2\":[]}");
         Assert.Equal(52, q.ni.Length);
         Assert.Equal(Enumerable.Range(100, 40), q.ni.Take(40));
         Assert.Equal([0, 0, -1, -1, -1, -1, -1, -1, -1, -1, 0, 0], q.ni.Skip(40));
@@ -79,7 +80,7 @@ public class PersonSavedFormTests
     [Fact]
     public void Optional_arrays_may_be_missing_and_loyalty_keys_gate_all_four_maps()
     {
-        var q = person.fromsaved("{\"didsave\":[4],\"_f\":[1],\"_t\":[],\"_l2k\":[3],\"_l2v\":[50],\"c0\":[],\"c1\":[],\"c2\":[]}");
+        var q = person.readsaved("{\"didsave\":[4],\"_f\":[1],\"_t\":[],\"_l2k\":[3],\"_l2v\":[50],\"c0\":[],\"c1\":[],\"c2\":[]}");
         Assert.Empty(q.love);
         Assert.Empty(q.loyalty);
         Assert.Empty(q.employee);
@@ -96,6 +97,6 @@ public class PersonSavedFormTests
     [InlineData("{\"_f\":[\"a\"],\"_t\":[],\"c0\":[],\"c1\":[],\"c2\":[]}")]
     public void A_broken_text_cannot_be_read(string text)
     {
-        Assert.ThrowsAny<Exception>(() => person.fromsaved(text));
+        Assert.ThrowsAny<Exception>(() => person.readsaved(text));
     }
 }
