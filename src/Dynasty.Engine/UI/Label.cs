@@ -9,7 +9,7 @@ namespace Dynasty.Engine.UI;
 public sealed class Label : Component
 {
     private string text = "";
-    private TextStyle style = new();
+    private TextStyle style = new(Size: 28);
     private TextLayout? layout;
     private float layoutW = float.NaN, layoutH = float.NaN;
     private TextLayout? preferred;

@@ -98,8 +98,7 @@ public sealed class ScrollView : Component
         {
             // past an end the pull meets resistance
             var over = Overshoot(Content.Position + delta);
-            if (over.X != 0) delta.X *= 0.35f;
-            if (over.Y != 0) delta.Y *= 0.35f;
+            delta -= over * 0.65f;
         }
         Content.Position += delta;
         if (Movement == ScrollMovement.Clamped) Content.Position -= Overshoot(Content.Position);
