@@ -37,6 +37,9 @@ public class HeadlessHostTests
         Assert.Equal("司马", host.TextOf("fixture/name"));
         Assert.Equal("司马", host.TextOf("fixture/name/Text"));
         Assert.False(host.IsShown("fixture/name/Placeholder"));
+
+        host.Need("fixture/name").Need<InputField>().Text = "<>";
+        Assert.Equal("<>", host.Need("fixture/name/Text").Label!.Layout.Plain);
     }
 
     [Fact]
