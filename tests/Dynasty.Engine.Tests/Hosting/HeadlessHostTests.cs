@@ -7,7 +7,11 @@ public class HeadlessHostTests
 {
     private readonly HeadlessHost host = new HeadlessHost().Load();
 
-    public HeadlessHostTests() => host.Need("fixture").SetActive(true);
+    // only the fixture is up, so no other packaged panel lies over it
+    public HeadlessHostTests()
+    {
+        foreach (var panel in host.Scene.Root.Children) panel.SetActive(panel.Name == "fixture");
+    }
 
     [Fact]
     public void ClickRunsOnlyTheLastBoundActionAndNothingWhileHiddenOrDisabled()
