@@ -1,60 +1,60 @@
+using Dynasty.Engine.Platform;
+using Dynasty.Game.Tests.Support;
+
 namespace Dynasty.Game.Tests.Persons;
 
 public class LoyaltySpreadTests
 {
-    // The person with both parents, all four grandparents, a full uncle, a half aunt and a full brother.
-    private sealed class House
-    {
-        public readonly person king, gf, gm, mgf, mgm, fa, mo, uncle, halfaunt, brother, p;
+    private const int king = 1;
 
-        public House()
-        {
-            Folk.Start();
-            king = Folk.Ruler();
-            gf = Folk.Add(3, 70);
-            gm = Folk.Add(4, 68);
-            mgf = Folk.Add(3, 72);
-            mgm = Folk.Add(4, 69);
-            fa = Folk.Child(gf, gm, 3, 45);
-            uncle = Folk.Child(gf, gm, 3, 43);
-            halfaunt = Folk.Child(gf, null, 4, 40);
-            mo = Folk.Child(mgf, mgm, 4, 42);
-            p = Folk.Child(fa, mo, 3, 20);
-            brother = Folk.Child(fa, mo, 3, 18);
-        }
+    // The shared family with a ruler beside it and a half sister of the father.
+    private static person Kin(int id) => Family.p(id);
+
+    private static void House()
+    {
+        _ = new Family();
+        Family.add(king, 3, 40);
+        Family.crown(king);
+        Family.add(60, 4, 38, Family.gf);
+        dns.rnd = new ScriptedRandom(strict: true);
     }
+
+    private static int Stored(int who, int toward) => Kin(who).loyalty.GetValueOrDefault(toward);
 
     private static int Stored(person who, person toward) => who.loyalty.GetValueOrDefault(toward.id);
 
     [Fact]
     public void A_gift_sized_change_follows_the_share_table()
     {
-        var h = new House();
-        h.p.addlo(h.king.id, 6, false, true);
-        Assert.Equal(8, Stored(h.p, h.king));
-        Assert.Equal(5, Stored(h.fa, h.king));
-        Assert.Equal(5, Stored(h.mo, h.king));
-        foreach (var g in new[] { h.gf, h.gm, h.mgf, h.mgm }) Assert.Equal(2, Stored(g, h.king));
-        Assert.Equal(1, Stored(h.uncle, h.king));
-        Assert.Equal(0, Stored(h.halfaunt, h.king));
-        Assert.Equal(2, Stored(h.brother, h.king));
+        House();
+        Kin(Family.ego).addlo(king, 6, false, true);
+        var expected = new Dictionary<int, int>
+        {
+            [Family.ego] = 6 + 2, [Family.fa] = 4 + 1, [Family.mo] = 4 + 1,
+            [Family.gf] = 2, [Family.gm] = 2, [Family.mgf] = 2, [Family.mgm] = 2,
+            [Family.uncle] = 1, [Family.aunt] = 1, [60] = 0, [Family.uncleswife] = 0, [Family.cousin] = 0,
+            [Family.wife] = 4 + 1, [Family.wifefa] = 2, [Family.wifemo] = 2,
+            [Family.son] = 4, [Family.sis] = 2,
+        };
+        Assert.Equal(expected, expected.Keys.ToDictionary(k => k, k => Stored(k, king)));
         Assert.Equal(
-            [h.p.id, h.fa.id, h.gf.id, h.gm.id, h.uncle.id, h.mo.id, h.mgf.id, h.mgm.id, h.brother.id],
-            Folk.Records(h.king).Where(r => r[0] == 16).Select(r => r[2]).Distinct().ToList());
+            [Family.ego, Family.fa, Family.gf, Family.gm, Family.uncle, Family.mo, Family.mgf, Family.mgm, Family.aunt,
+             Family.wife, Family.wifefa, Family.wifemo, Family.son, Family.sis],
+            Folk.Records(Kin(king)).Select(r => r[2]).Distinct().ToList());
     }
 
     [Fact]
     public void A_dead_father_passes_on_half_and_takes_nothing()
     {
-        var h = new House();
-        h.fa.live = false;
-        var q = Folk.Add();
-        h.p.addlo(q.id, -10, false, true);
-        Assert.Equal(0, Stored(h.fa, q));
-        Assert.Equal(-2, Stored(h.gf, q));
-        Assert.Equal(-1, Stored(h.uncle, q));
-        Assert.Equal(0, Stored(h.halfaunt, q));
-        Assert.Equal(-10 - 4, Stored(h.p, q));
+        House();
+        Kin(Family.fa).live = false;
+        Kin(Family.ego).addlo(Family.cousin, -10, false, true);
+        Assert.Equal(0, Stored(Family.fa, Family.cousin));
+        Assert.Equal(-2, Stored(Family.gf, Family.cousin));
+        Assert.Equal(-1, Stored(Family.uncle, Family.cousin));
+        Assert.Equal(0, Stored(60, Family.cousin));
+        Assert.Equal(-7 - 3, Stored(Family.mo, Family.cousin));
+        Assert.Equal(-10 - 4, Stored(Family.ego, Family.cousin));
     }
 
     [Fact]
@@ -113,14 +113,14 @@ public class LoyaltySpreadTests
     [Fact]
     public void A_target_among_the_kin_skips_its_block_and_its_children_as_siblings()
     {
-        var h = new House();
-        var half = Folk.Child(h.fa, null, 4, 15);
-        h.p.addlo(h.fa.id, 10, false, true);
-        Assert.Empty(h.fa.loyalty);
-        Assert.Equal(0, Stored(h.gf, h.fa));
-        Assert.Equal(0, Stored(half, h.fa));
-        Assert.Equal(4, Stored(h.brother, h.fa));
-        Assert.Equal(10 + 4, Stored(h.p, h.fa));
+        House();
+        var half = Family.add(61, 4, 15, Family.fa);
+        Kin(Family.ego).addlo(Family.fa, 10, false, true);
+        Assert.Empty(Kin(Family.fa).loyalty);
+        Assert.Equal(0, Stored(Family.gf, Family.fa));
+        Assert.Equal(0, Stored(half.id, Family.fa));
+        Assert.Equal(4, Stored(Family.sis, Family.fa));
+        Assert.Equal(10 + 4, Stored(Family.ego, Family.fa));
     }
 
     [Fact]
