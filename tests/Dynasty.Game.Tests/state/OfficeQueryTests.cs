@@ -167,6 +167,25 @@ public class OfficeQueryTests
         Assert.Equal(1, dns.getboss(1));
     }
 
+    [Fact]
+    public void The_head_of_a_family_is_its_mightiest_adult_but_the_ruler()
+    {
+        var ego = add(10, age: 30);
+        ego.eff = 50;
+        add(11, sex: 4, age: 55).eff = 300;
+        add(12, age: 12).eff = 900;
+        ego.fa = 1;
+        ego.mo = 11;
+        ego.cds.Add(12);
+        var king = add(1, age: 60);
+        king.cds.Add(10);
+        dns.persons[11].cds.Add(10);
+        crown().eff = 5000;
+        Assert.Equal(11, dns.getbigboss(10));
+        dns.persons[11].live = false;
+        Assert.Equal(10, dns.getbigboss(10));
+    }
+
     [Theory]
     [InlineData(85, 15, true)]
     [InlineData(95, 15, true)]
