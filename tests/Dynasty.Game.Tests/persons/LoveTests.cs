@@ -14,6 +14,9 @@ public class LoveTests
         Assert.Equal(120, q.relove[p.id]);
         p.setlove(q.id, -5);
         Assert.Equal(0, p.getlove(q.id));
+        q.oc = false;
+        p.setlove(q.id, 50);
+        Assert.True(q.oc);
     }
 
     [Fact]

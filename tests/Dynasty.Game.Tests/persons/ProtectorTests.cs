@@ -19,9 +19,13 @@ public class ProtectorTests
     }
 
     [Theory]
-    [InlineData(false, 737)]
-    [InlineData(true, 736)]
-    public void A_plain_rescue_names_its_case_in_the_record(bool strong, int code)
+    [InlineData(-1, false, 737, true)]
+    [InlineData(-1, true, 736, true)]
+    [InlineData(-4, false, 901, false)]
+    [InlineData(-4, true, 900, true)]
+    [InlineData(5, false, 733, true)]
+    [InlineData(5, true, 732, true)]
+    public void The_occasion_and_the_bond_left_choose_the_record(int c0, bool strong, int code, bool gossip)
     {
         var rng = Folk.Start();
         var old = Folk.Add(3, 50);
@@ -29,9 +33,11 @@ public class ProtectorTests
         var p = Folk.Add(3, 20);
         p.ben = old.id;
         if (strong) p.flags.Add(55);
-        p.reben(n.id, -1, 10003, 7);
-        Assert.Equal([code, 0, p.id, -1, 10003, 7, 0, n.id], Folk.Records(n)[0]);
-        Assert.Equal([119, p.id], Folk.Gossip()[0]);
+        p.reben(n.id, c0, 10003, 7);
+        int[] rec = c0 == -4 ? [code, 0, p.id, 0, n.id] : [code, 0, p.id, c0, 10003, 7, 0, n.id];
+        Assert.Equal(rec, Folk.Records(n)[0]);
+        Assert.Equal(rec, Folk.Records(p)[0]);
+        Assert.Equal(gossip, Folk.Gossip().FirstOrDefault() is [119, var g] && g == p.id);
         Assert.Equal(0, rng.Remaining);
     }
 

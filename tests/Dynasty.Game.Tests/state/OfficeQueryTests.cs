@@ -167,6 +167,25 @@ public class OfficeQueryTests
         Assert.Equal(1, dns.getboss(1));
     }
 
+    [Fact]
+    public void The_head_of_a_family_is_its_mightiest_adult_but_the_ruler()
+    {
+        var ego = add(10, age: 30);
+        add(11, sex: 4, age: 55);
+        add(12, age: 12);
+        ego.fa = 1;
+        ego.mo = 11;
+        ego.cds.Add(12);
+        var king = add(1, age: 60);
+        king.cds.Add(10);
+        dns.persons[11].cds.Add(10);
+        crown();
+        foreach (var (id, eff) in new[] { (1, 5000), (10, 50), (11, 300), (12, 900) }) dns.persons[id].eff = eff;
+        Assert.Equal(11, dns.getbigboss(10));
+        dns.persons[11].live = false;
+        Assert.Equal(10, dns.getbigboss(10));
+    }
+
     [Theory]
     [InlineData(85, 15, true)]
     [InlineData(95, 15, true)]
