@@ -171,9 +171,8 @@ public class OfficeQueryTests
     public void The_head_of_a_family_is_its_mightiest_adult_but_the_ruler()
     {
         var ego = add(10, age: 30);
-        ego.eff = 50;
-        add(11, sex: 4, age: 55).eff = 300;
-        add(12, age: 12).eff = 900;
+        add(11, sex: 4, age: 55);
+        add(12, age: 12);
         ego.fa = 1;
         ego.mo = 11;
         ego.cds.Add(12);
@@ -181,6 +180,8 @@ public class OfficeQueryTests
         king.cds.Add(10);
         dns.persons[11].cds.Add(10);
         crown().eff = 5000;
+        // the rebuild recomputes power, so the powers are set after it
+        (ego.eff, dns.persons[11].eff, dns.persons[12].eff) = (50, 300, 900);
         Assert.Equal(11, dns.getbigboss(10));
         dns.persons[11].live = false;
         Assert.Equal(10, dns.getbigboss(10));
