@@ -157,11 +157,11 @@ public class HouseholdTests
         var old = add(5, pjob: 80, pos: 20);
         var hostage = add(6, pjob: 85, pos: 0);
         old.cds.Add(6);
-        hostage.eff = 900;
-        add(7, pjob: 86, pos: 20).eff = 300;
-        add(8, pjob: 82, pos: 20).eff = 500;
-        add(9, sex: 4, pjob: 84, pos: 20).eff = 800;
+        add(7, pjob: 86, pos: 20);
+        add(8, pjob: 82, pos: 20);
+        add(9, sex: 4, pjob: 84, pos: 20);
         crown();
+        foreach (var (id, eff) in new[] { (6, 900), (7, 300), (8, 500), (9, 800) }) dns.persons[id].eff = eff;
         old.live = false;
         dns.changeforiking(80, old);
         Assert.Equal(8, dns.kingdom0id);

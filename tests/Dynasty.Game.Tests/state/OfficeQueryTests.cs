@@ -179,9 +179,8 @@ public class OfficeQueryTests
         var king = add(1, age: 60);
         king.cds.Add(10);
         dns.persons[11].cds.Add(10);
-        crown().eff = 5000;
-        // the rebuild recomputes power, so the powers are set after it
-        (ego.eff, dns.persons[11].eff, dns.persons[12].eff) = (50, 300, 900);
+        crown();
+        foreach (var (id, eff) in new[] { (1, 5000), (10, 50), (11, 300), (12, 900) }) dns.persons[id].eff = eff;
         Assert.Equal(11, dns.getbigboss(10));
         dns.persons[11].live = false;
         Assert.Equal(10, dns.getbigboss(10));
