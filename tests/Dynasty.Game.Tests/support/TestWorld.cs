@@ -1,0 +1,47 @@
+using Dynasty;
+using Dynasty.Engine.Platform;
+
+namespace Dynasty.Game.Tests.Support;
+
+/// <summary>
+/// A fresh world for each test: every field of dns back to its first value, the set-up of the
+/// simplified language in place (parsed once per run and shared: treat it as read-only) and a
+/// recording controller as root0.
+/// </summary>
+public static class TestWorld
+{
+    private static Action? restoresetup;
+
+    public static RecordingRoot Reset()
+    {
+        dns.testreset();
+        DebugLog.Clear();
+        var r = new RecordingRoot();
+        dns.canvas = r;
+        if (restoresetup == null)
+        {
+            dns.init();
+            restoresetup = capture();
+        }
+        else
+        {
+            restoresetup();
+        }
+        return r;
+    }
+
+    private static Action capture()
+    {
+        var (af, lf, namel, namef3, namef4, soulname) = (dns.af, dns.lf, dns.namel, dns.namef3, dns.namef4, dns.soulname);
+        var (hair3h, hair4h, cloth3h, cloth4h) = (dns.hair3h, dns.hair4h, dns.cloth3h, dns.cloth4h);
+        var (jobc, jobstate, pjobstate) = (dns.jobc, dns.jobstate, dns.pjobstate);
+        return () =>
+        {
+            (dns.af, dns.lf, dns.namel, dns.namef3, dns.namef4, dns.soulname) = (af, lf, namel, namef3, namef4, soulname);
+            (dns.hair3h, dns.hair4h, dns.cloth3h, dns.cloth4h) = (hair3h, hair4h, cloth3h, cloth4h);
+            (dns.jobc, dns.jobstate, dns.pjobstate) = (jobc, jobstate, pjobstate);
+            dns.root0 = dns.canvas;
+            dns.sf["lan"] = "0";
+        };
+    }
+}
