@@ -6,18 +6,25 @@ namespace Dynasty;
 /// <summary>The rows of every history code, read from the packaged row file once, when first used.</summary>
 public static class historytable
 {
-    /// <summary>The packaged row file.</summary>
-    public const string resource = "data/historyrows.txt";
+    /// <summary>The row file, built into the program from assets/data.</summary>
+    public const string resource = "historyrows.txt";
 
     /// <summary>The code of the empty log's line.</summary>
     public const int emptylog = 9999;
 
     private static Dictionary<int, historyrow>? loaded;
 
-    internal static Dictionary<int, historyrow> rows => loaded ??= load(dns.resources.LoadText(resource) ?? throw new FileNotFoundException("no resource " + resource));
+    internal static Dictionary<int, historyrow> rows => loaded ??= load(readrows());
 
     /// <summary>Every code that has a row.</summary>
     public static IReadOnlyCollection<int> codes => rows.Keys;
+
+    private static string readrows()
+    {
+        using var stream = typeof(historytable).Assembly.GetManifestResourceStream(resource) ?? throw new FileNotFoundException("no resource " + resource);
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd();
+    }
 
     internal static Dictionary<int, historyrow> load(string text)
     {
