@@ -23,10 +23,11 @@ public static class myjson
                 case '\b': b.Append("\\b"); break;
                 case '\f': b.Append("\\f"); break;
                 default:
-                    // a lone surrogate is not valid UTF-8, so it travels escaped
+                    // half a character (a cut surrogate pair) would make the whole saved text unreadable
                     var lone = char.IsHighSurrogate(c) ? i + 1 >= s.Length || !char.IsLowSurrogate(s[i + 1])
                         : char.IsLowSurrogate(c) && (i == 0 || !char.IsHighSurrogate(s[i - 1]));
-                    if (c < ' ' || lone) b.Append("\\u").Append(((int)c).ToString("x4", CultureInfo.InvariantCulture));
+                    if (lone) b.Append('\uFFFD');
+                    else if (c < ' ') b.Append("\\u").Append(((int)c).ToString("x4", CultureInfo.InvariantCulture));
                     else b.Append(c);
                     break;
             }

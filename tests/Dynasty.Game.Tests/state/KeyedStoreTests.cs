@@ -57,6 +57,11 @@ public class KeyedStoreTests
         Assert.True(s2.setre(s.keytojson(), s.valuetojson()));
         Assert.Equal(s.re.ToList(), s2.re.ToList());
 
+        // a name cut in the middle of a character still leaves a readable save
+        s["hnamef0"] = "承\ud840";
+        Assert.True(s2.setre(s.keytojson(), s.valuetojson()));
+        Assert.Equal("承\ufffd", s2["hnamef0"]);
+
         var f = new mydicfloat();
         float[] values = [0.1f, -1.5e-7f, 3.4028235e38f, float.Epsilon, float.NaN, float.NegativeInfinity, 0f];
         for (var k = 0; k < values.Length; k++) f["v" + k] = values[k];

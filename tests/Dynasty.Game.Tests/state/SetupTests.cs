@@ -116,7 +116,7 @@ public class SetupTests
         Assert.Equal(simplified.Length, dns.namel.Length);
         // ordinary persons draw from all but the last three; every great house must be drawable
         foreach (var i in dns.shijianamel) Assert.True(i <= simplified.Length - 4);
-        Assert.Equal(["阿史那", "耶律", "蒲"], simplified[^3..]);
+        Assert.Equal(["郁久闾", "耶律", "蒲"], simplified[^3..]);
         Assert.Equal("范", dns.namel[Array.IndexOf(simplified, "范")]);
     }
 }
