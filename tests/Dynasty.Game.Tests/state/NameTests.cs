@@ -1,0 +1,117 @@
+using Dynasty;
+using Dynasty.Engine.Platform;
+using static Dynasty.Game.Tests.State.Court;
+
+namespace Dynasty.Game.Tests.State;
+
+public class NameTests
+{
+    public NameTests() => Reset();
+
+    private static readonly string[] numberkeys =
+        [.. Enumerable.Range(0, 100).Select(i => "n" + i), "n100", "n1000", "year1", "date1", "date2", "pblank3"];
+
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(-5, "")]
+    [InlineData(7, "[n7]")]
+    [InlineData(10, "[n10]")]
+    [InlineData(15, "[n10][n5]")]
+    [InlineData(20, "[n2][n10]")]
+    [InlineData(105, "[n1][n100][n5]")]
+    [InlineData(110, "[n1][n100][n1][n10]")]
+    [InlineData(1010, "[n1][n1000][n1][n10]")]
+    [InlineData(2000, "[n2][n1000]")]
+    [InlineData(12345, "[n12][n1000][n3][n100][n4][n10][n5]")]
+    public void Number_words(int num, string words)
+    {
+        dns.af = echo(numberkeys);
+        Assert.Equal(words, dns.renum(num));
+    }
+
+    [Fact]
+    public void Reign_years_count_from_the_latest_reign_begun()
+    {
+        dns.af = echo(numberkeys);
+        dns.ints["dyear0"] = 1;
+        dns.helps["dyear0"] = "甲";
+        dns.ints["dyear1"] = 30;
+        dns.helps["dyear1"] = "乙";
+        Assert.Equal("[pblank3]", dns.getyear(0));
+        Assert.Equal("甲[year1][date1] ", dns.getyear(1));
+        Assert.Equal("甲[n2][date1] ", dns.getyear(2));
+        Assert.Equal("甲[n2][n10][n9][date1] ", dns.getyear(29));
+        Assert.Equal("乙[year1][date1] ", dns.getyear(30));
+        Assert.Equal("[n10][n2][date2] ", dns.getmonth(12));
+    }
+
+    [Fact]
+    public void Dates_read_naturally_in_the_dictionary()
+    {
+        dns.ints["dyear0"] = 1;
+        dns.helps["dyear0"] = "永安";
+        Assert.Equal("永安元年 ", dns.getyear(1));
+        Assert.Equal("永安十二年 ", dns.getyear(12));
+        Assert.Equal("十二月 ", dns.getmonth(12));
+    }
+
+    [Fact]
+    public void Places_of_the_map_and_beyond()
+    {
+        dns.af = echo(["province0", "province5", "province40", "kingdom0", "kingdom1", "kingdom2"]);
+        Assert.Equal(("[province0]", "[kingdom0]", "[kingdom1]", "[province40]"), (dns.repos(0), dns.repos(20), dns.repos(30), dns.repos(40)));
+        Assert.Equal(("[province5]", "[kingdom1]", "[kingdom2]", "未知之地"), (dns.reposs(5), dns.reposs(30), dns.reposs(40), dns.reposs(50)));
+    }
+
+    [Fact]
+    public void Names_from_the_lists_or_the_dynastys_own()
+    {
+        dns.namel = ["赵", "钱"];
+        dns.namef3 = ["甲", "乙"];
+        dns.namef4 = ["丙", "丁"];
+        dns.af = echo(["pjob2"]);
+        var p = add(5, sex: 4, pjob: 2);
+        p.namel = 1;
+        p.namef = 1;
+        Assert.Equal(("钱丁", "钱", "钱[pjob2]"), (dns.rename(5), dns.renamel(5), dns.renamepjob(5)));
+        dns.helps["hnamel"] = "萧";
+        dns.helps["hnamef0"] = "如意";
+        p.namels = true;
+        p.namefs = true;
+        p.namef = 0;
+        Assert.Equal("萧如意", dns.rename(5));
+        Assert.Equal(("", "", ""), (dns.rename(99), dns.renamel(99), dns.renamepjob(99)));
+    }
+
+    [Fact]
+    public void Stale_name_indexes_are_mended_in_the_record()
+    {
+        dns.namel = ["赵", "钱"];
+        dns.namef3 = ["甲", "乙", "丙"];
+        var p = add(5);
+        p.namel = 9;
+        p.namef = 7;
+        p.oc = false;
+        dns.rnd = new ScriptedRandom(strict: true).ThenInts(2);
+        Assert.Equal("赵丙", dns.rename(5));
+        Assert.Equal((0, 2, false), (p.namel, p.namef, p.oc));
+        Assert.Equal("赵丙", dns.rename(5));
+    }
+
+    [Fact]
+    public void Custom_given_names_are_counted_by_presence()
+    {
+        Assert.Equal(0, dns.gethnamefnum());
+        dns.helps["hnamef0"] = "";
+        dns.helps["hnamef1"] = "安";
+        Assert.Equal(2, dns.gethnamefnum());
+    }
+
+    [Fact]
+    public void An_era_name_joins_two_drawn_words()
+    {
+        dns.soulname = ["永", "安", "康"];
+        dns.rnd = new ScriptedRandom(strict: true).ThenInts(2, 2);
+        Assert.Equal("康康", dns.rannamer());
+    }
+}
