@@ -91,16 +91,16 @@ public class SetupTests
     public void Both_packaged_dictionaries_hold_every_key_the_setup_reads()
     {
         dns.resources = FolderResources.BesideProgram();
-        foreach (var lan in new[] { "0", "1" })
+        Assert.Equal(["lan0", "lan1"], dns.readtexts("lan").Keys.Order());
+        foreach (var dictionary in new[] { "chstext/af", "chztext/af" })
         {
-            dns.sf["lan"] = lan;
-            dns.init();
-            Assert.Equal(["lan0", "lan1"], dns.lf.Keys.Order());
-            foreach (var list in new[] { dns.namel, dns.namef3, dns.namef4, dns.soulname })
+            var af = dns.readtexts(dictionary);
+            foreach (var key in new[] { "allnamel", "allnamef", "allnamef1", "soulname" })
             {
-                Assert.NotEmpty(list);
+                Assert.True(af.ContainsKey(key), $"{dictionary} lacks {key}");
+                var list = af[key].Split(',');
                 Assert.DoesNotContain("", list);
-                Assert.Equal(list.Length, list.Distinct().Count());
+                Assert.True(list.Length == list.Distinct().Count(), $"{dictionary} repeats a name in {key}");
             }
         }
     }
