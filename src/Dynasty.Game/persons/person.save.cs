@@ -8,11 +8,6 @@ public partial class person
 {
     public int[]? _f, _t, _l1k, _l1v, _l2k, _l2v, _r1k, _r1v, _r2k, _r2v, _w, _s, c0, c1, c2, c3;
 
-    private static readonly string[] savedkeys =
-        ["ni", "nb", "didsave", "_f", "_t", "_l1k", "_l1v", "_l2k", "_l2v", "_r1k", "_r1v", "_r2k", "_r2v", "_w", "_s", "c0", "c1", "c2", "c3"];
-
-    private static readonly string[] requiredkeys = ["_f", "_t", "c0", "c1", "c2"];
-
     /// <summary>Lays the sets and maps out as the flat arrays of the saved form.</summary>
     public void save()
     {
@@ -77,70 +72,41 @@ public partial class person
     {
         save();
         oc = false;
-        var sb = new StringBuilder(512);
-        sb.Append('{');
-        for (var i = 0; i < savedkeys.Length; i++)
-        {
-            if (i > 0) sb.Append(',');
-            sb.Append('"').Append(savedkeys[i]).Append("\":");
-            if (savedkeys[i] == "nb") writebools(sb, nb);
-            else writeints(sb, savedarray(savedkeys[i]));
-        }
+        var sb = new StringBuilder(512).Append("{\"ni\":").Append(myjson.array(ni))
+            .Append(",\"nb\":").Append(myjson.array(nb))
+            .Append(",\"didsave\":").Append(myjson.array(didsave));
+        foreach (var (key, get, _) in savedarrays) sb.Append(",\"").Append(key).Append("\":").Append(myjson.array(get(this)));
         return sb.Append('}').ToString();
     }
 
-    private IEnumerable<int> savedarray(string key) => key switch
-    {
-        "ni" => ni,
-        "didsave" => didsave,
-        "_f" => _f!,
-        "_t" => _t!,
-        "_l1k" => _l1k!,
-        "_l1v" => _l1v!,
-        "_l2k" => _l2k!,
-        "_l2v" => _l2v!,
-        "_r1k" => _r1k!,
-        "_r1v" => _r1v!,
-        "_r2k" => _r2k!,
-        "_r2v" => _r2v!,
-        "_w" => _w!,
-        "_s" => _s!,
-        "c0" => c0!,
-        "c1" => c1!,
-        "c2" => c2!,
-        _ => c3!,
-    };
+    private static readonly (string key, Func<person, int[]?> get, Action<person, int[]?> set)[] savedarrays =
+    [
+        ("_f", p => p._f, (p, v) => p._f = v),
+        ("_t", p => p._t, (p, v) => p._t = v),
+        ("_l1k", p => p._l1k, (p, v) => p._l1k = v),
+        ("_l1v", p => p._l1v, (p, v) => p._l1v = v),
+        ("_l2k", p => p._l2k, (p, v) => p._l2k = v),
+        ("_l2v", p => p._l2v, (p, v) => p._l2v = v),
+        ("_r1k", p => p._r1k, (p, v) => p._r1k = v),
+        ("_r1v", p => p._r1v, (p, v) => p._r1v = v),
+        ("_r2k", p => p._r2k, (p, v) => p._r2k = v),
+        ("_r2v", p => p._r2v, (p, v) => p._r2v = v),
+        ("_w", p => p._w, (p, v) => p._w = v),
+        ("_s", p => p._s, (p, v) => p._s = v),
+        ("c0", p => p.c0, (p, v) => p.c0 = v),
+        ("c1", p => p.c1, (p, v) => p.c1 = v),
+        ("c2", p => p.c2, (p, v) => p.c2 = v),
+        ("c3", p => p.c3, (p, v) => p.c3 = v),
+    ];
 
-    private static void writeints(StringBuilder sb, IEnumerable<int> values)
-    {
-        sb.Append('[');
-        var first = true;
-        foreach (var v in values)
-        {
-            if (!first) sb.Append(',');
-            sb.Append(v.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            first = false;
-        }
-        sb.Append(']');
-    }
-
-    private static void writebools(StringBuilder sb, bool[] values)
-    {
-        sb.Append('[');
-        for (var i = 0; i < values.Length; i++)
-        {
-            if (i > 0) sb.Append(',');
-            sb.Append(values[i] ? "true" : "false");
-        }
-        sb.Append(']');
-    }
+    private static readonly string[] requiredkeys = ["_f", "_t", "c0", "c1", "c2"];
 
     /// <summary>
-    /// Reads a saved text into a new person and rebuilds its collections; the caller registers it.
-    /// Short arrays and missing optional keys are taken; an unknown key, a missing required one or a
-    /// value of the wrong kind is an error.
+    /// Reads a saved text into a new person, rebuilds its collections and registers it under its id.
+    /// Short arrays and missing optional keys are taken; an unknown or repeated key, a missing
+    /// required one or a value of the wrong kind is an error, and nothing is registered.
     /// </summary>
-    public static person fromsaved(string text)
+    public static person readsaved(string text)
     {
         var p = new person();
         using var doc = JsonDocument.Parse(text);
@@ -156,6 +122,7 @@ public partial class person
             if (!seen.Contains(key)) throw new FormatException($"person text lacks {key}");
         }
         p.load();
+        dns.persons[p.id] = p;
         return p;
     }
 
@@ -163,28 +130,18 @@ public partial class person
     {
         switch (key)
         {
-            case "ni": ni = readints(value); break;
-            case "nb": nb = value.EnumerateArray().Select(e => e.GetBoolean()).ToArray(); break;
-            case "didsave": didsave = [.. readints(value)]; break;
-            case "_f": _f = readints(value); break;
-            case "_t": _t = readints(value); break;
-            case "_l1k": _l1k = readints(value); break;
-            case "_l1v": _l1v = readints(value); break;
-            case "_l2k": _l2k = readints(value); break;
-            case "_l2v": _l2v = readints(value); break;
-            case "_r1k": _r1k = readints(value); break;
-            case "_r1v": _r1v = readints(value); break;
-            case "_r2k": _r2k = readints(value); break;
-            case "_r2v": _r2v = readints(value); break;
-            case "_w": _w = readints(value); break;
-            case "_s": _s = readints(value); break;
-            case "c0": c0 = readints(value); break;
-            case "c1": c1 = readints(value); break;
-            case "c2": c2 = readints(value); break;
-            case "c3": c3 = readints(value); break;
-            default: throw new FormatException($"unknown key {key} in a person text");
+            case "ni":
+                ni = myjson.readarray<int>(value) ?? throw new FormatException("ni is null");
+                return;
+            case "nb":
+                nb = myjson.readarray<bool>(value) ?? throw new FormatException("nb is null");
+                return;
+            case "didsave":
+                didsave = [.. myjson.readarray<int>(value) ?? []];
+                return;
         }
+        var field = Array.FindIndex(savedarrays, a => a.key == key);
+        if (field < 0) throw new FormatException($"unknown key {key} in a person text");
+        savedarrays[field].set(this, myjson.readarray<int>(value));
     }
-
-    private static int[] readints(JsonElement value) => value.EnumerateArray().Select(e => e.GetInt32()).ToArray();
 }

@@ -73,7 +73,7 @@ public class OfficeQueryTests
         add(5, job: 13);
         add(6, job: 12);
         add(7, job: 14).live = false;
-        add(8, job: 350);
+        add(8, job: 320);
         add(9, job: 300);
         add(10, job: 400);
         crown();
@@ -119,12 +119,13 @@ public class OfficeQueryTests
     public void A_person_answers_to_the_strongest_elder_it_does_not_despise()
     {
         var child = add(10, age: 12);
-        add(20).eff = 500;
-        add(21, sex: 4).eff = 300;
+        add(20);
+        add(21, sex: 4);
         child.fa = 20;
         child.mo = 21;
-        child.eff = 10;
         crown();
+        // the rebuild recomputes power, so the powers are set after it
+        (dns.persons[20].eff, dns.persons[21].eff, child.eff) = (500, 300, 10);
         Assert.Equal(20, dns.getboss(10));
         child.loyalty[20] = -30;
         Assert.Equal(21, dns.getboss(10));
@@ -141,12 +142,13 @@ public class OfficeQueryTests
         var mother = add(21, sex: 4);
         child.fa = 20;
         child.mo = 21;
-        add(30).eff = 50;
-        add(31, sex: 4).eff = 40;
-        add(40).eff = 90;
-        add(41, sex: 4).eff = 80;
+        add(30);
+        add(31, sex: 4);
+        add(40);
+        add(41, sex: 4);
         (father.fa, father.mo, mother.fa, mother.mo) = (30, 31, 40, 41);
         crown();
+        foreach (var (id, eff) in new[] { (30, 50), (31, 40), (40, 90), (41, 80) }) dns.persons[id].eff = eff;
         Assert.Equal(30, dns.getboss(10));
         child.namel = mother.namel = 7;
         Assert.Equal(40, dns.getboss(10));
@@ -163,6 +165,25 @@ public class OfficeQueryTests
         king.eff = 2000;
         Assert.Equal(10, dns.getboss(10));
         Assert.Equal(1, dns.getboss(1));
+    }
+
+    [Fact]
+    public void The_head_of_a_family_is_its_mightiest_adult_but_the_ruler()
+    {
+        var ego = add(10, age: 30);
+        add(11, sex: 4, age: 55);
+        add(12, age: 12);
+        ego.fa = 1;
+        ego.mo = 11;
+        ego.cds.Add(12);
+        var king = add(1, age: 60);
+        king.cds.Add(10);
+        dns.persons[11].cds.Add(10);
+        crown();
+        foreach (var (id, eff) in new[] { (1, 5000), (10, 50), (11, 300), (12, 900) }) dns.persons[id].eff = eff;
+        Assert.Equal(11, dns.getbigboss(10));
+        dns.persons[11].live = false;
+        Assert.Equal(10, dns.getbigboss(10));
     }
 
     [Theory]

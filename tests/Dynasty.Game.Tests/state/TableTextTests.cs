@@ -60,6 +60,8 @@ public class TableTextTests
         }
         for (var l = 1; l <= 9; l++) Assert.NotEqual("", dns.rejob(0, l, true));
         for (var l = 0; l <= 9; l++) Assert.True(dns.af.ContainsKey("jobb" + l) && dns.af.ContainsKey("jobg" + l), $"rank {l}");
+        // a name with its title reads the plain title key, also for the untitled
+        Assert.True(dns.af.ContainsKey("pjob0"));
         foreach (var t in titles())
         {
             Assert.True(dns.af.ContainsKey("pjob" + t), $"title {t}");

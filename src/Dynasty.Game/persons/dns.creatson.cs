@@ -1,0 +1,181 @@
+using Dynasty.Engine.Platform;
+
+namespace Dynasty;
+
+/// <summary>A newborn: bound to its registered and blood parents, with their face, name, talents and ties.</summary>
+public static partial class dns
+{
+    private static readonly int[] clantitlesforchild = [11, 13, 9, 15];
+
+    public static int creatson(int fa, int mo, int tempsex, int ofa, int omo)
+    {
+        var (f, m) = bysex(fa, mo);
+        var (bf, bm) = bysex(ofa, omo);
+        var b = bf ?? f;
+        var c = bm ?? m;
+        if (b == null || c == null)
+        {
+            DebugLog.Log(fa + "_" + mo + "_" + ofa + "_" + omo);
+            return -1;
+        }
+        var child = persons[creatperson(tempsex, 0, -1)];
+        child.age = 0;
+        bindparents(child, f, m, b, c);
+        personsface[child.id] = creatsonface(child.id);
+        facetocha(child.id);
+        // a child known only by its blood parents takes name and ties from them
+        var (rf, rm) = f == null && m == null ? (b, c) : (f, m);
+        var namer = surnameparent(rf, rm);
+        child.namel = namer.namel;
+        child.namels = namer.namels;
+        child.pos = namer.pos;
+        child.prov = namer.prov;
+        child.birthm = ints["month"];
+        child.skills0 = (b.skills0 + c.skills0) * 0.5f;
+        child.skills1 = (b.skills1 + c.skills1) * 0.5f;
+        var title = childtitle(child, f, m);
+        if (title != 0) child.pjob = title;
+        growthtags(child);
+        child.skill0 = 0;
+        child.skill1 = 0;
+        child.bl = (b.bl + c.bl) * 0.5f;
+        child.pre = 0;
+        if (rnd.Value() < child.bl / 100f)
+        {
+            child.addtag(0);
+            child.bl += 0.1f;
+            child.pre = 10;
+        }
+        inheritloyalty(child, rf, rm);
+        if (child.isdefo()) child.pre -= 20;
+        child.addhistory([236, child.pos]);
+        consortcomplaint(child);
+        return child.id;
+    }
+
+    // Either argument may hold the father: the one of sex code 3 is. Ids outside the registry count as missing.
+    private static (person? father, person? mother) bysex(int a, int b)
+    {
+        person? father = null, mother = null;
+        foreach (var x in new[] { a, b })
+        {
+            if (!persons.TryGetValue(x, out var p)) continue;
+            if (p.sex == 3) father = p;
+            else mother = p;
+        }
+        return (father, mother);
+    }
+
+    private static void bindparents(person child, person? f, person? m, person b, person c)
+    {
+        (child.fa, child.fa0) = bindparent(child, f, b);
+        (child.mo, child.mo0) = bindparent(child, m, c);
+    }
+
+    // The registered parent lists the child in cds, the blood parent in cds0; the blood link is kept only where they differ.
+    private static (int registered, int blood) bindparent(person child, person? registered, person blood)
+    {
+        if (registered != null)
+        {
+            registered.cds.Add(child.id);
+            registered.oc = true;
+        }
+        blood.cds0.Add(child.id);
+        blood.oc = true;
+        return (registered?.id ?? -1, registered == blood ? -1 : blood.id);
+    }
+
+    // The father's line names the child unless the mother outranks him or rules, and he is no child of the ruler.
+    private static person surnameparent(person? father, person? mother)
+    {
+        if (father == null) return mother!;
+        if (mother == null) return father;
+        var king = kingid;
+        var motherfirst = mother.eff > father.eff || (king != -1 && mother.id == king);
+        return motherfirst && !(king != -1 && father.mo == king) ? mother : father;
+    }
+
+    private static int childtitle(person child, person? f, person? m)
+    {
+        var king = kingid;
+        if (king != -1 && child.mo == king) return 13;
+        if ((f != null && clantitlesforchild.Contains(f.pjob)) || (m != null && clantitlesforchild.Contains(m.pjob))) return 17;
+        if (f == null) return 0;
+        return f.pjob switch
+        {
+            80 => 81,
+            >= 81 and <= 89 => 86,
+            90 => 91,
+            >= 91 and <= 99 => 96,
+            _ => 0,
+        };
+    }
+
+    private static void consortcomplaint(person child)
+    {
+        var king = kingid;
+        if (king == -1 || child.mo != king) return;
+        var bornbyruler = child.mo0 == -1 || child.mo0 == king;
+        foreach (var w in getallwife())
+        {
+            if (w == child.fa) continue;
+            var r = rnd.Value();
+            if (persons[w].getloyalty(child.fa) > 0 || r >= (bornbyruler ? 0.01f : 0.15f)) continue;
+            addapply(1, [8, w, child.fa, bornbyruler ? 0 : 1, child.id]);
+            return;
+        }
+    }
+
+    private const float singleparentshare = 0.7f;
+    private const float rulerchildshare = 0.85f;
+    // the single-precision value of 1 - 0.85
+    private const float rulershare = 0.14999998f;
+
+    private static void setloyaltyif(int who, int toward, float value)
+    {
+        if (checklive(who)) persons[who].setloyalty(toward, (int)value, true, true);
+    }
+
+    private static void inheritloyalty(person child, person? f, person? m)
+    {
+        if (f == null || m == null)
+        {
+            var parent = (f ?? m)!;
+            foreach (var (p, v) in parent.loyalty.ToArray()) setloyaltyif(child.id, p, v * singleparentshare);
+            foreach (var (p, v) in parent.reloyalty.ToArray()) setloyaltyif(p, child.id, v * singleparentshare);
+            bondwith(child, parent);
+            return;
+        }
+        if (m.id == kingid)
+        {
+            DebugLog.Log("皇子");
+            foreach (var (p, v) in f.loyalty.ToArray()) setloyaltyif(child.id, p, v * rulerchildshare);
+            var fromruler = m.reloyalty.ToDictionary(e => e.Key, e => (int)(e.Value * rulershare * 0.25f));
+            foreach (var (p, v) in f.reloyalty.ToArray())
+            {
+                var share = (int)(v * rulerchildshare) + fromruler.GetValueOrDefault(p);
+                setloyaltyif(p, child.id, share);
+            }
+            foreach (var (p, share) in fromruler)
+            {
+                if (!f.reloyalty.ContainsKey(p)) setloyaltyif(p, child.id, share);
+            }
+        }
+        else
+        {
+            foreach (var p in f.loyalty.Keys.Union(m.loyalty.Keys).ToArray())
+                setloyaltyif(child.id, p, (f.loyalty.GetValueOrDefault(p) + m.loyalty.GetValueOrDefault(p)) * 0.5f);
+            foreach (var p in f.reloyalty.Keys.Union(m.reloyalty.Keys).ToArray())
+                setloyaltyif(p, child.id, (f.reloyalty.GetValueOrDefault(p) + m.reloyalty.GetValueOrDefault(p)) * 0.5f);
+        }
+        bondwith(child, m);
+        bondwith(child, f);
+    }
+
+    // A parent and a newborn start fond of each other.
+    private static void bondwith(person child, person parent)
+    {
+        child.setloyalty(parent.id, rnd.Range(80, 100), true, true);
+        parent.setloyalty(child.id, rnd.Range(80, 100), true, true);
+    }
+}

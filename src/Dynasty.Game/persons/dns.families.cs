@@ -1,0 +1,152 @@
+namespace Dynasty;
+
+/// <summary>Family circles along the recorded links, and the hostility test they share.</summary>
+public static partial class dns
+{
+    public static bool checken(int id1, int id2)
+    {
+        if (!persons.TryGetValue(id1, out var p1) || !persons.TryGetValue(id2, out var p2)) return false;
+        return p1.getloyalty(id2) < -29 || p2.getloyalty(id1) < -29;
+    }
+
+    private static bool ismarriedlink(person p) => p.par != -1 && p.waitm <= 0;
+
+    /// <summary>Adds a candidate unless the filter finds it hostile; a married member brings its spouse along.</summary>
+    private static void addmember(idcircle result, int candidate, int pid, bool eney, bool withpar)
+    {
+        if (eney && checken(candidate, pid)) return;
+        result.add(candidate);
+        if (!withpar) return;
+        var p = persons[candidate];
+        if (ismarriedlink(p)) result.add(p.par);
+    }
+
+    private static void walkdown(idcircle result, int x, int depth, int maxdepth, int pid, bool eney, bool withpar)
+    {
+        addmember(result, x, pid, eney, withpar);
+        if (depth >= maxdepth) return;
+        foreach (var c in persons[x].cds) walkdown(result, c, depth + 1, maxdepth, pid, eney, withpar);
+    }
+
+    // The parent itself comes after its own parents.
+    private static void addparentroot(idcircle roots, int parent)
+    {
+        if (parent == -1) return;
+        var p = persons[parent];
+        roots.addset(p.fa);
+        roots.addset(p.mo);
+        roots.add(parent);
+    }
+
+    public static List<int> getfami(int pid, bool eney, bool withpar)
+    {
+        if (!persons.TryGetValue(pid, out var subject)) return new();
+        var roots = new idcircle();
+        addparentroot(roots, subject.fa);
+        addparentroot(roots, subject.mo);
+        roots.add(pid);
+        if (withpar && checklive(subject.par)) addparentroot(roots, subject.par);
+        var result = new idcircle();
+        foreach (var r in roots.items) walkdown(result, r, 0, 3, pid, eney, withpar);
+        return result.tolist();
+    }
+
+    public static List<int> getfami1(int pid, bool eney, bool withpar)
+    {
+        if (!persons.TryGetValue(pid, out var subject)) return new();
+        var roots = new idcircle();
+        roots.addset(subject.fa);
+        roots.addset(subject.mo);
+        if (roots.items.Count == 0) roots.add(pid);
+        var result = new idcircle();
+        foreach (var r in roots.items) walkdown(result, r, 0, 4, pid, eney, withpar);
+        var list = result.tolist();
+        list.Remove(kingid);
+        return list;
+    }
+
+    /// <summary>The near family; both switches are accepted and unused, the circle has one shape.</summary>
+    public static List<int> getfami2(int pid, bool eney, bool withpar)
+    {
+        if (!persons.TryGetValue(pid, out var subject)) return new();
+        var result = new idcircle();
+        result.addset(subject.fa);
+        result.addset(subject.mo);
+        result.addset(subject.par);
+        result.add(pid);
+        foreach (var c in subject.cds) result.add(c);
+        foreach (var c in subject.cds)
+        {
+            foreach (var g in persons[c].cds) result.add(g);
+        }
+        return result.tolist();
+    }
+
+    public static HashSet<int> getfami3(int pid)
+    {
+        var result = new HashSet<int>(getfami(pid, false, false));
+        var subject = persons[pid];
+        if (checklive(subject.par) && subject.waitm <= 0)
+        {
+            var partner = persons[subject.par];
+            result.Add(subject.par);
+            if (partner.fa != -1) result.Add(partner.fa);
+            if (partner.mo != -1) result.Add(partner.mo);
+        }
+        return result;
+    }
+
+    public static HashSet<int> getfamiold(int pid, bool eney, bool withpar)
+    {
+        if (!persons.TryGetValue(pid, out var subject)) return new();
+        var grands = new idcircle();
+        var line = new List<int>();
+        var result = new idcircle();
+        foreach (var parent in new[] { subject.fa, subject.mo })
+        {
+            if (parent == -1) continue;
+            var p = persons[parent];
+            grands.addset(p.fa);
+            grands.addset(p.mo);
+            line.Add(parent);
+            result.add(parent);
+        }
+        foreach (var g in grands.items)
+        {
+            addmember(result, g, pid, eney, withpar);
+            var children = persons[g].cds;
+            line.AddRange(children);
+            foreach (var c in children) addmember(result, c, pid, eney, withpar);
+        }
+        foreach (var x in line)
+        {
+            foreach (var c in persons[x].cds) addmember(result, c, pid, eney, withpar);
+        }
+        return result.toset();
+    }
+
+    public static HashSet<int> getfami3withpunish(int pid)
+    {
+        var s = getfami3(pid);
+        s.Add(pid);
+        var king = kingid;
+        s.Remove(king);
+        if (king != -1) spareline(s, persons[king].cds, 3);
+        foreach (var m in s.ToArray())
+        {
+            var p = persons[m];
+            if ((king != -1 && p.par == king) || !checklive(m) || (p.pjob >= 80 && p.pjob != 85 && p.pjob != 95)) s.Remove(m);
+        }
+        return s;
+    }
+
+    // The ruler's own line, down to the great-grandchildren, never shares a family's punishment.
+    private static void spareline(HashSet<int> s, IEnumerable<int> children, int generations)
+    {
+        foreach (var c in children)
+        {
+            s.Remove(c);
+            if (generations > 1 && persons.TryGetValue(c, out var child)) spareline(s, child.cds, generations - 1);
+        }
+    }
+}

@@ -1,0 +1,135 @@
+namespace Dynasty;
+
+/// <summary>One walk of a loyalty change through the kin of the person who changes.</summary>
+internal sealed class loyaltyspread(person who, int target, bool istemp, bool canheat)
+{
+    private static int share(int b, float f) => (int)(b * f);
+
+    private static person? get(int pid) => pid == -1 ? null : dns.persons[pid];
+
+    private static int kof(person p, int a) => p.live ? a : a / 2;
+
+    private static bool married(person p) => p.waitm < 1;
+
+    public void run(int a)
+    {
+        var fa = get(who.fa);
+        if (fa != null && fa.id != target)
+        {
+            give(fa, share(a, 0.7f));
+            secondring(fa, kof(fa, a), 0.3f);
+        }
+        var mo = get(who.mo);
+        if (mo != null && mo.id != target)
+        {
+            give(mo, share(a, 0.7f));
+            secondring(mo, kof(mo, a), 0.3f);
+        }
+        var ma = get(who.ma);
+        if (ma != null && ma.id != target)
+        {
+            give(ma, share(a, 0.5f));
+            var k = kof(ma, a);
+            give(get(ma.fa), share(k, 0.25f));
+            give(get(ma.mo), share(k, 0.25f));
+            give(get(ma.ma), share(k, 0.2f));
+            giveall(ma.apps, share(k, 0.3f));
+            give(get(ma.par), share(k, 0.3f));
+            giveall(ma.cds, share(k, 0.2f));
+        }
+        var par = get(who.par);
+        if (par != null && par.id != target)
+        {
+            var kp = kof(par, a);
+            if (who.waitm >= 1) kp = share(kp, 0.8f);
+            give(par, share(kp, 0.8f));
+            secondring(par, kp, 0.2f);
+        }
+        foreach (var c in kin(who.cds))
+        {
+            give(c, share(a, 0.7f));
+            var k = kof(c, a);
+            give(get(c.ma), share(k, 0.2f));
+            giveall(c.apps, share(k, 0.25f));
+            giveall(c.cds, share(k, 0.25f));
+            var cp = get(c.par);
+            if (cp != null) give(cp, share(k, married(cp) ? 0.6f : 0.4f));
+        }
+        foreach (var c in kin(who.apps))
+        {
+            give(c, share(a, 0.6f));
+            var k = kof(c, a);
+            give(get(c.fa), share(k, 0.2f));
+            give(get(c.mo), share(k, 0.2f));
+            giveall(c.apps, share(k, 0.2f));
+            giveall(c.cds, share(k, 0.2f));
+            var cp = get(c.par);
+            if (cp != null) give(cp, share(k, married(cp) ? 0.25f : 0.2f));
+        }
+        foreach (var b in kin(siblingsof(who)))
+        {
+            var s = share(a, full(who, b) ? 0.4f : 0.2f);
+            give(b, s);
+            var ks = b.live ? s : s / 2;
+            give(get(b.ma), share(ks, 0.1f));
+            var bp = get(b.par);
+            if (bp != null) give(bp, share(ks, married(bp) ? 0.1f : 0.08f));
+            giveall(b.apps, share(ks, 0.1f));
+            giveall(b.cds, share(ks, 0.1f));
+        }
+    }
+
+    // The second ring behind a parent or the spouse: its own parents, foster parent, foster children and siblings.
+    private void secondring(person p, int k, float fosterchildshare)
+    {
+        give(get(p.fa), share(k, 0.49f));
+        give(get(p.mo), share(k, 0.49f));
+        give(get(p.ma), share(k, 0.25f));
+        giveall(p.apps, share(k, fosterchildshare));
+        siblings(p, share(k, 0.3f), share(k, 0.15f));
+    }
+
+    private void siblings(person x, int fullshare, int halfshare)
+    {
+        foreach (var b in siblingsof(x))
+        {
+            var p = dns.persons[b];
+            give(p, full(x, p) ? fullshare : halfshare);
+        }
+    }
+
+    // The children of X's parents, X included; a parent who is the target is left out.
+    private List<int> siblingsof(person x)
+    {
+        var set = new HashSet<int>();
+        foreach (var pid in new[] { x.fa, x.mo })
+            if (pid != -1 && pid != target)
+                foreach (var c in dns.persons[pid].cds) set.Add(c);
+        return set.ToList();
+    }
+
+    private static bool full(person x, person b) => b.fa == x.fa && b.mo == x.mo;
+
+    // First-ring kin other than the target who are not hostile; a hostile one keeps its ring out too.
+    private IEnumerable<person> kin(IEnumerable<int> ids)
+    {
+        foreach (var c in ids.ToList())
+        {
+            if (c == target) continue;
+            var p = dns.persons[c];
+            if (p.getloyalty(who.id) >= 0) yield return p;
+        }
+    }
+
+    private void giveall(IEnumerable<int> ids, int s)
+    {
+        foreach (var c in ids.ToList()) give(dns.persons[c], s);
+    }
+
+    private void give(person? r, int s)
+    {
+        if (r == null || r.getloyalty(who.id) < 0) return;
+        if (istemp) r.temployalty += s;
+        else r.setloyalty(target, r.getloyalty(target) + s, false, canheat);
+    }
+}

@@ -1,0 +1,80 @@
+namespace Dynasty;
+
+public partial class person
+{
+    /// <summary>Loyalty toward <paramref name="id0"/>; toward the ruler it reads 30 above what is stored.</summary>
+    public int getloyalty(int id0)
+    {
+        var king = dns.kingid;
+        if (id == king || id0 == id) return 0;
+        var stored = loyalty.GetValueOrDefault(id0);
+        return !dns.onedit && king > 0 && id0 == king ? stored + 30 : stored;
+    }
+
+    public int getshowloyalty(int id0) => Math.Min(getloyalty(id0), 100);
+
+    /// <summary>
+    /// Sets a read value; only the difference reaches the store, so the ruler's 30 never does.
+    /// </summary>
+    public void setloyalty(int id0, int value, bool oncreat, bool canheat)
+    {
+        if (!dns.onedit && !live) return;
+        if (!dns.checklive(id)) return;
+        var king = dns.kingid;
+        if (id0 == id || id == king) return;
+        oc = true;
+        var old = getloyalty(id0);
+        var v = value >= -30 || canheat || old < -30 ? value : -30;
+        var toking = king > 0 && id0 == king;
+        // in the editor the ruler's bonus is not read, so the stored value keeps to its own range
+        var top = toking && !dns.onedit ? 130 : 100;
+        var nw = Math.Clamp(v, -100, top);
+        var delta = nw - old;
+        if (delta >= 1 && tags.Contains(6))
+        {
+            delta = (int)(delta * 0.7f);
+            nw = old + delta;
+        }
+        if (!dns.onedit && toking && !oncreat && nw != old) recordkingchange(king, nw - old);
+        var stored = loyalty.GetValueOrDefault(id0) + delta;
+        loyalty[id0] = stored;
+        var other = dns.persons[id0];
+        other.reloyalty[id] = stored;
+        other.oc = true;
+        if (!dns.onedit && toking && !oncreat && dns.gover.Contains(job) && dns.root0 != null && dns.root0.govshowing)
+        {
+            dns.root0.refreshopp(id, true);
+            dns.root0.refreshgovbt();
+        }
+    }
+
+    private void recordkingchange(int king, int d)
+    {
+        var rise = d > 0;
+        var amount = Math.Abs(d);
+        int[] rec = pjob switch
+        {
+            80 => [rise ? 41 : 42, 0, amount],
+            90 => [rise ? 41 : 42, 1, amount],
+            _ => [rise ? 16 : 17, rejobint(false), id, amount],
+        };
+        dns.persons[king].addhistory(rec);
+        dns.root0?.addchangelo(rec);
+    }
+
+    /// <summary>A change toward one person only, scaled by that person's traits.</summary>
+    public void addlo0(int id0, int add, bool canheat)
+    {
+        if (id0 == id || !dns.persons.TryGetValue(id0, out var target)) return;
+        setloyalty(id0, getloyalty(id0) + loyaltyscale(target, add), false, canheat);
+    }
+
+    /// <summary>Tag 5 of the target makes gains larger and losses smaller; tag 6 makes gains smaller.</summary>
+    internal static int loyaltyscale(person target, int add)
+    {
+        if (target.tags.Contains(5))
+            add = add >= 1 ? (int)(add * 1.2f) : (int)(add * 0.8f);
+        if (add >= 1 && target.tags.Contains(6)) add = (int)(add * 0.8f);
+        return add;
+    }
+}

@@ -1,0 +1,147 @@
+namespace Dynasty;
+
+public partial class person
+{
+    private static readonly int[] movablejobs = [0, 6, 7, 8, 9];
+    private static readonly int[] movablepjobs = [0, 10, 11, 12, 13, 14, 15, 16, 17, 18, 22, 23, 81, 85, 86, 91, 95, 96, 110];
+    private static readonly int[] movablepjobsabroad = [0, 17, 18, 81, 86, 91, 96, 110];
+    private static readonly int[] foreignalways = [80, 83, 84, 90, 93, 94];
+    private static readonly int[] foreignunlessqueen = [81, 82, 86, 91, 92, 96];
+
+    /// <summary>
+    /// Power: the weight of office and title, troops commanded and what loyal holders lend,
+    /// scaled by prestige.
+    /// </summary>
+    public int reseteff()
+    {
+        var king = dns.kingid;
+        float s = dns.jobeff(job, pjob, jobl);
+        if (job == 2000) s += dns.ints["army0"] / 50;
+        if (job == 2100) s += dns.ints["army1"] / 50;
+        if (pjob == 80) s += dns.ints["kingdom0army"] / 100;
+        if (pjob == 90) s += dns.ints["kingdom1army"] / 100;
+        foreach (var (k, v) in reloyalty.ToList())
+        {
+            if (v < 1) continue;
+            if (!dns.persons.TryGetValue(k, out var p))
+            {
+                reloyalty.Remove(k);
+                continue;
+            }
+            if (id == king && p.pjob is 80 or 90) continue;
+            if (!dns.checklive(k) || k == king || (p.job is 0 or 1 && p.pjob == 0)) continue;
+            s += v / 100f * 0.8f * (0.5f + 0.5f * p.pre / 100f) * dns.jobeff(p.job, p.pjob, p.jobl);
+        }
+        s *= Math.Max(0f, 0.5f + 0.5f * pre / 100f);
+        if (job == 1) s *= 0.6f;
+        eff = (int)s;
+        return eff;
+    }
+
+    public int geteff() => eff;
+
+    /// <summary>Overbearing: holds a level, outweighs the ruler and is not loyal enough to him.</summary>
+    public void resetbahu()
+    {
+        isbahu = false;
+        var king = dns.kingid;
+        if (!live || leave || king == -1) return;
+        var kingeff = dns.persons[king].eff;
+        if (reseteff() <= kingeff) return;
+        if (getloyalty(king) > 49) return;
+        if (par == king) return;
+        if (jobl >= 1) isbahu = true;
+    }
+
+    public bool bahu() => live && isbahu;
+
+    /// <summary>The overbearing person most attached to this one (by loyalty, else by love); −1 for none.</summary>
+    public int getfbahu(int tempsex)
+    {
+        var cands = dns.bahus.Where(b => dns.checklive(b) && (tempsex == 0 || dns.persons[b].sex == tempsex)).ToList();
+        var found = mostattached(cands, b => dns.persons[b].getloyalty(id));
+        return found != -1 ? found : mostattached(cands, b => dns.persons[b].getlove(id));
+    }
+
+    // The first candidate with the highest positive value.
+    private static int mostattached(List<int> cands, Func<int, int> value)
+    {
+        int best = 0, who = -1;
+        foreach (var c in cands)
+        {
+            var v = value(c);
+            if (v > best)
+            {
+                best = v;
+                who = c;
+            }
+        }
+        return who;
+    }
+
+    public bool ispowerful0() =>
+        id == dns.kingid || dns.hougongzongshipjob.Contains(pjob) || pjob is >= 80 and <= 99 || jobl is >= 1 and <= 5;
+
+    /// <summary>Powerful in itself or through a living spouse, parent, grandparent or child.</summary>
+    public bool ispowerful()
+    {
+        if (ispowerful0()) return true;
+        var kin = new List<int> { par, fa, mo };
+        foreach (var pid in new[] { fa, mo })
+            if (pid != -1)
+            {
+                kin.Add(dns.persons[pid].fa);
+                kin.Add(dns.persons[pid].mo);
+            }
+        kin.AddRange(cds);
+        return kin.Any(k => dns.checklive(k) && dns.persons[k].ispowerful0());
+    }
+
+    /// <summary>The ruler's titled daughter this person backs, by loyalty or by love; −1 for none.</summary>
+    public int supportp()
+    {
+        var king = dns.kingid;
+        if (king == -1) return -1;
+        var cands = dns.persons[king].cds
+            .Where(c => dns.checklive(c) && dns.persons[c].sex == 4 && dns.persons[c].pjob is >= 9 and <= 13).ToList();
+        if (cands.Count == 0) return -1;
+        var loyal = mostattached(cands, getloyalty);
+        var loved = mostattached(cands, getlove);
+        if (cha == 0) return loyal != -1 && getloyalty(loyal) >= 70 ? loyal : -1;
+        if (loved != -1 && getlove(loved) >= 71) return loved;
+        return loyal != -1 && getloyalty(loyal) >= 60 ? loyal : -1;
+    }
+
+    /// <summary>Member of a foreign court; a foreign consort of the ruler is not, nor (with <paramref name="withpos"/>) one in the capital.</summary>
+    public bool isfori(bool withpos)
+    {
+        if (foreignalways.Contains(pjob)) return true;
+        var king = dns.kingid;
+        if (!foreignunlessqueen.Contains(pjob) || (king != -1 && par == king)) return false;
+        return !withpos || pos != 0;
+    }
+
+    /// <summary>A foreign-court member has the native colouring of its kingdom.</summary>
+    public bool checkforiface()
+    {
+        int[] native;
+        if (pjob is >= 80 and <= 89) native = dns.foriface0;
+        else if (pjob is >= 90 and <= 99) native = dns.foriface1;
+        else return true;
+        if (!dns.personsface.TryGetValue(id, out var face)) return false;
+        for (var i = 0; i < 9; i++)
+            if (face[10 + i] != native[i]) return false;
+        return true;
+    }
+
+    public bool isrebel() => pjob is >= 20 and <= 23;
+
+    public bool canrebel() => canmove(false) || (!ishougong() && (jobl <= 0 || jobl > 5));
+
+    public bool canmove(bool tofori) =>
+        movablejobs.Contains(job) && (tofori ? movablepjobsabroad : movablepjobs).Contains(pjob);
+
+    public bool ishougong() => job is 2 or 3 || dns.hougongpjob.Contains(pjob);
+
+    public bool isjian() => job is 6 or 7 or 8;
+}
