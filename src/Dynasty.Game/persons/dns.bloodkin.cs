@@ -11,8 +11,8 @@ public static partial class dns
         {
             if (parent == -1) continue;
             var p = persons[parent];
-            roots.addset(p.getfa());
-            roots.addset(p.getmo());
+            roots.addifset(p.getfa());
+            roots.addifset(p.getmo());
             roots.add(parent);
         }
         roots.add(pid);

@@ -143,6 +143,7 @@ public static partial class dns
         }
         if (p.cha != 2) p.tags.Remove(5);
         if (p.cha != 0) p.tags.Remove(6);
+        p.oc = true;
     }
 
     // Body classes whose sprite atlas the portraits can load.

@@ -33,8 +33,8 @@ public static partial class dns
     {
         if (parent == -1) return;
         var p = persons[parent];
-        roots.addset(p.fa);
-        roots.addset(p.mo);
+        roots.addifset(p.fa);
+        roots.addifset(p.mo);
         roots.add(parent);
     }
 
@@ -55,8 +55,8 @@ public static partial class dns
     {
         if (!persons.TryGetValue(pid, out var subject)) return new();
         var roots = new idcircle();
-        roots.addset(subject.fa);
-        roots.addset(subject.mo);
+        roots.addifset(subject.fa);
+        roots.addifset(subject.mo);
         if (roots.items.Count == 0) roots.add(pid);
         var result = new idcircle();
         foreach (var r in roots.items) walkdown(result, r, 0, 4, pid, eney, withpar);
@@ -70,9 +70,9 @@ public static partial class dns
     {
         if (!persons.TryGetValue(pid, out var subject)) return new();
         var result = new idcircle();
-        result.addset(subject.fa);
-        result.addset(subject.mo);
-        result.addset(subject.par);
+        result.addifset(subject.fa);
+        result.addifset(subject.mo);
+        result.addifset(subject.par);
         result.add(pid);
         foreach (var c in subject.cds) result.add(c);
         foreach (var c in subject.cds)
@@ -106,8 +106,8 @@ public static partial class dns
         {
             if (parent == -1) continue;
             var p = persons[parent];
-            grands.addset(p.fa);
-            grands.addset(p.mo);
+            grands.addifset(p.fa);
+            grands.addifset(p.mo);
             line.Add(parent);
             result.add(parent);
         }

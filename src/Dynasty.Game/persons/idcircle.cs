@@ -6,19 +6,16 @@ internal sealed class idcircle
     private readonly List<int> order = new();
     private readonly HashSet<int> members = new();
 
-    public bool add(int pid)
+    public void add(int pid)
     {
-        if (!members.Add(pid)) return false;
-        order.Add(pid);
-        return true;
+        if (members.Add(pid)) order.Add(pid);
     }
 
-    public void addset(int pid)
+    /// <summary>Adds an id unless it is −1, nobody.</summary>
+    public void addifset(int pid)
     {
         if (pid != -1) add(pid);
     }
-
-    public bool contains(int pid) => members.Contains(pid);
 
     public IReadOnlyList<int> items => order;
 

@@ -93,20 +93,20 @@ public class StandingCodeTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(10007)]
-    [InlineData(11999)]
-    [InlineData(20004)]
-    [InlineData(21004)]
-    [InlineData(30001)]
-    [InlineData(30240)]
-    [InlineData(30244)]
-    [InlineData(60034)]
-    [InlineData(61052)]
-    public void Every_code_the_encoder_makes_reads_as_a_text(int code)
+    [InlineData(1, "job1")]
+    [InlineData(10007, "pjob7")]
+    [InlineData(20004, "jobb4")]
+    [InlineData(21004, "jobg4")]
+    [InlineData(11999, "pjob-1")]
+    [InlineData(11998, "pjob-2")]
+    [InlineData(30001, "fjob1")]
+    [InlineData(30055, "fjob55")]
+    [InlineData(60034, "jobb3", "fjobs4")]
+    [InlineData(61052, "jobg5", "fjobs2")]
+    public void Codes_read_as_their_words(int code, params string[] keys)
     {
         Folk.Start();
-        Assert.NotEqual("", dns.rejobints(code, 4));
+        Assert.Equal(string.Concat(keys.Select(k => dns.af[k])), dns.rejobints(code, 4));
     }
 
     [Fact]
