@@ -1,0 +1,125 @@
+using Dynasty.Engine.Platform;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Dynasty.Desktop;
+
+/// <summary>The window: keeps the reference canvas fitted, draws it each frame and feeds it input.</summary>
+public class DynastyGame : Game
+{
+    public const int FullWidth = 1920;
+    public const int FullHeight = 1080;
+
+    private readonly GraphicsDeviceManager graphics;
+    private RenderTarget2D? lastShot;
+
+    public DynastyGame(HostOptions options, string assetsDir)
+    {
+        Options = options;
+        AssetsDir = assetsDir;
+        graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = CanvasFit.CanvasWidth,
+            PreferredBackBufferHeight = CanvasFit.CanvasHeight,
+        };
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.ClientSizeChanged += (_, _) => FollowWindowSize();
+    }
+
+    public HostOptions Options { get; }
+    public string AssetsDir { get; }
+    public int FramesDrawn { get; private set; }
+
+    protected SpriteBatch Batch { get; private set; } = null!;
+    protected FontBank Fonts { get; private set; } = null!;
+    public DesktopAudio Audio { get; private set; } = null!;
+
+    /// <summary>Where the canvas sits in the window right now.</summary>
+    public CanvasFit Fit => CanvasFit.For(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+
+    /// <summary>Full screen at 1920×1080, or back to a 1280×720 window.</summary>
+    public void SetFullScreen(bool on)
+    {
+        graphics.IsFullScreen = on;
+        graphics.PreferredBackBufferWidth = on ? FullWidth : CanvasFit.CanvasWidth;
+        graphics.PreferredBackBufferHeight = on ? FullHeight : CanvasFit.CanvasHeight;
+        graphics.ApplyChanges();
+    }
+
+    private void FollowWindowSize()
+    {
+        var size = Window.ClientBounds;
+        if (graphics.IsFullScreen || size.Width <= 0 || size.Height <= 0) return;
+        if (size.Width == graphics.PreferredBackBufferWidth && size.Height == graphics.PreferredBackBufferHeight) return;
+        graphics.PreferredBackBufferWidth = size.Width;
+        graphics.PreferredBackBufferHeight = size.Height;
+        graphics.ApplyChanges();
+    }
+
+    protected override void LoadContent()
+    {
+        Batch = new SpriteBatch(GraphicsDevice);
+        Fonts = new FontBank(Path.Combine(AssetsDir, "fonts"));
+        Audio = new DesktopAudio(AssetsDir);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        GraphicsDevice.Clear(Color.Black);
+        DrawCanvas(Fit);
+        FramesDrawn++;
+        if (Options.Screenshot != null && FramesDrawn == Options.Frames)
+        {
+            SaveScreenshot(Options.Screenshot);
+            Exit();
+        }
+        base.Draw(gameTime);
+    }
+
+    /// <summary>Draw the whole canvas at the given fit into the current target.</summary>
+    protected virtual void DrawCanvas(CanvasFit fit)
+    {
+        Batch.Begin();
+        Batch.Draw(White, fit.Area, new Color(36, 28, 24));
+        Batch.End();
+    }
+
+    /// <summary>The canvas drawn off screen at its reference size, so a picture never depends on the window's size.</summary>
+    public RenderTarget2D RenderCanvas()
+    {
+        lastShot?.Dispose();
+        lastShot = Offscreen.Render(GraphicsDevice, CanvasFit.CanvasWidth, CanvasFit.CanvasHeight, Color.Black, () => DrawCanvas(CanvasFit.Identity));
+        return lastShot;
+    }
+
+    public void SaveScreenshot(string path)
+    {
+        Offscreen.SavePng(RenderCanvas(), path);
+        DebugLog.Log($"screenshot {path}");
+    }
+
+    private Texture2D? white;
+
+    /// <summary>One opaque white pixel, stretched for panels and tinted per draw.</summary>
+    protected Texture2D White
+    {
+        get
+        {
+            if (white != null) return white;
+            white = new Texture2D(GraphicsDevice, 1, 1);
+            white.SetData([Color.White]);
+            return white;
+        }
+    }
+
+    protected override void UnloadContent()
+    {
+        Audio.Dispose();
+        Fonts.Dispose();
+        lastShot?.Dispose();
+        white?.Dispose();
+        Batch.Dispose();
+        base.UnloadContent();
+    }
+}
