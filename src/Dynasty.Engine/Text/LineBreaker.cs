@@ -1,0 +1,78 @@
+namespace Dynasty.Engine.Text;
+
+/// <summary>Finds line ends and each character's x within its line.</summary>
+internal static class LineBreaker
+{
+    private const string Closing = "，。、；：？！）」』】》〉”’…—·,.;:?!)]}%";
+    private const string Opening = "（「『【《〈“‘([{";
+
+    public static List<(int start, int length, float width)> Break(string text, FontFace face, float scale, float wrapAt, float[] glyphX)
+    {
+        var lines = new List<(int, int, float)>();
+        if (text.Length == 0) return lines;
+        var lineStart = 0;
+        var x = 0f;
+        var prevCp = -1;
+        var lastBreak = -1;
+        var i = 0;
+        while (i <= text.Length)
+        {
+            if (i == text.Length)
+            {
+                lines.Add((lineStart, i - lineStart, LineWidth(text, lineStart, i, glyphX, x)));
+                break;
+            }
+            if (text[i] == '\n')
+            {
+                lines.Add((lineStart, i - lineStart, LineWidth(text, lineStart, i, glyphX, x)));
+                glyphX[i] = x;
+                i++;
+                (lineStart, x, prevCp, lastBreak) = (i, 0f, -1, -1);
+                if (i == text.Length) lines.Add((i, 0, 0f));
+                if (i == text.Length) break;
+                continue;
+            }
+            var at = i;
+            var cp = TextMeasurer.CodePoint(text, ref i);
+            var advance = (face.AdvanceUnits(cp) + (prevCp >= 0 ? face.KernUnits(prevCp, cp) : 0)) * scale;
+            if (at > lineStart && CanBreakBefore(text, at)) lastBreak = at;
+            if (x + advance > wrapAt && at > lineStart && cp != ' ')
+            {
+                var end = lastBreak > lineStart ? lastBreak : at;
+                lines.Add((lineStart, end - lineStart, LineWidth(text, lineStart, end, glyphX, end == at ? x : glyphX[end])));
+                var next = end;
+                while (next < text.Length && text[next] == ' ') next++;
+                (lineStart, prevCp, lastBreak) = (next, -1, -1);
+                x = 0f;
+                i = next;
+                continue;
+            }
+            glyphX[at] = x;
+            if (i > at) glyphX[i] = x;
+            x += advance;
+            prevCp = cp;
+            i++;
+        }
+        return lines;
+    }
+
+    // trailing spaces hang past the edge and do not count
+    private static float LineWidth(string text, int start, int end, float[] glyphX, float endX)
+    {
+        var e = end;
+        while (e > start && text[e - 1] == ' ') e--;
+        return e == end ? endX : glyphX[e];
+    }
+
+    private static bool CanBreakBefore(string text, int i)
+    {
+        var cur = text[i];
+        var prev = text[i - 1];
+        if (cur == ' ') return false;
+        if (prev == ' ') return true;
+        if (Closing.Contains(cur) || Opening.Contains(prev)) return false;
+        return IsWide(cur) || IsWide(prev);
+    }
+
+    private static bool IsWide(char c) => c >= 0x2E80 && !char.IsLowSurrogate(c);
+}

@@ -1,0 +1,154 @@
+using System.Numerics;
+
+namespace Dynasty.Engine.UI;
+
+public enum ScrollMovement
+{
+    /// <summary>The content may go anywhere.</summary>
+    Unrestricted,
+    /// <summary>The content may be pulled past its ends and springs back when let go.</summary>
+    Elastic,
+    /// <summary>The content stays within its ends.</summary>
+    Clamped,
+}
+
+/// <summary>
+/// Scrolls <see cref="Content"/> inside <see cref="Viewport"/> (the scroll view's own node unless set; the
+/// content is a child of it). Normalised positions run 0..1 per axis: vertical 1 is the top and 0 the
+/// bottom, horizontal 0 is the left. Content no larger than the viewport reads as top/left.
+/// </summary>
+public sealed class ScrollView : Component
+{
+    private bool dragging;
+
+    public Node? Content { get; set; }
+
+    public Node? Viewport { get; set; }
+
+    public bool Vertical { get; set; } = true;
+    public bool Horizontal { get; set; }
+
+    public ScrollMovement Movement { get; set; } = ScrollMovement.Elastic;
+
+    /// <summary>Canvas pixels per wheel notch.</summary>
+    public float WheelStep { get; set; } = 60;
+
+    public Node ViewportNode => Viewport ?? Node;
+
+    /// <summary>The content's position (its local position in the viewport).</summary>
+    public Vector2 ContentPosition
+    {
+        get => Content?.Position ?? Vector2.Zero;
+        set
+        {
+            if (Content != null) Content.Position = value;
+        }
+    }
+
+    public Vector2 NormalizedPosition
+    {
+        get => new(HorizontalNormalizedPosition, VerticalNormalizedPosition);
+        set
+        {
+            HorizontalNormalizedPosition = value.X;
+            VerticalNormalizedPosition = value.Y;
+        }
+    }
+
+    public float VerticalNormalizedPosition
+    {
+        get
+        {
+            if (Content == null) return 1;
+            var (c, range) = Span(1);
+            return range <= 0 ? 1 : -c.Y / range;
+        }
+        set
+        {
+            if (Content == null) return;
+            var (c, range) = Span(1);
+            var targetY = range <= 0 ? ViewportNode.Height - c.Height : -value * range;
+            Content.Position += new Vector2(0, targetY - c.Y);
+        }
+    }
+
+    public float HorizontalNormalizedPosition
+    {
+        get
+        {
+            if (Content == null) return 0;
+            var (c, range) = Span(0);
+            return range <= 0 ? 0 : -c.X / range;
+        }
+        set
+        {
+            if (Content == null) return;
+            var (c, range) = Span(0);
+            var targetX = range <= 0 ? 0 : -value * range;
+            Content.Position += new Vector2(targetX - c.X, 0);
+        }
+    }
+
+    /// <summary>Moves the content by a drag or wheel delta in canvas pixels, y up (positive dy shows what lies further down).</summary>
+    public void ScrollBy(float dx, float dy)
+    {
+        if (Content == null) return;
+        var delta = new Vector2(Horizontal ? dx : 0, Vertical ? dy : 0);
+        if (Movement == ScrollMovement.Elastic)
+        {
+            // past an end the pull meets resistance
+            var over = Overshoot(Content.Position + delta);
+            if (over.X != 0) delta.X *= 0.35f;
+            if (over.Y != 0) delta.Y *= 0.35f;
+        }
+        Content.Position += delta;
+        if (Movement == ScrollMovement.Clamped) Content.Position -= Overshoot(Content.Position);
+    }
+
+    /// <summary>A wheel turn: positive notches scroll towards the end.</summary>
+    public void Wheel(float notches) => ScrollBy(0, notches * WheelStep);
+
+    public void BeginDrag() => dragging = true;
+
+    public void EndDrag() => dragging = false;
+
+    public override void Update(float deltaTime)
+    {
+        if (Content == null || dragging || Movement != ScrollMovement.Elastic) return;
+        var over = Overshoot(Content.Position);
+        if (over == Vector2.Zero) return;
+        var pull = over * (1 - MathF.Exp(-deltaTime * 12));
+        if (over.LengthSquared() < 0.25f) pull = over;
+        Content.Position -= pull;
+    }
+
+    /// <summary>How far the content at that position lies past its allowed range, per axis.</summary>
+    private Vector2 Overshoot(Vector2 position)
+    {
+        var c = Content!.LocalRect;
+        var view = ViewportNode.Size;
+        var shift = position - Content.Position;
+        var x = c.X + shift.X;
+        var y = c.Y + shift.Y;
+        // allowed: left edge in [view − width, 0] (or 0 when narrower); top edge in [view, height] likewise
+        var minX = Math.Min(0, view.X - c.Width);
+        var ox = x > 0 ? x : x < minX ? x - minX : 0;
+        var maxY = Math.Max(0, view.Y - c.Height);
+        var minY = view.Y - c.Height;
+        var oy = y > maxY ? y - maxY : y < minY ? y - minY : 0;
+        return new Vector2(Horizontal ? ox : 0, Vertical ? oy : 0);
+    }
+
+    private (RectF content, float range) Span(int axis)
+    {
+        var c = Content!.LocalRect;
+        var view = ViewportNode.Size;
+        return (c, axis == 0 ? c.Width - view.X : c.Height - view.Y);
+    }
+
+    protected internal override void RemapNodes(IReadOnlyDictionary<Node, Node> map)
+    {
+        Content = Remap(Content, map);
+        Viewport = Remap(Viewport, map);
+    }
+}
