@@ -1,6 +1,8 @@
 using Dynasty.Engine.Platform;
+using Dynasty.Engine.UI;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
 
 namespace Dynasty.Desktop;
 
@@ -27,6 +29,9 @@ public class DynastyGame : Game
         Window.ClientSizeChanged += (_, _) => FollowWindowSize();
     }
 
+    /// <summary>The scene drawn and fed input each frame.</summary>
+    public Scene Scene { get; set; } = new();
+
     public HostOptions Options { get; }
     public string AssetsDir { get; }
     public int FramesDrawn { get; private set; }
@@ -34,6 +39,10 @@ public class DynastyGame : Game
     protected SpriteBatch Batch { get; private set; } = null!;
     protected FontBank Fonts { get; private set; } = null!;
     public DesktopAudio Audio { get; private set; } = null!;
+    protected TextureCache Textures { get; private set; } = null!;
+    protected SceneRenderer Renderer { get; private set; } = null!;
+    private InputReader input = null!;
+    private SceneInput sceneInput = null!;
 
     /// <summary>Where the canvas sits in the window right now.</summary>
     public CanvasFit Fit => CanvasFit.For(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
@@ -62,11 +71,23 @@ public class DynastyGame : Game
         Batch = new SpriteBatch(GraphicsDevice);
         Fonts = new FontBank(Path.Combine(AssetsDir, "fonts"));
         Audio = new DesktopAudio(AssetsDir);
+        Textures = new TextureCache(GraphicsDevice, AssetsDir);
+        Renderer = new SceneRenderer(GraphicsDevice, Batch, Fonts, Textures, White);
+        input = new InputReader(Window);
+        sceneInput = new SceneInput(Clipboard.Read);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        sceneInput.Apply(Scene, input.Read(Mouse.GetState(), Fit, IsActive));
+        Renderer.Hovered = sceneInput.Hovered;
+        Scene.Frame((float)gameTime.ElapsedGameTime.TotalSeconds);
+        base.Update(gameTime);
     }
 
     protected override void Draw(GameTime gameTime)
     {
-        GraphicsDevice.Clear(Color.Black);
+        GraphicsDevice.Clear(Microsoft.Xna.Framework.Color.Black);
         DrawCanvas(Fit);
         FramesDrawn++;
         if (Options.Screenshot != null && FramesDrawn == Options.Frames)
@@ -78,18 +99,13 @@ public class DynastyGame : Game
     }
 
     /// <summary>Draw the whole canvas at the given fit into the current target.</summary>
-    protected virtual void DrawCanvas(CanvasFit fit)
-    {
-        Batch.Begin();
-        Batch.Draw(White, fit.Area, new Color(36, 28, 24));
-        Batch.End();
-    }
+    private void DrawCanvas(CanvasFit fit) => Renderer.Draw(Scene, fit);
 
     /// <summary>The canvas drawn off screen at its reference size, so a picture never depends on the window's size.</summary>
     public RenderTarget2D RenderCanvas()
     {
         lastShot?.Dispose();
-        lastShot = Offscreen.Render(GraphicsDevice, CanvasFit.CanvasWidth, CanvasFit.CanvasHeight, Color.Black, () => DrawCanvas(CanvasFit.Identity));
+        lastShot = Offscreen.Render(GraphicsDevice, CanvasFit.CanvasWidth, CanvasFit.CanvasHeight, Microsoft.Xna.Framework.Color.Black, () => DrawCanvas(CanvasFit.Identity));
         return lastShot;
     }
 
@@ -108,7 +124,7 @@ public class DynastyGame : Game
         {
             if (white != null) return white;
             white = new Texture2D(GraphicsDevice, 1, 1);
-            white.SetData([Color.White]);
+            white.SetData([Microsoft.Xna.Framework.Color.White]);
             return white;
         }
     }
@@ -116,6 +132,7 @@ public class DynastyGame : Game
     protected override void UnloadContent()
     {
         Audio.Dispose();
+        Textures.Dispose();
         Fonts.Dispose();
         lastShot?.Dispose();
         white?.Dispose();

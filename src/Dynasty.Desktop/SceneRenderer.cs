@@ -1,0 +1,117 @@
+using Dynasty.Engine.UI;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using EColor = Dynasty.Engine.UI.Color;
+using XColor = Microsoft.Xna.Framework.Color;
+
+namespace Dynasty.Desktop;
+
+/// <summary>
+/// Draws the scene tree: images and panels, labels glyph by glyph where the headless layout put them,
+/// clipped containers with the scissor test, and the hover, pressed and disabled looks of buttons.
+/// </summary>
+public sealed partial class SceneRenderer(GraphicsDevice device, SpriteBatch batch, FontBank fonts, TextureCache textures, Texture2D white)
+{
+    private static readonly RasterizerState Scissored = new() { ScissorTestEnable = true, CullMode = CullMode.None };
+
+    private CanvasFit fit;
+    private Rectangle clip;
+    private Scene? scene;
+
+    /// <summary>The button under the pointer, drawn a little lighter.</summary>
+    public Button? Hovered { get; set; }
+
+    public void Draw(Scene drawn, CanvasFit at)
+    {
+        scene = drawn;
+        fit = at;
+        var vp = device.Viewport.Bounds;
+        clip = Rectangle.Intersect(fit.Area, vp);
+        Begin();
+        DrawNode(drawn.Root, 0, 0, 1f);
+        batch.End();
+        textures.EndFrame();
+    }
+
+    private void Begin()
+    {
+        device.ScissorRectangle = clip;
+        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, null, Scissored);
+    }
+
+    /// <param name="parentX">Left of the parent in canvas pixels.</param>
+    /// <param name="parentBottom">Bottom of the parent in canvas pixels, y up.</param>
+    private void DrawNode(Node node, float parentX, float parentBottom, float alpha)
+    {
+        if (!node.ActiveSelf || node.IsDestroyed) return;
+        alpha *= node.Alpha;
+        if (alpha <= 0) return;
+        var local = node.LocalRect;
+        var x = parentX + local.X;
+        var bottom = parentBottom + local.Y;
+        var top = Scene.CanvasHeight - bottom - local.Height;
+
+        if (node.Image is { Enabled: true } image) DrawImage(node, image, x, top, local.Width, local.Height, alpha);
+        if (node.Label is { Enabled: true } label) DrawLabel(label, x, top, alpha);
+
+        var kids = node.Children;
+        if (kids.Count > 0)
+        {
+            var clips = Clips(node);
+            var outer = clip;
+            if (clips) SetClip(Rectangle.Intersect(outer, fit.ToScreen(x, top, local.Width, local.Height)));
+            if (!clips || clip.Width > 0 && clip.Height > 0)
+                for (var i = 0; i < kids.Count; i++) DrawNode(kids[i], x, bottom, alpha);
+            if (clips) SetClip(outer);
+        }
+
+        if (node.Get<InputField>() is { } field && scene!.Focused == field) DrawCaret(node, x, top, alpha);
+    }
+
+    /// <summary>A container clips when it says so, and a scroll view always clips its viewport.</summary>
+    private static bool Clips(Node node) =>
+        node.ClipsChildren || node.Get<ScrollView>() is { Viewport: null } || node.Parent?.Get<ScrollView>()?.Viewport == node;
+
+    private void SetClip(Rectangle r)
+    {
+        batch.End();
+        clip = r;
+        Begin();
+    }
+
+    private void DrawImage(Node node, Image image, float x, float top, float w, float h, float alpha)
+    {
+        var color = image.Color;
+        Texture2D? texture;
+        var button = node.Button;
+        if (image.Texture != null) texture = textures.Runtime(image.Texture);
+        else if (button is { Interactable: false, DisabledSprite: not "" }) texture = textures.Sprite(button.DisabledSprite, image.Tint);
+        else texture = image.Sprite.Length > 0 ? textures.Sprite(image.Sprite, image.Tint) : white;
+        if (texture == null) return;
+        if (button != null) color = Look(button, color);
+        batch.Draw(texture, fit.ToScreen(x, top, w, h), Premultiplied(color, alpha));
+    }
+
+    /// <summary>Pressed darkens, hover lightens, a disabled button takes its disabled colour.</summary>
+    private EColor Look(Button button, EColor color)
+    {
+        var c = Multiply(color, button.LookColor);
+        if (!button.Interactable) return c;
+        if (button.IsHeld) return Scale(c, 0.78f);
+        return button == Hovered ? Lighten(c, 0.18f) : c;
+    }
+
+    private static EColor Multiply(EColor a, EColor b) =>
+        new((byte)(a.R * b.R / 255), (byte)(a.G * b.G / 255), (byte)(a.B * b.B / 255), (byte)(a.A * b.A / 255));
+
+    private static EColor Scale(EColor c, float f) => new((byte)(c.R * f), (byte)(c.G * f), (byte)(c.B * f), c.A);
+
+    private static EColor Lighten(EColor c, float f) =>
+        new((byte)(c.R + (255 - c.R) * f), (byte)(c.G + (255 - c.G) * f), (byte)(c.B + (255 - c.B) * f), c.A);
+
+    private static XColor Premultiplied(EColor c, float alpha)
+    {
+        var a = c.A / 255f * alpha;
+        return new XColor(c.R / 255f * a, c.G / 255f * a, c.B / 255f * a, a);
+    }
+}
