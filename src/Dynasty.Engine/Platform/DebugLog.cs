@@ -20,6 +20,26 @@ public static class DebugLog
         Sink?.Invoke(line);
     }
 
+    /// <summary>Also appends every line to a file (the data folder's log).</summary>
+    public static void WriteToFile(string path)
+    {
+        var fileGate = new object();
+        Sink = line =>
+        {
+            lock (fileGate)
+            {
+                try
+                {
+                    File.AppendAllText(path, line + Environment.NewLine);
+                }
+                catch (IOException)
+                {
+                    // a full disk or a locked file must not take the game down with the log
+                }
+            }
+        };
+    }
+
     public static IReadOnlyList<string> Recent()
     {
         lock (gate) return recent.ToArray();

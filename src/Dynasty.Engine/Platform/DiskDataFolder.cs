@@ -1,0 +1,71 @@
+using System.Text;
+
+namespace Dynasty.Engine.Platform;
+
+/// <summary>Files in a folder on disk; writes go to a temporary file in the same folder and are then moved over the target.</summary>
+public sealed class DiskDataFolder : IDataFolder
+{
+    private static readonly UTF8Encoding utf8 = new(false);
+
+    public DiskDataFolder(string root)
+    {
+        Root = Path.GetFullPath(root);
+        Directory.CreateDirectory(Root);
+    }
+
+    public string Root { get; }
+
+    /// <summary>The full path of a checked name.</summary>
+    public string PathOf(string name) => Path.Combine(Root, FileNames.Check(name));
+
+    public bool Exists(string name) => File.Exists(PathOf(name));
+
+    public long Size(string name) => new FileInfo(PathOf(name)).Length;
+
+    public string ReadText(string name) => File.ReadAllText(PathOf(name), Encoding.UTF8);
+
+    public byte[] ReadBytes(string name) => File.ReadAllBytes(PathOf(name));
+
+    public void WriteText(string name, string text) => Write(name, s => s.Write(utf8.GetBytes(text)));
+
+    public void WriteBytes(string name, byte[] bytes) => Write(name, s => s.Write(bytes));
+
+    public void Write(string name, Action<Stream> write)
+    {
+        var target = PathOf(name);
+        var temp = Path.Combine(Root, "." + Path.GetFileName(target) + "." + Guid.NewGuid().ToString("N")[..8] + ".tmp");
+        try
+        {
+            using (var s = new FileStream(temp, FileMode.CreateNew, FileAccess.Write))
+            {
+                write(s);
+                s.Flush(true);
+            }
+            File.Move(temp, target, true);
+        }
+        finally
+        {
+            if (File.Exists(temp)) File.Delete(temp);
+        }
+    }
+
+    public void AppendText(string name, string text) => File.AppendAllText(PathOf(name), text, utf8);
+
+    public bool Copy(string from, string to)
+    {
+        var source = PathOf(from);
+        if (!File.Exists(source)) return false;
+        Write(to, s =>
+        {
+            using var r = File.OpenRead(source);
+            r.CopyTo(s);
+        });
+        return true;
+    }
+
+    public void Delete(string name)
+    {
+        var p = PathOf(name);
+        if (File.Exists(p)) File.Delete(p);
+    }
+}

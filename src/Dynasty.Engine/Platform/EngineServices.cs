@@ -1,0 +1,51 @@
+namespace Dynasty.Engine.Platform;
+
+/// <summary>Every platform seam in one place: the real ones for the window, doubles for tests.</summary>
+public sealed class EngineServices
+{
+    public required IDeviceSettings Settings { get; init; }
+
+    /// <summary>The persistent data folder (save sets, the debug log).</summary>
+    public required IDataFolder Data { get; init; }
+
+    /// <summary>The app's own folder (authoring output).</summary>
+    public required IDataFolder AppData { get; init; }
+
+    public required IResources Resources { get; init; }
+    public required IWeb Web { get; init; }
+    public required IAudio Audio { get; init; }
+    public required IDevice Device { get; init; }
+    public required IRandom Random { get; init; }
+
+    /// <summary>The real seams; audio comes from the window. The debug log also goes to "debug.log" in the data folder.</summary>
+    public static EngineServices ForDesktop(IReadOnlyList<string> args, IAudio audio, IDevice device, int? seed = null)
+    {
+        var dataRoot = DataLocations.DataFolder(args);
+        var data = new DiskDataFolder(dataRoot);
+        DebugLog.WriteToFile(data.PathOf("debug.log"));
+        return new EngineServices
+        {
+            Settings = new FileSettings(DataLocations.SettingsFile(args)),
+            Data = data,
+            AppData = new DiskDataFolder(DataLocations.AppFolder(dataRoot)),
+            Resources = FolderResources.BesideProgram(),
+            Web = new HttpWeb(),
+            Audio = audio,
+            Device = device,
+            Random = seed is { } s ? new SeededRandom(s) : new SeededRandom(),
+        };
+    }
+
+    /// <summary>Doubles for tests: memory folders and settings, packaged resources, scripted web, silent audio, a fake device, a seeded random.</summary>
+    public static EngineServices ForTests(int seed = 1) => new()
+    {
+        Settings = new MemorySettings(),
+        Data = new MemoryDataFolder(),
+        AppData = new MemoryDataFolder(),
+        Resources = FolderResources.BesideProgram(),
+        Web = new ScriptedWeb(),
+        Audio = new SilentAudio(),
+        Device = new FakeDevice(),
+        Random = new SeededRandom(seed),
+    };
+}

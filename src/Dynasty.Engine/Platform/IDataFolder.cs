@@ -1,0 +1,44 @@
+namespace Dynasty.Engine.Platform;
+
+/// <summary>
+/// A folder of files addressed by plain names ("ints_key.sa"); a single leading "/" is allowed and ignored.
+/// A name that could leave the folder (separators, "..", drive letters, empty) is refused with an
+/// <see cref="ArgumentException"/>. Whole-file writes are atomic: the old file stays intact if a write fails.
+/// Reads of missing files throw <see cref="FileNotFoundException"/>.
+/// </summary>
+public interface IDataFolder
+{
+    bool Exists(string name);
+    long Size(string name);
+    string ReadText(string name);
+    byte[] ReadBytes(string name);
+    void WriteText(string name, string text);
+    void WriteBytes(string name, byte[] bytes);
+
+    /// <summary>Writes whatever <paramref name="write"/> puts into the stream; if it throws, nothing changes.</summary>
+    void Write(string name, Action<Stream> write);
+
+    void AppendText(string name, string text);
+
+    /// <summary>Copies a file over another (atomically at the target); false when the source is missing.</summary>
+    bool Copy(string from, string to);
+
+    /// <summary>Deletes a file; nothing happens when it is missing.</summary>
+    void Delete(string name);
+}
+
+/// <summary>The name rules shared by every data folder.</summary>
+public static class FileNames
+{
+    private static readonly char[] bad = ['/', '\\', ':', '*', '?', '"', '<', '>', '|', '\0'];
+
+    /// <summary>The plain file name, or an error when the name could reach outside the folder.</summary>
+    public static string Check(string name)
+    {
+        ArgumentNullException.ThrowIfNull(name);
+        var plain = name.StartsWith('/') ? name[1..] : name;
+        if (plain.Length == 0 || plain is "." or ".." || plain.IndexOfAny(bad) >= 0 || plain.Any(char.IsControl) || plain.Trim() != plain)
+            throw new ArgumentException($"not a file name: {name}", nameof(name));
+        return plain;
+    }
+}
