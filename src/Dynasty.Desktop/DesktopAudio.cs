@@ -4,68 +4,49 @@ using Microsoft.Xna.Framework.Audio;
 namespace Dynasty.Desktop;
 
 /// <summary>
-/// Named players, each holding one clip. On a machine without an audio device (a server, Xvfb) every
-/// call still works and nothing sounds.
+/// The scene's named players on OpenAL. On a machine without an audio device (a server, Xvfb) every
+/// player still keeps its clip, volume and state, and nothing sounds.
 /// </summary>
-public sealed class DesktopAudio : IDisposable
+public sealed class DesktopAudio : IAudio, IDisposable
 {
-    private readonly string clipsDir;
-    private readonly Dictionary<string, Player> players = new();
+    private readonly IResources resources;
+    private readonly Dictionary<string, ClipPlayer> players = new();
 
-    public DesktopAudio(string assetsDir)
+    public DesktopAudio(IResources resources)
     {
-        clipsDir = assetsDir;
+        this.resources = resources;
         Available = Probe();
     }
 
     /// <summary>False when the machine has no audio device; the players then stay silent.</summary>
     public bool Available { get; }
 
-    /// <summary>Load the clip at a resource path ("se/bt") onto a player and start it from the beginning.</summary>
-    public void Play(string player, string clip, bool loop = false)
+    public IAudioPlayer Player(string name)
     {
-        var p = For(player);
-        p.Stop();
-        p.Clip = clip;
-        p.Loop = loop;
-        if (!Available) return;
-        var effect = Load(clip);
-        if (effect == null) return;
-        p.Start(effect);
-    }
-
-    public void Stop(string player) => For(player).Stop();
-
-    /// <summary>Start the player's clip again from the beginning.</summary>
-    public void Replay(string player)
-    {
-        var p = For(player);
-        if (p.Clip != null) Play(player, p.Clip, p.Loop);
-    }
-
-    public void SetVolume(string player, float volume) => For(player).Volume = Math.Clamp(volume, 0f, 1f);
-
-    public float Volume(string player) => For(player).Volume;
-
-    /// <summary>The clip the player holds, or null.</summary>
-    public string? Clip(string player) => For(player).Clip;
-
-    private Player For(string name)
-    {
-        if (!players.TryGetValue(name, out var p)) players[name] = p = new Player();
+        if (!players.TryGetValue(name, out var p)) players[name] = p = new ClipPlayer(this);
         return p;
     }
 
+    /// <summary>The WAV clip at a resource path ("se/bt"), or null when it is missing or unplayable.</summary>
     private SoundEffect? Load(string clip)
     {
-        var file = Path.Combine(clipsDir, clip + ".wav");
-        if (clip.Contains("..") || !File.Exists(file))
+        if (!Available || clip.Length == 0) return null;
+        var bytes = resources.LoadBytes(clip);
+        if (bytes == null)
         {
             DebugLog.Log($"audio: no clip {clip}");
             return null;
         }
-        using var stream = File.OpenRead(file);
-        return SoundEffect.FromStream(stream);
+        try
+        {
+            using var stream = new MemoryStream(bytes);
+            return SoundEffect.FromStream(stream);
+        }
+        catch (Exception e) when (e is InvalidOperationException or ArgumentException or NotSupportedException or IOException)
+        {
+            DebugLog.Log($"audio: cannot play {clip}: {e.Message}");
+            return null;
+        }
     }
 
     private static bool Probe()
@@ -84,44 +65,80 @@ public sealed class DesktopAudio : IDisposable
 
     public void Dispose()
     {
-        foreach (var p in players.Values) p.Stop();
+        foreach (var p in players.Values) p.Release();
         players.Clear();
     }
 
-    private sealed class Player
+    private sealed class ClipPlayer(DesktopAudio audio) : IAudioPlayer
     {
+        private string clip = "";
         private SoundEffect? effect;
         private SoundEffectInstance? instance;
         private float volume = 1f;
+        private bool loop;
 
-        public string? Clip { get; set; }
-        public bool Loop { get; set; }
+        public string Clip
+        {
+            get => clip;
+            set
+            {
+                Release();
+                clip = value ?? "";
+                effect = audio.Load(clip);
+            }
+        }
 
         public float Volume
         {
             get => volume;
             set
             {
-                volume = value;
-                if (instance != null) instance.Volume = value;
+                volume = Math.Clamp(value, 0f, 1f);
+                if (instance != null) instance.Volume = volume;
             }
         }
 
-        public void Start(SoundEffect clip)
+        public bool Loop
         {
-            effect = clip;
-            instance = clip.CreateInstance();
-            instance.IsLooped = Loop;
+            get => loop;
+            set
+            {
+                loop = value;
+                if (instance is { State: SoundState.Stopped }) instance.IsLooped = value;
+            }
+        }
+
+        /// <summary>Silent players count as playing once started, so the game's logic runs the same everywhere.</summary>
+        public bool IsPlaying => instance?.State == SoundState.Playing || silentPlaying;
+
+        private bool silentPlaying;
+
+        public void Play()
+        {
+            Stop();
+            if (effect == null)
+            {
+                silentPlaying = !audio.Available && clip.Length > 0;
+                return;
+            }
+            instance = effect.CreateInstance();
+            instance.IsLooped = loop;
             instance.Volume = volume;
             instance.Play();
         }
 
         public void Stop()
         {
+            silentPlaying = false;
             instance?.Stop();
             instance?.Dispose();
-            effect?.Dispose();
             instance = null;
+        }
+
+        public void Release()
+        {
+            Stop();
+            effect?.Dispose();
             effect = null;
         }
     }

@@ -15,10 +15,10 @@ public class DynastyGame : Game
     private readonly GraphicsDeviceManager graphics;
     private RenderTarget2D? lastShot;
 
-    public DynastyGame(HostOptions options, string assetsDir)
+    public DynastyGame(HostOptions options, EngineServices services)
     {
         Options = options;
-        AssetsDir = assetsDir;
+        Platform = services;
         graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = CanvasFit.CanvasWidth,
@@ -33,12 +33,13 @@ public class DynastyGame : Game
     public Scene Scene { get; set; } = new();
 
     public HostOptions Options { get; }
-    public string AssetsDir { get; }
+
+    /// <summary>The platform seams the game runs on; audio among them is the window's.</summary>
+    public EngineServices Platform { get; }
     public int FramesDrawn { get; private set; }
 
     protected SpriteBatch Batch { get; private set; } = null!;
     protected FontBank Fonts { get; private set; } = null!;
-    public DesktopAudio Audio { get; private set; } = null!;
     protected TextureCache Textures { get; private set; } = null!;
     protected SceneRenderer Renderer { get; private set; } = null!;
     private InputReader input = null!;
@@ -69,9 +70,8 @@ public class DynastyGame : Game
     protected override void LoadContent()
     {
         Batch = new SpriteBatch(GraphicsDevice);
-        Fonts = new FontBank(Path.Combine(AssetsDir, "fonts"));
-        Audio = new DesktopAudio(AssetsDir);
-        Textures = new TextureCache(GraphicsDevice, AssetsDir);
+        Fonts = new FontBank(Platform.Resources);
+        Textures = new TextureCache(GraphicsDevice, Platform.Resources);
         Renderer = new SceneRenderer(GraphicsDevice, Batch, Fonts, Textures, White);
         input = new InputReader(Window);
         sceneInput = new SceneInput(Clipboard.Read);
@@ -131,7 +131,7 @@ public class DynastyGame : Game
 
     protected override void UnloadContent()
     {
-        Audio.Dispose();
+        (Platform.Audio as IDisposable)?.Dispose();
         Textures.Dispose();
         Fonts.Dispose();
         lastShot?.Dispose();

@@ -1,3 +1,4 @@
+using Dynasty.Engine.Platform;
 using FontStashSharp;
 using FontStashSharp.Interfaces;
 using FontStashSharp.Rasterizers.StbTrueTypeSharp;
@@ -13,10 +14,10 @@ public sealed class FontBank : IDisposable
     private readonly IFontSource boldSource;
     private readonly Dictionary<(bool, float), int> ascents = new();
 
-    public FontBank(string fontsDir)
+    public FontBank(IResources resources)
     {
-        (regular, regularSource) = Load(Path.Combine(fontsDir, "NotoSerifSC-Regular.ttf"));
-        (bold, boldSource) = Load(Path.Combine(fontsDir, "NotoSerifSC-Bold.ttf"));
+        (regular, regularSource) = Load(resources, "fonts/NotoSerifSC-Regular.ttf");
+        (bold, boldSource) = Load(resources, "fonts/NotoSerifSC-Bold.ttf");
     }
 
     public DynamicSpriteFont Get(float size, bool isBold) => (isBold ? bold : regular).GetFont(size);
@@ -33,11 +34,11 @@ public sealed class FontBank : IDisposable
         return a;
     }
 
-    private static (FontSystem, IFontSource) Load(string path)
+    private static (FontSystem, IFontSource) Load(IResources resources, string path)
     {
         var loader = new CapturingLoader(new StbTrueTypeSharpLoader(new StbTrueTypeSharpSettings()));
         var system = new FontSystem(new FontSystemSettings { FontLoader = loader });
-        system.AddFont(File.ReadAllBytes(path));
+        system.AddFont(resources.LoadBytes(path) ?? throw new FileNotFoundException($"font missing: {path}"));
         return (system, loader.Source ?? throw new InvalidOperationException($"font not loaded: {path}"));
     }
 

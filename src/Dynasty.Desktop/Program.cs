@@ -21,7 +21,11 @@ public static class Program
 
         try
         {
-            using var game = new DynastyGame(options, Path.Combine(AppContext.BaseDirectory, "assets"));
+            var device = new DesktopDevice();
+            var services = EngineServices.ForDesktop(args, new DesktopAudio(FolderResources.BesideProgram()), device, options.Seed);
+            using var game = new DynastyGame(options, services);
+            device.QuitRequested += game.Exit;
+            game.Scene = TitleScene.Load(services);
             game.Run();
             return 0;
         }

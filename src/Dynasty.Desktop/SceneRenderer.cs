@@ -57,7 +57,7 @@ public sealed partial class SceneRenderer(GraphicsDevice device, SpriteBatch bat
         var kids = node.Children;
         if (kids.Count > 0)
         {
-            var clips = Clips(node);
+            var clips = node.ClipsChildren;
             var outer = clip;
             if (clips) SetClip(Rectangle.Intersect(outer, fit.ToScreen(x, top, local.Width, local.Height)));
             if (!clips || clip.Width > 0 && clip.Height > 0)
@@ -67,10 +67,6 @@ public sealed partial class SceneRenderer(GraphicsDevice device, SpriteBatch bat
 
         if (node.Get<InputField>() is { } field && scene!.Focused == field) DrawCaret(node, x, top, alpha);
     }
-
-    /// <summary>A container clips when it says so, and a scroll view always clips its viewport.</summary>
-    private static bool Clips(Node node) =>
-        node.ClipsChildren || node.Get<ScrollView>() is { Viewport: null } || node.Parent?.Get<ScrollView>()?.Viewport == node;
 
     private void SetClip(Rectangle r)
     {

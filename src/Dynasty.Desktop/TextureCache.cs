@@ -8,7 +8,7 @@ namespace Dynasty.Desktop;
 /// GPU copies of packaged sprites (one per sprite and tint) and of run-time textures (uploaded again
 /// when their pixels change; released once nothing has drawn them for a while).
 /// </summary>
-public sealed class TextureCache(GraphicsDevice device, string assetsDir) : IDisposable
+public sealed class TextureCache(GraphicsDevice device, IResources resources) : IDisposable
 {
     private const int KeepUnusedFrames = 120;
 
@@ -17,7 +17,7 @@ public sealed class TextureCache(GraphicsDevice device, string assetsDir) : IDis
     private readonly List<RuntimeTexture> stale = new();
     private long frame;
 
-    /// <summary>The sprite at a resource path ("bg/bg3" → assets/bg/bg3.png), or null when there is none.</summary>
+    /// <summary>The sprite at a resource path ("bg/bg3"), or null when there is none.</summary>
     public Texture2D? Sprite(string path, HsvTint tint)
     {
         if (sprites.TryGetValue((path, tint), out var t)) return t;
@@ -61,13 +61,13 @@ public sealed class TextureCache(GraphicsDevice device, string assetsDir) : IDis
 
     private Texture2D? LoadSprite(string path, HsvTint tint)
     {
-        var file = Path.Combine(assetsDir, path + ".png");
-        if (path.Contains("..") || Path.IsPathRooted(path) || !File.Exists(file))
+        var bytes = resources.LoadBytes(path);
+        if (bytes == null)
         {
             DebugLog.Log($"no sprite {path}");
             return null;
         }
-        using var stream = File.OpenRead(file);
+        using var stream = new MemoryStream(bytes);
         return Texture2D.FromStream(device, stream, pixels =>
         {
             HsvShift.Apply(pixels, tint);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Dynasty.Engine.Platform;
 using Microsoft.Xna.Framework;
 
 namespace Dynasty.Desktop.Tests;
@@ -65,8 +66,19 @@ public sealed class WindowFixture : IDisposable
 public sealed class WindowCollection : ICollectionFixture<WindowFixture>;
 
 /// <summary>The real game window, with a queue of work from the test thread run before each frame.</summary>
-public sealed class TestGame() : DynastyGame(HostOptions.Parse([]), Path.Combine(AppContext.BaseDirectory, "assets"))
+public sealed class TestGame() : DynastyGame(HostOptions.Parse([]), TestServices())
 {
+    /// <summary>The test doubles, but the window's own audio.</summary>
+    private static EngineServices TestServices()
+    {
+        var t = EngineServices.ForTests();
+        return new EngineServices
+        {
+            Settings = t.Settings, Data = t.Data, AppData = t.AppData, Resources = t.Resources,
+            Web = t.Web, Audio = new DesktopAudio(t.Resources), Device = t.Device, Random = t.Random,
+        };
+    }
+
     public ConcurrentQueue<Action> Jobs { get; } = new();
 
     public event Action? Started;
