@@ -101,17 +101,25 @@ public class DynastyGame : Game
     /// <summary>Draw the whole canvas at the given fit into the current target.</summary>
     private void DrawCanvas(CanvasFit fit) => Renderer.Draw(Scene, fit);
 
-    /// <summary>The canvas drawn off screen at its reference size, so a picture never depends on the window's size.</summary>
-    public RenderTarget2D RenderCanvas()
+    /// <summary>
+    /// The canvas drawn off screen, fitted to a picture of the given size (the reference size by default),
+    /// so a picture never depends on the window's size.
+    /// </summary>
+    private RenderTarget2D RenderCanvas(int width, int height)
     {
         lastShot?.Dispose();
-        lastShot = Offscreen.Render(GraphicsDevice, CanvasFit.CanvasWidth, CanvasFit.CanvasHeight, Microsoft.Xna.Framework.Color.Black, () => DrawCanvas(CanvasFit.Identity));
+        var fit = CanvasFit.For(width, height);
+        lastShot = Offscreen.Render(GraphicsDevice, width, height, Microsoft.Xna.Framework.Color.Black, () => DrawCanvas(fit));
         return lastShot;
     }
 
+    /// <summary>The canvas as it is drawn now, read back.</summary>
+    public RgbaImage CaptureCanvas(int width = CanvasFit.CanvasWidth, int height = CanvasFit.CanvasHeight) =>
+        Offscreen.ReadBack(RenderCanvas(width, height));
+
     public void SaveScreenshot(string path)
     {
-        Offscreen.SavePng(RenderCanvas(), path);
+        Offscreen.SavePng(RenderCanvas(CanvasFit.CanvasWidth, CanvasFit.CanvasHeight), path);
         DebugLog.Log($"screenshot {path}");
     }
 

@@ -94,6 +94,9 @@ public sealed class TestGame() : DynastyGame(HostOptions.Parse([]), TestServices
         base.Update(gameTime);
     }
 
+    /// <summary>Draw the given button as if the pointer were over it (null: over nothing).</summary>
+    public void Hover(Dynasty.Engine.UI.Button? button) => Renderer.Hovered = button;
+
     /// <summary>A red 30×40 square at (10,20) on transparent, drawn off screen.</summary>
     public RgbaImage CaptureTestPattern(int width, int height) =>
         Offscreen.Capture(GraphicsDevice, width, height, Color.Transparent, () =>
