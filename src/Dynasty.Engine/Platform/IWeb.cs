@@ -8,14 +8,14 @@ namespace Dynasty.Engine.Platform;
 /// <see cref="Text"/> holds the reply (status 2xx) or <see cref="Error"/> says what went wrong
 /// (network failure, time-out, or an HTTP status outside 2xx, whose body is still in <see cref="Text"/>).
 /// </summary>
-public sealed class WebRequest : IWait
+public sealed class WebCall : IWait
 {
     private readonly Task<(int status, string text, string error)> work;
 
-    public WebRequest(Task<(int status, string text, string error)> work) => this.work = work;
+    public WebCall(Task<(int status, string text, string error)> work) => this.work = work;
 
     /// <summary>A request that is already answered (for test doubles).</summary>
-    public static WebRequest Answered(int status, string text, string error = "") => new(Task.FromResult((status, text, error)));
+    public static WebCall Answered(int status, string text, string error = "") => new(Task.FromResult((status, text, error)));
 
     public string Url { get; init; } = "";
 
@@ -41,7 +41,7 @@ public sealed class WebRequest : IWait
 /// <summary>HTTP POST of a form with a time-out; certificates are always checked.</summary>
 public interface IWeb
 {
-    WebRequest PostForm(string url, IReadOnlyDictionary<string, string> form, TimeSpan timeout);
+    WebCall PostForm(string url, IReadOnlyDictionary<string, string> form, TimeSpan timeout);
 
     /// <summary>Whether any network is up (a hint; a request may still fail).</summary>
     bool Reachable { get; }
@@ -54,7 +54,7 @@ public sealed class HttpWeb : IWeb
 
     public bool Reachable => NetworkInterface.GetIsNetworkAvailable();
 
-    public WebRequest PostForm(string url, IReadOnlyDictionary<string, string> form, TimeSpan timeout) =>
+    public WebCall PostForm(string url, IReadOnlyDictionary<string, string> form, TimeSpan timeout) =>
         new(Send(url, form, timeout)) { Url = url };
 
     private static async Task<(int, string, string)> Send(string url, IReadOnlyDictionary<string, string> form, TimeSpan timeout)
@@ -82,7 +82,7 @@ public sealed class HttpWeb : IWeb
 /// <summary>A web double: answers requests from a queue and records what was sent.</summary>
 public sealed class ScriptedWeb : IWeb
 {
-    private readonly Queue<WebRequest> replies = new();
+    private readonly Queue<WebCall> replies = new();
 
     public List<(string url, IReadOnlyDictionary<string, string> form)> Sent { get; } = new();
 
@@ -91,14 +91,14 @@ public sealed class ScriptedWeb : IWeb
     /// <summary>Queues a good reply.</summary>
     public ScriptedWeb Reply(string text)
     {
-        replies.Enqueue(WebRequest.Answered(200, text));
+        replies.Enqueue(WebCall.Answered(200, text));
         return this;
     }
 
     /// <summary>Queues a failure (a time-out unless said otherwise).</summary>
     public ScriptedWeb Fail(string error = "timeout")
     {
-        replies.Enqueue(WebRequest.Answered(0, "", error));
+        replies.Enqueue(WebCall.Answered(0, "", error));
         return this;
     }
 
@@ -106,14 +106,14 @@ public sealed class ScriptedWeb : IWeb
     public TaskCompletionSource<(int status, string text, string error)> Pending()
     {
         var tcs = new TaskCompletionSource<(int, string, string)>();
-        replies.Enqueue(new WebRequest(tcs.Task));
+        replies.Enqueue(new WebCall(tcs.Task));
         return tcs;
     }
 
     /// <summary>Answers from the queue; with nothing queued the request fails as without network.</summary>
-    public WebRequest PostForm(string url, IReadOnlyDictionary<string, string> form, TimeSpan timeout)
+    public WebCall PostForm(string url, IReadOnlyDictionary<string, string> form, TimeSpan timeout)
     {
         Sent.Add((url, new Dictionary<string, string>(form)));
-        return replies.Count > 0 ? replies.Dequeue() : WebRequest.Answered(0, "", "no network");
+        return replies.Count > 0 ? replies.Dequeue() : WebCall.Answered(0, "", "no network");
     }
 }

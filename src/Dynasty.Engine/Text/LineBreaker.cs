@@ -19,12 +19,12 @@ internal static class LineBreaker
         {
             if (i == text.Length)
             {
-                lines.Add((lineStart, i - lineStart, LineWidth(text, lineStart, i, glyphX, x)));
+                lines.Add(Line(text, lineStart, i, glyphX, x));
                 break;
             }
             if (text[i] == '\n')
             {
-                lines.Add((lineStart, i - lineStart, LineWidth(text, lineStart, i, glyphX, x)));
+                lines.Add(Line(text, lineStart, i, glyphX, x));
                 glyphX[i] = x;
                 i++;
                 (lineStart, x, prevCp, lastBreak) = (i, 0f, -1, -1);
@@ -39,7 +39,7 @@ internal static class LineBreaker
             if (x + advance > wrapAt && at > lineStart && cp != ' ')
             {
                 var end = lastBreak > lineStart ? lastBreak : at;
-                lines.Add((lineStart, end - lineStart, LineWidth(text, lineStart, end, glyphX, end == at ? x : glyphX[end])));
+                lines.Add(Line(text, lineStart, end, glyphX, end == at ? x : glyphX[end]));
                 var next = end;
                 while (next < text.Length && text[next] == ' ') next++;
                 (lineStart, prevCp, lastBreak) = (next, -1, -1);
@@ -57,11 +57,11 @@ internal static class LineBreaker
     }
 
     // trailing spaces hang past the edge and do not count
-    private static float LineWidth(string text, int start, int end, float[] glyphX, float endX)
+    private static (int, int, float) Line(string text, int start, int end, float[] glyphX, float endX)
     {
         var e = end;
         while (e > start && text[e - 1] == ' ') e--;
-        return e == end ? endX : glyphX[e];
+        return (start, e - start, e == end ? endX : glyphX[e]);
     }
 
     private static bool CanBreakBefore(string text, int i)

@@ -50,7 +50,11 @@ public class Button : Component
         return true;
     }
 
-    public virtual void OnPointerDown() => IsHeld = true;
+    public virtual void OnPointerDown()
+    {
+        IsHeld = true;
+        heldFrames = 0;
+    }
 
     public virtual void OnPointerUp() => IsHeld = false;
 

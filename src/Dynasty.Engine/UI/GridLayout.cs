@@ -21,7 +21,7 @@ public sealed class GridLayout : LayoutGroup
     private int Count()
     {
         var n = 0;
-        foreach (var c in Node.Children)
+        foreach (var c in Node.ChildList)
             if (LayoutSizes.Takes(c)) n++;
         return n;
     }
@@ -75,7 +75,7 @@ public sealed class GridLayout : LayoutGroup
         var x0 = Padding.Left + Align((int)ChildAlignment % 3, Node.Width - Padding.Left - Padding.Right - blockW);
         var y0 = Padding.Top + Align((int)ChildAlignment / 3, Node.Height - Padding.Top - Padding.Bottom - blockH);
         var i = 0;
-        foreach (var c in Node.Children)
+        foreach (var c in Node.ChildList)
         {
             if (!LayoutSizes.Takes(c)) continue;
             var (r, k) = Math.DivRem(i++, cols);

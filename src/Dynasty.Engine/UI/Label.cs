@@ -9,10 +9,10 @@ namespace Dynasty.Engine.UI;
 public sealed class Label : Component
 {
     private string text = "";
-    private TextStyle style = new();
+    private TextStyle style = new(Size: 28);
     private TextLayout? layout;
     private float layoutW = float.NaN, layoutH = float.NaN;
-    private TextLayout? preferred;
+    private float preferredWidth = -1;
 
     public string Text
     {
@@ -58,7 +58,16 @@ public sealed class Label : Component
     }
 
     /// <summary>The width the text needs on unwrapped lines.</summary>
-    public float PreferredWidth => (preferred ??= M.Layout(text, style with { Wrap = false }, 0, 0)).Width;
+    public float PreferredWidth
+    {
+        get
+        {
+            if (preferredWidth >= 0) return preferredWidth;
+            // screens measure names one character at a time, so plain one-line text skips the full layout
+            var plainLine = text.IndexOf('\n') < 0 && (!style.RichText || text.IndexOf('<') < 0);
+            return preferredWidth = plainLine ? M.Width(text, style.Size, style.Bold) : M.Layout(text, style with { Wrap = false }, 0, 0).Width;
+        }
+    }
 
     /// <summary>The height the text needs when wrapped at the rectangle's current width.</summary>
     public float PreferredHeight => Layout.Height;
@@ -73,6 +82,6 @@ public sealed class Label : Component
     private void Invalidate()
     {
         layout = null;
-        preferred = null;
+        preferredWidth = -1;
     }
 }

@@ -23,7 +23,7 @@ public abstract class LinearLayout : LayoutGroup
     {
         var sum = 0f;
         var n = 0;
-        foreach (var c in Node.Children)
+        foreach (var c in Node.ChildList)
         {
             if (!LayoutSizes.Takes(c)) continue;
             sum += ChildAlong(c, w);
@@ -35,7 +35,7 @@ public abstract class LinearLayout : LayoutGroup
     private float Across(bool w)
     {
         var max = 0f;
-        foreach (var c in Node.Children)
+        foreach (var c in Node.ChildList)
             if (LayoutSizes.Takes(c)) max = Math.Max(max, w ? LayoutSizes.PreferredWidth(c) : LayoutSizes.PreferredHeight(c));
         return max;
     }
@@ -50,7 +50,7 @@ public abstract class LinearLayout : LayoutGroup
         var cursor = IsVertical
             ? Padding.Top + Align(row, innerH - (PreferredHeight - Padding.Top - Padding.Bottom))
             : Padding.Left + Align(col, innerW - (PreferredWidth - Padding.Left - Padding.Right));
-        foreach (var c in Node.Children)
+        foreach (var c in Node.ChildList)
         {
             if (!LayoutSizes.Takes(c)) continue;
             if (IsVertical)

@@ -27,6 +27,9 @@ public sealed partial class Node
     /// <summary>The children in draw order (later ones are drawn on top).</summary>
     public IReadOnlyList<Node> Children => children;
 
+    // the concrete list, so engine loops run without an enumerator allocation
+    internal List<Node> ChildList => children;
+
     /// <summary>The node's own show flag; it is drawn only when it and all its ancestors are active.</summary>
     public bool ActiveSelf { get; set; } = true;
 

@@ -57,36 +57,32 @@ public sealed class ScrollView : Component
 
     public float VerticalNormalizedPosition
     {
-        get
-        {
-            if (Content == null) return 1;
-            var (c, range) = Span(1);
-            return range <= 0 ? 1 : -c.Y / range;
-        }
-        set
-        {
-            if (Content == null) return;
-            var (c, range) = Span(1);
-            var targetY = range <= 0 ? ViewportNode.Height - c.Height : -value * range;
-            Content.Position += new Vector2(0, targetY - c.Y);
-        }
+        get => Normalized(1);
+        set => SetNormalized(1, value);
     }
 
     public float HorizontalNormalizedPosition
     {
-        get
-        {
-            if (Content == null) return 0;
-            var (c, range) = Span(0);
-            return range <= 0 ? 0 : -c.X / range;
-        }
-        set
-        {
-            if (Content == null) return;
-            var (c, range) = Span(0);
-            var targetX = range <= 0 ? 0 : -value * range;
-            Content.Position += new Vector2(targetX - c.X, 0);
-        }
+        get => Normalized(0);
+        set => SetNormalized(0, value);
+    }
+
+    private float Normalized(int axis)
+    {
+        if (Content == null) return axis;
+        var (c, range) = Span(axis);
+        if (range <= 0) return axis;
+        return -(axis == 0 ? c.X : c.Y) / range;
+    }
+
+    private void SetNormalized(int axis, float value)
+    {
+        if (Content == null) return;
+        var (c, range) = Span(axis);
+        if (axis == 0)
+            Content.Position += new Vector2((range <= 0 ? 0 : -value * range) - c.X, 0);
+        else
+            Content.Position += new Vector2(0, (range <= 0 ? ViewportNode.Height - c.Height : -value * range) - c.Y);
     }
 
     /// <summary>Moves the content by a drag or wheel delta in canvas pixels, y up (positive dy shows what lies further down).</summary>
@@ -98,8 +94,7 @@ public sealed class ScrollView : Component
         {
             // past an end the pull meets resistance
             var over = Overshoot(Content.Position + delta);
-            if (over.X != 0) delta.X *= 0.35f;
-            if (over.Y != 0) delta.Y *= 0.35f;
+            delta -= over * 0.65f;
         }
         Content.Position += delta;
         if (Movement == ScrollMovement.Clamped) Content.Position -= Overshoot(Content.Position);

@@ -1,0 +1,103 @@
+using System.Text;
+using Dynasty.Engine.Platform;
+
+namespace Dynasty.Engine.Tests.Platform;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly string dir = Path.Combine(Path.GetTempPath(), "dynasty-data-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(dir)) Directory.Delete(dir, true);
+    }
+
+    private IDataFolder Folder(string kind) => kind == "disk" ? new DiskDataFolder(dir) : new MemoryDataFolder();
+
+    [Theory]
+    [InlineData("disk")]
+    [InlineData("memory")]
+    public void FilesRoundTripAppendCopyAndDelete(string kind)
+    {
+        var f = Folder(kind);
+        f.WriteText("/persons_value.sa", "朝堂");
+        Assert.True(f.Exists("persons_value.sa"));
+        Assert.Equal(Encoding.UTF8.GetByteCount("朝堂"), f.Size("persons_value.sa"));
+        f.AppendText("persons_value.sa", ",");
+        Assert.Equal("朝堂,", f.ReadText("persons_value.sa"));
+
+        Assert.True(f.Copy("persons_value.sa", "persons_value_backup.sa"));
+        Assert.False(f.Copy("none.sa", "x.sa"));
+        f.WriteBytes("z0.sa", [1, 2, 3]);
+        Assert.Equal([1, 2, 3], f.ReadBytes("z0.sa"));
+
+        f.Delete("persons_value.sa");
+        f.Delete("persons_value.sa");
+        Assert.False(f.Exists("persons_value.sa"));
+        Assert.Equal("朝堂,", f.ReadText("persons_value_backup.sa"));
+        Assert.Throws<FileNotFoundException>(() => f.ReadText("persons_value.sa"));
+    }
+
+    [Theory]
+    [InlineData("disk", "../escape.sa")]
+    [InlineData("disk", "sub/file.sa")]
+    [InlineData("disk", "..")]
+    [InlineData("disk", "")]
+    [InlineData("memory", "a\\b.sa")]
+    [InlineData("memory", "//root.sa")]
+    [InlineData("memory", "c:x.sa")]
+    public void NamesThatCouldLeaveTheFolderAreRefused(string kind, string name)
+    {
+        var f = Folder(kind);
+        Assert.Throws<ArgumentException>(() => f.WriteText(name, "x"));
+        Assert.Throws<ArgumentException>(() => f.Exists(name));
+    }
+
+    [Theory]
+    [InlineData("disk")]
+    [InlineData("memory")]
+    public void AnInterruptedWriteLeavesTheOldFileIntact(string kind)
+    {
+        var f = Folder(kind);
+        f.WriteText("ints_key.sa", "old");
+        Assert.Throws<IOException>(() => f.Write("ints_key.sa", s =>
+        {
+            s.Write(Encoding.UTF8.GetBytes("new but hal"));
+            throw new IOException("disk full");
+        }));
+        Assert.Equal("old", f.ReadText("ints_key.sa"));
+        if (kind == "disk") Assert.Equal(["ints_key.sa"], Directory.GetFiles(dir).Select(Path.GetFileName));
+    }
+
+    [Theory]
+    [InlineData(new[] { "--data", "/tmp/a" }, "/tmp/b", "/tmp/a")]
+    [InlineData(new[] { "--seed", "3", "--data=/tmp/c" }, null, "/tmp/c")]
+    [InlineData(new[] { "--seed", "3" }, "/tmp/b", "/tmp/b")]
+    public void DataFolderComesFromTheFlagThenTheVariable(string[] args, string? env, string expected)
+    {
+        Assert.Equal(expected, DataLocations.DataFolder(args, _ => env));
+        Assert.Equal(Path.Combine(expected, "settings.json"), DataLocations.SettingsFile(args, _ => env));
+    }
+
+    [Fact]
+    public void DefaultDataFolderIsUnderTheUsersDataFolder()
+    {
+        var path = DataLocations.DataFolder([], _ => null);
+        Assert.StartsWith(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), path);
+        Assert.EndsWith(DataLocations.AppName, path);
+    }
+
+    [Fact]
+    public void SettingsSurviveARestartAndADamagedFileStartsEmpty()
+    {
+        var path = Path.Combine(dir, "cfg", "settings.json");
+        var s = new FileSettings(path);
+        Assert.Equal("", s.Get("uuid0"));
+        s.Set("uuid0", "abc");
+        s.Flush();
+        Assert.Equal("abc", new FileSettings(path).Get("uuid0"));
+
+        File.WriteAllText(path, "{broken");
+        Assert.Equal("", new FileSettings(path).Get("uuid0"));
+    }
+}
