@@ -46,7 +46,7 @@ public sealed partial class SceneRenderer
     }
 
     /// <summary>A thin blinking bar after the focused field's text.</summary>
-    private void DrawCaret(Node field, float x, float top, float alpha)
+    private void DrawCaret(Node field, RectF rect, float alpha)
     {
         if ((int)(scene!.Time / CaretBlinkSeconds) % 2 == 1) return;
         var text = field.Child("Text");
@@ -54,8 +54,8 @@ public sealed partial class SceneRenderer
         if (text == null || label == null) return;
         var layout = label.Layout;
         var r = text.LocalRect;
-        var textLeft = x + r.X;
-        var textTop = top + (field.Height - r.Y - r.Height);
+        var textLeft = rect.X + r.X;
+        var textTop = rect.Y + (rect.Height - r.Y - r.Height);
         var line = layout.Lines.Count > 0 ? layout.Lines[^1] : default;
         var caretX = textLeft + (layout.Lines.Count > 0 ? line.X + line.Width : 0) + 1;
         var caretTop = textTop + (layout.Lines.Count > 0 ? line.Top : (r.Height - layout.LineHeight) / 2);

@@ -11,11 +11,13 @@ namespace Dynasty.Desktop;
 /// clipped containers with the scissor test, and the hover, pressed and disabled looks of buttons.
 /// </summary>
 public sealed partial class SceneRenderer(GraphicsDevice device, SpriteBatch batch, FontBank fonts, TextureCache textures, Texture2D white)
+    : ISceneVisitor
 {
     private static readonly RasterizerState Scissored = new() { ScissorTestEnable = true, CullMode = CullMode.None };
 
     private CanvasFit fit;
-    private Rectangle clip;
+    private Rectangle bounds;
+    private RectF clip;
     private Scene? scene;
 
     /// <summary>The button under the pointer, drawn a little lighter.</summary>
@@ -25,57 +27,35 @@ public sealed partial class SceneRenderer(GraphicsDevice device, SpriteBatch bat
     {
         scene = drawn;
         fit = at;
-        var vp = device.Viewport.Bounds;
-        clip = Rectangle.Intersect(fit.Area, vp);
+        bounds = Rectangle.Intersect(fit.Area, device.Viewport.Bounds);
+        clip = new RectF(0, 0, Scene.CanvasWidth, Scene.CanvasHeight);
         Begin();
-        DrawNode(drawn.Root, 0, 0, 1f);
+        drawn.Walk(this);
         batch.End();
         textures.EndFrame();
     }
 
+    public void Visit(Node node, RectF rect, RectF nodeClip, float alpha)
+    {
+        if (alpha <= 0) return;
+        if (nodeClip != clip)
+        {
+            batch.End();
+            clip = nodeClip;
+            Begin();
+        }
+        if (node.Image is { Enabled: true } image) DrawImage(node, image, rect, alpha);
+        if (node.Label is { Enabled: true } label) DrawLabel(label, rect.X, rect.Y, alpha);
+        if (node.Get<InputField>() is { } field && scene!.Focused == field) DrawCaret(node, rect, alpha);
+    }
+
     private void Begin()
     {
-        device.ScissorRectangle = clip;
+        device.ScissorRectangle = Rectangle.Intersect(bounds, fit.ToScreen(clip.X, clip.Y, clip.Width, clip.Height));
         batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, null, Scissored);
     }
 
-    /// <param name="parentX">Left of the parent in canvas pixels.</param>
-    /// <param name="parentBottom">Bottom of the parent in canvas pixels, y up.</param>
-    private void DrawNode(Node node, float parentX, float parentBottom, float alpha)
-    {
-        if (!node.ActiveSelf || node.IsDestroyed) return;
-        alpha *= node.Alpha;
-        if (alpha <= 0) return;
-        var local = node.LocalRect;
-        var x = parentX + local.X;
-        var bottom = parentBottom + local.Y;
-        var top = Scene.CanvasHeight - bottom - local.Height;
-
-        if (node.Image is { Enabled: true } image) DrawImage(node, image, x, top, local.Width, local.Height, alpha);
-        if (node.Label is { Enabled: true } label) DrawLabel(label, x, top, alpha);
-
-        var kids = node.Children;
-        if (kids.Count > 0)
-        {
-            var clips = node.ClipsChildren;
-            var outer = clip;
-            if (clips) SetClip(Rectangle.Intersect(outer, fit.ToScreen(x, top, local.Width, local.Height)));
-            if (!clips || clip.Width > 0 && clip.Height > 0)
-                for (var i = 0; i < kids.Count; i++) DrawNode(kids[i], x, bottom, alpha);
-            if (clips) SetClip(outer);
-        }
-
-        if (node.Get<InputField>() is { } field && scene!.Focused == field) DrawCaret(node, x, top, alpha);
-    }
-
-    private void SetClip(Rectangle r)
-    {
-        batch.End();
-        clip = r;
-        Begin();
-    }
-
-    private void DrawImage(Node node, Image image, float x, float top, float w, float h, float alpha)
+    private void DrawImage(Node node, Image image, RectF rect, float alpha)
     {
         var color = image.Color;
         Texture2D? texture;
@@ -85,7 +65,7 @@ public sealed partial class SceneRenderer(GraphicsDevice device, SpriteBatch bat
         else texture = image.Sprite.Length > 0 ? textures.Sprite(image.Sprite, image.Tint) : white;
         if (texture == null) return;
         if (button != null) color = Look(button, color);
-        batch.Draw(texture, fit.ToScreen(x, top, w, h), Premultiplied(color, alpha));
+        batch.Draw(texture, fit.ToScreen(rect.X, rect.Y, rect.Width, rect.Height), Premultiplied(color, alpha));
     }
 
     /// <summary>Pressed darkens, hover lightens, a disabled button takes its disabled colour.</summary>

@@ -7,6 +7,7 @@ namespace Dynasty.Desktop.Tests;
 public class FixtureSceneTests(WindowFixture window)
 {
     private static readonly (byte, byte, byte) Paper = (0xf3, 0xea, 0xd8);
+    private static readonly (byte, byte, byte) White = (0xff, 0xff, 0xff);
 
     private static Scene Load()
     {
@@ -37,12 +38,14 @@ public class FixtureSceneTests(WindowFixture window)
     public void Glyphs_are_drawn_inside_the_headless_layout_of_their_label_and_nowhere_far_outside()
     {
         var scene = Load();
-        var ink = Shoot(scene);
-        foreach (var path in new[] { "shot/notice", "shot/list/content/row0" })
+        var image = Shoot(scene).Image;
+        var field = scene.Need("shot/name").ScreenRect;
+        foreach (var (path, paper, within) in new[] { ("shot/notice", Paper, (RectF?)null), ("shot/name/Placeholder", White, field) })
         {
+            var ink = new Ink(image, paper);
             var box = TextBox(scene.Need(path));
             Assert.True(ink.Count(box) > 200, $"{path}: little ink inside {box}");
-            Assert.Equal(0, ink.CountAround(box, slack: 2, grownBy: 40));
+            Assert.Equal(0, ink.CountAround(box, slack: 2, grownBy: 40, within));
         }
     }
 
@@ -53,11 +56,10 @@ public class FixtureSceneTests(WindowFixture window)
         var node = scene.Need("shot/notice");
         var label = node.Label!;
         var ink = Shoot(scene);
-        var inked = ink.Pixels(Ink.Grow(TextBox(node), 2)).ToList();
-        var inkWidth = inked.Max(p => p.x) + 1 - inked.Min(p => p.x);
+        var (inkLeft, inkRight) = ink.Extent(Ink.Grow(TextBox(node), 2), (0x20, 0x20, 0x20));
         var text = label.Layout.Plain;
         var (left, right) = Glyphs.SideBearings(text[0], text[^1], label.FontSize);
-        Assert.InRange(inkWidth + left + right, label.PreferredWidth - 1, label.PreferredWidth + 1);
+        Assert.InRange(inkRight - inkLeft + left + right, label.PreferredWidth - 1, label.PreferredWidth + 1);
     }
 
     [WindowFact]

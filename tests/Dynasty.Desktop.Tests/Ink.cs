@@ -28,11 +28,47 @@ public sealed class Ink(RgbaImage image, (byte R, byte G, byte B) background, in
                 if (At(x, y)) yield return (x, y);
     }
 
-    /// <summary>The inked pixels in the band around <paramref name="inner"/> grown by <paramref name="grownBy"/>, minus <paramref name="inner"/> grown by <paramref name="slack"/>.</summary>
-    public int CountAround(RectF inner, float slack, float grownBy)
+    /// <summary>
+    /// The inked pixels in the band around <paramref name="inner"/> grown by <paramref name="grownBy"/> (kept
+    /// within <paramref name="within"/> when given), minus <paramref name="inner"/> grown by <paramref name="slack"/>.
+    /// </summary>
+    public int CountAround(RectF inner, float slack, float grownBy, RectF? within = null)
     {
         var allowed = Grow(inner, slack);
-        return Pixels(Grow(inner, grownBy)).Count(p => !allowed.Contains(p.x + 0.5f, p.y + 0.5f));
+        var band = Grow(inner, grownBy);
+        if (within is { } w) band = band.Intersect(w);
+        return Pixels(band).Count(p => !allowed.Contains(p.x + 0.5f, p.y + 0.5f));
+    }
+
+    /// <summary>
+    /// The left and right edges of what is drawn inside a box in <paramref name="color"/>, to a fraction of a
+    /// pixel: an edge column's coverage says how far into it the outline reaches.
+    /// </summary>
+    public (float left, float right) Extent(RectF box, (byte R, byte G, byte B) color)
+    {
+        var x0 = Math.Max(0, (int)MathF.Floor(box.X));
+        var x1 = Math.Min(Image.Width, (int)MathF.Ceiling(box.Right));
+        var y0 = Math.Max(0, (int)MathF.Floor(box.Y));
+        var y1 = Math.Min(Image.Height, (int)MathF.Ceiling(box.Top));
+        float[] dir = [color.R - background.R, color.G - background.G, color.B - background.B];
+        var full = dir[0] * dir[0] + dir[1] * dir[1] + dir[2] * dir[2];
+        float Column(int x)
+        {
+            var best = 0f;
+            for (var y = y0; y < y1; y++)
+            {
+                var (r, g, b, _) = Image[x, y];
+                var c = ((r - background.R) * dir[0] + (g - background.G) * dir[1] + (b - background.B) * dir[2]) / full;
+                best = Math.Max(best, Math.Clamp(c, 0, 1));
+            }
+            return best;
+        }
+        const float seen = 0.05f;
+        var left = x0;
+        while (left < x1 && Column(left) < seen) left++;
+        var right = x1 - 1;
+        while (right > left && Column(right) < seen) right--;
+        return (left + 1 - Column(left), right + Column(right));
     }
 
     public static RectF Grow(RectF r, float by) => new(r.X - by, r.Y - by, r.Width + 2 * by, r.Height + 2 * by);
