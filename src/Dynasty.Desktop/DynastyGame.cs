@@ -42,7 +42,7 @@ public class DynastyGame : Game
     protected FontBank Fonts { get; private set; } = null!;
     protected TextureCache Textures { get; private set; } = null!;
     protected SceneRenderer Renderer { get; private set; } = null!;
-    private InputReader input = null!;
+    private readonly InputReader input = new();
     private SceneInput sceneInput = null!;
 
     /// <summary>Where the canvas sits in the window right now.</summary>
@@ -73,7 +73,7 @@ public class DynastyGame : Game
         Fonts = new FontBank(Platform.Resources);
         Textures = new TextureCache(GraphicsDevice, Platform.Resources);
         Renderer = new SceneRenderer(GraphicsDevice, Batch, Fonts, Textures, White);
-        input = new InputReader(Window);
+        input.Listen(Window);
         sceneInput = new SceneInput(Clipboard.Read);
     }
 

@@ -43,7 +43,8 @@ public sealed class InputReader
     private MouseState last;
     private bool hasLast;
 
-    public InputReader(GameWindow window)
+    /// <summary>Collect the window's text and key events from now on.</summary>
+    public void Listen(GameWindow window)
     {
         window.TextInput += (_, e) => OnText(e.Character);
         window.KeyDown += (_, e) => OnKey(e.Key, Keyboard.GetState());
