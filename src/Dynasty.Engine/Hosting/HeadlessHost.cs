@@ -77,6 +77,9 @@ public sealed class HeadlessHost
 
     public bool IsShown(string path) => Need(path).IsShown;
 
+    /// <summary>Every path looked up with Find (or template asked for) so far that was missing; clear <see cref="Node.Misses"/> first.</summary>
+    public static IReadOnlyCollection<string> MissedLookups => Node.Misses.Missing;
+
     /// <summary>Paths among these that the loaded scene lacks (templates count by name).</summary>
     public IReadOnlyList<string> MissingPaths(IEnumerable<string> paths) =>
         paths.Where(p => Scene.Root.TryFind(p) == null && !Scene.Templates.ContainsKey(p)).ToList();

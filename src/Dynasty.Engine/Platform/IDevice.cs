@@ -21,6 +21,9 @@ public interface IDevice
 
     /// <summary>Opens an http or https address in the browser; any other address is refused (false).</summary>
     bool OpenUrl(string url);
+
+    /// <summary>Asks for 1920×1080 full screen (true) or the 1280×720 window (false); nothing where the screen cannot change.</summary>
+    void SetFullScreen(bool fullScreen) { }
 }
 
 /// <summary>Shared checks for device implementations.</summary>
@@ -45,7 +48,12 @@ public sealed class DesktopDevice : IDevice
     /// <summary>The window closes itself when this fires.</summary>
     public event Action? QuitRequested;
 
+    /// <summary>The window switches its mode when this fires (true: full screen).</summary>
+    public event Action<bool>? FullScreenRequested;
+
     public void Quit() => QuitRequested?.Invoke();
+
+    public void SetFullScreen(bool fullScreen) => FullScreenRequested?.Invoke(fullScreen);
 
     public bool OpenUrl(string url)
     {
@@ -80,7 +88,12 @@ public sealed class FakeDevice : IDevice
     public int Quits { get; private set; }
     public List<string> Opened { get; } = new();
 
+    /// <summary>The last screen mode asked for; null when none was.</summary>
+    public bool? FullScreen { get; private set; }
+
     public void Quit() => Quits++;
+
+    public void SetFullScreen(bool fullScreen) => FullScreen = fullScreen;
 
     public bool OpenUrl(string url)
     {

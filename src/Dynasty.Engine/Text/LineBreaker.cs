@@ -28,9 +28,10 @@ internal static class LineBreaker
                 glyphX[i] = x;
                 i++;
                 (lineStart, x, prevCp, lastBreak) = (i, 0f, -1, -1);
-                if (i == text.Length) lines.Add((i, 0, 0f));
-                if (i == text.Length) break;
-                continue;
+                if (i < text.Length) continue;
+                // a closing line feed still opens an empty last line
+                lines.Add((i, 0, 0f));
+                break;
             }
             var at = i;
             var cp = TextMeasurer.CodePoint(text, ref i);

@@ -59,7 +59,12 @@ public sealed class InputField : Component
     private void Sync()
     {
         if (Node == null) return;
-        if (Node.Child("Text")?.Label is { } label) label.Text = text;
+        if (Node.Child("Text")?.Label is { } label)
+        {
+            // what the player types is shown as typed, never read as markup
+            label.RichText = false;
+            label.Text = text;
+        }
         Node.Child("Placeholder")?.SetActive(text.Length == 0);
     }
 

@@ -65,7 +65,7 @@ public sealed class Label : Component
             if (preferredWidth >= 0) return preferredWidth;
             // screens measure names one character at a time, so plain one-line text skips the full layout
             var plainLine = text.IndexOf('\n') < 0 && (!style.RichText || text.IndexOf('<') < 0);
-            return preferredWidth = plainLine ? M.Width(text, style.Size, style.Bold) : M.Layout(text, style with { Wrap = false }, 0, 0).Width;
+            return preferredWidth = plainLine ? M.Width(text.AsSpan().TrimEnd(' '), style.Size, style.Bold) : M.Layout(text, style with { Wrap = false }, 0, 0).Width;
         }
     }
 

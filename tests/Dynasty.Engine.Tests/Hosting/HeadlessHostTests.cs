@@ -7,7 +7,11 @@ public class HeadlessHostTests
 {
     private readonly HeadlessHost host = new HeadlessHost().Load();
 
-    public HeadlessHostTests() => host.Need("fixture").SetActive(true);
+    // only the fixture is up, so no other packaged panel lies over it
+    public HeadlessHostTests()
+    {
+        foreach (var panel in host.Scene.Root.Children) panel.SetActive(panel.Name == "fixture");
+    }
 
     [Fact]
     public void ClickRunsOnlyTheLastBoundActionAndNothingWhileHiddenOrDisabled()
@@ -37,6 +41,9 @@ public class HeadlessHostTests
         Assert.Equal("司马", host.TextOf("fixture/name"));
         Assert.Equal("司马", host.TextOf("fixture/name/Text"));
         Assert.False(host.IsShown("fixture/name/Placeholder"));
+
+        host.Need("fixture/name").Need<InputField>().Text = "<>";
+        Assert.Equal("<>", host.Need("fixture/name/Text").Label!.Layout.Plain);
     }
 
     [Fact]

@@ -61,6 +61,19 @@ public class TextLayoutTests
         Assert.Equal(layout.GlyphX[2], layout.Pieces[1].X);
     }
 
+    [Theory]
+    [InlineData("a<color=red>b<color=#00ff00>c</color>d</color>e", "abcde", "1:1:255,0,0 2:1:0,255,0 3:1:255,0,0")]
+    [InlineData("x<b>y</b>z", "xyz", "")]
+    [InlineData("1 < 2", "1 < 2", "")]
+    [InlineData("<color=nonsense>t</color>", "t", "")]
+    [InlineData("<color=#0000ff>未闭", "未闭", "0:2:0,0,255")]
+    public void MarkupGivesShownTextAndColourSpans(string text, string plain, string spans)
+    {
+        var (shown, found) = Markup.Parse(text);
+        Assert.Equal(plain, shown);
+        Assert.Equal(spans, string.Join(" ", found.Select(s => $"{s.Start}:{s.Length}:{s.Color.R},{s.Color.G},{s.Color.B}")));
+    }
+
     [Fact]
     public void LabelCachesItsLayoutUntilTextOrWidthChanges()
     {
