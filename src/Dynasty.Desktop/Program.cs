@@ -25,6 +25,7 @@ public static class Program
             var services = EngineServices.ForDesktop(args, new DesktopAudio(FolderResources.BesideProgram()), device, options.Seed);
             using var game = new DynastyGame(options, services);
             device.QuitRequested += game.Exit;
+            device.FullScreenRequested += game.SetFullScreen;
             game.Scene = TitleScene.Load(services);
             game.Run();
             return 0;
