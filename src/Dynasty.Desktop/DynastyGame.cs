@@ -3,6 +3,7 @@ using Dynasty.Engine.UI;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
+using XnaColor = Microsoft.Xna.Framework.Color;
 
 namespace Dynasty.Desktop;
 
@@ -13,7 +14,12 @@ public class DynastyGame : Game
     public const int FullHeight = 1080;
 
     private readonly GraphicsDeviceManager graphics;
-    private RenderTarget2D? lastShot;
+    private readonly InputReader input = new();
+    private SceneInput sceneInput = null!;
+    private FontBank fonts = null!;
+    private TextureCache textures = null!;
+    private Texture2D? white;
+    private int framesDrawn;
 
     public DynastyGame(HostOptions options, EngineServices services)
     {
@@ -36,14 +42,9 @@ public class DynastyGame : Game
 
     /// <summary>The platform seams the game runs on; audio among them is the window's.</summary>
     public EngineServices Platform { get; }
-    public int FramesDrawn { get; private set; }
 
     protected SpriteBatch Batch { get; private set; } = null!;
-    protected FontBank Fonts { get; private set; } = null!;
-    protected TextureCache Textures { get; private set; } = null!;
     protected SceneRenderer Renderer { get; private set; } = null!;
-    private readonly InputReader input = new();
-    private SceneInput sceneInput = null!;
 
     /// <summary>Where the canvas sits in the window right now.</summary>
     public CanvasFit Fit => CanvasFit.For(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
@@ -70,9 +71,9 @@ public class DynastyGame : Game
     protected override void LoadContent()
     {
         Batch = new SpriteBatch(GraphicsDevice);
-        Fonts = new FontBank(Platform.Resources);
-        Textures = new TextureCache(GraphicsDevice, Platform.Resources);
-        Renderer = new SceneRenderer(GraphicsDevice, Batch, Fonts, Textures, White);
+        fonts = new FontBank(Platform.Resources);
+        textures = new TextureCache(GraphicsDevice, Platform.Resources);
+        Renderer = new SceneRenderer(GraphicsDevice, Batch, fonts, textures, White);
         input.Listen(Window);
         sceneInput = new SceneInput(Clipboard.Read);
     }
@@ -87,10 +88,10 @@ public class DynastyGame : Game
 
     protected override void Draw(GameTime gameTime)
     {
-        GraphicsDevice.Clear(Microsoft.Xna.Framework.Color.Black);
+        GraphicsDevice.Clear(XnaColor.Black);
         DrawCanvas(Fit);
-        FramesDrawn++;
-        if (Options.Screenshot != null && FramesDrawn == Options.Frames)
+        framesDrawn++;
+        if (Options.Screenshot != null && framesDrawn == Options.Frames)
         {
             SaveScreenshot(Options.Screenshot);
             Exit();
@@ -107,23 +108,23 @@ public class DynastyGame : Game
     /// </summary>
     private RenderTarget2D RenderCanvas(int width, int height)
     {
-        lastShot?.Dispose();
         var fit = CanvasFit.For(width, height);
-        lastShot = Offscreen.Render(GraphicsDevice, width, height, Microsoft.Xna.Framework.Color.Black, () => DrawCanvas(fit));
-        return lastShot;
+        return Offscreen.Render(GraphicsDevice, width, height, XnaColor.Black, () => DrawCanvas(fit));
     }
 
     /// <summary>The canvas as it is drawn now, read back.</summary>
-    public RgbaImage CaptureCanvas(int width = CanvasFit.CanvasWidth, int height = CanvasFit.CanvasHeight) =>
-        Offscreen.ReadBack(RenderCanvas(width, height));
+    public RgbaImage CaptureCanvas(int width = CanvasFit.CanvasWidth, int height = CanvasFit.CanvasHeight)
+    {
+        using var target = RenderCanvas(width, height);
+        return Offscreen.ReadBack(target);
+    }
 
     public void SaveScreenshot(string path)
     {
-        Offscreen.SavePng(RenderCanvas(CanvasFit.CanvasWidth, CanvasFit.CanvasHeight), path);
+        using var target = RenderCanvas(CanvasFit.CanvasWidth, CanvasFit.CanvasHeight);
+        Offscreen.SavePng(target, path);
         DebugLog.Log($"screenshot {path}");
     }
-
-    private Texture2D? white;
 
     /// <summary>One opaque white pixel, stretched for panels and tinted per draw.</summary>
     protected Texture2D White
@@ -132,7 +133,7 @@ public class DynastyGame : Game
         {
             if (white != null) return white;
             white = new Texture2D(GraphicsDevice, 1, 1);
-            white.SetData([Microsoft.Xna.Framework.Color.White]);
+            white.SetData([XnaColor.White]);
             return white;
         }
     }
@@ -140,9 +141,8 @@ public class DynastyGame : Game
     protected override void UnloadContent()
     {
         (Platform.Audio as IDisposable)?.Dispose();
-        Textures.Dispose();
-        Fonts.Dispose();
-        lastShot?.Dispose();
+        textures.Dispose();
+        fonts.Dispose();
         white?.Dispose();
         Batch.Dispose();
         base.UnloadContent();
