@@ -31,8 +31,8 @@ public class DynastyGame : Game
             PreferredBackBufferHeight = CanvasFit.CanvasHeight,
         };
         IsMouseVisible = true;
+        // the back buffer follows the window's size by itself; the canvas is fitted anew each frame
         Window.AllowUserResizing = true;
-        Window.ClientSizeChanged += (_, _) => FollowWindowSize();
     }
 
     /// <summary>The scene drawn and fed input each frame.</summary>
@@ -55,16 +55,6 @@ public class DynastyGame : Game
         graphics.IsFullScreen = on;
         graphics.PreferredBackBufferWidth = on ? FullWidth : CanvasFit.CanvasWidth;
         graphics.PreferredBackBufferHeight = on ? FullHeight : CanvasFit.CanvasHeight;
-        graphics.ApplyChanges();
-    }
-
-    private void FollowWindowSize()
-    {
-        var size = Window.ClientBounds;
-        if (graphics.IsFullScreen || size.Width <= 0 || size.Height <= 0) return;
-        if (size.Width == graphics.PreferredBackBufferWidth && size.Height == graphics.PreferredBackBufferHeight) return;
-        graphics.PreferredBackBufferWidth = size.Width;
-        graphics.PreferredBackBufferHeight = size.Height;
         graphics.ApplyChanges();
     }
 
