@@ -21,8 +21,12 @@ public sealed class HostOptions
         var o = new HostOptions();
         for (var i = 0; i < args.Count; i++)
         {
+            // "--flag=value" reads as "--flag value", as the data folder's own reader takes it
             var flag = args[i];
-            string Value() => i + 1 < args.Count ? args[++i] : throw new ArgumentException($"{flag} needs a value");
+            string? inline = null;
+            if (flag.StartsWith("--", StringComparison.Ordinal) && flag.IndexOf('=') is > 2 and var eq)
+                (flag, inline) = (flag[..eq], flag[(eq + 1)..]);
+            string Value() => inline ?? (i + 1 < args.Count ? args[++i] : throw new ArgumentException($"{flag} needs a value"));
             switch (flag)
             {
                 case "--data": o.DataDir = Value(); break;

@@ -13,6 +13,13 @@ public class HostOptionsTests
     }
 
     [Fact]
+    public void Flags_may_carry_their_value_after_an_equals_sign()
+    {
+        var o = HostOptions.Parse(["--data=/tmp/a=b", "--seed=3"]);
+        Assert.Equal(("/tmp/a=b", 3), (o.DataDir, o.Seed));
+    }
+
+    [Fact]
     public void No_flags_run_the_plain_game()
     {
         var o = HostOptions.Parse([]);
