@@ -50,6 +50,21 @@ public class FixtureSceneTests(WindowFixture window)
     }
 
     [WindowFact]
+    public void Wrapped_text_is_drawn_line_by_line_where_the_layout_broke_it()
+    {
+        var scene = Load();
+        var node = scene.Need("shot/decree");
+        var layout = node.Label!.Layout;
+        Assert.True(layout.Lines.Count >= 3, "the fixture's decree should wrap");
+        var r = node.ScreenRect;
+        var ink = Shoot(scene);
+        var lines = layout.Lines.Select(l => new RectF(r.X + l.X, r.Y + l.Top, l.Width, layout.LineHeight)).ToList();
+        foreach (var line in lines) Assert.True(ink.Count(line) > 100, $"no ink on line {line}");
+        var stray = ink.Pixels(Ink.Grow(r, 40)).Count(p => !lines.Any(l => Ink.Grow(l, 2).Contains(p.x + 0.5f, p.y + 0.5f)));
+        Assert.Equal(0, stray);
+    }
+
+    [WindowFact]
     public void A_labels_drawn_width_matches_its_measured_preferred_width_within_a_pixel()
     {
         var scene = Load();

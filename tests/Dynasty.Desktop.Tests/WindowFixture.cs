@@ -99,10 +99,13 @@ public sealed class TestGame() : DynastyGame(HostOptions.Parse([]), TestServices
 
     /// <summary>A red 30×40 square at (10,20) on transparent, drawn off screen.</summary>
     public RgbaImage CaptureTestPattern(int width, int height) =>
-        Offscreen.Capture(GraphicsDevice, width, height, Color.Transparent, () =>
-        {
-            Batch.Begin();
-            Batch.Draw(White, new Rectangle(10, 20, 30, 40), Color.Red);
-            Batch.End();
-        });
+        Offscreen.Capture(GraphicsDevice, width, height, Color.Transparent, () => FillForTest(new Rectangle(10, 20, 30, 40), Color.Red));
+
+    /// <summary>One filled rectangle into the current target.</summary>
+    public void FillForTest(Rectangle area, Color color)
+    {
+        Batch.Begin();
+        Batch.Draw(White, area, color);
+        Batch.End();
+    }
 }
