@@ -1,7 +1,7 @@
 using System.Diagnostics;
-using System.Reflection;
 using System.Runtime.InteropServices;
 using Dynasty.Engine.Platform;
+using static Dynasty.Desktop.NativeSdl;
 
 namespace Dynasty.Desktop;
 
@@ -9,12 +9,8 @@ namespace Dynasty.Desktop;
 /// The system clipboard's text. SDL is already loaded by the window, so its clipboard is asked first;
 /// where that fails, xclip serves on X11.
 /// </summary>
-public static partial class Clipboard
+public static class Clipboard
 {
-    private const string Sdl = "SDL2";
-
-    static Clipboard() => NativeLibrary.SetDllImportResolver(typeof(Clipboard).Assembly, ResolveSdl);
-
     public static string Read()
     {
         try
@@ -63,21 +59,4 @@ public static partial class Clipboard
             return "";
         }
     }
-
-    private static IntPtr ResolveSdl(string name, Assembly assembly, DllImportSearchPath? path)
-    {
-        if (name != Sdl) return IntPtr.Zero;
-        foreach (var candidate in new[] { "libSDL2-2.0.so.0", "libSDL2-2.0.0.dylib", "SDL2.dll", "SDL2" })
-            if (NativeLibrary.TryLoad(candidate, assembly, path, out var handle)) return handle;
-        return IntPtr.Zero;
-    }
-
-    [LibraryImport(Sdl)]
-    private static partial int SDL_HasClipboardText();
-
-    [LibraryImport(Sdl)]
-    private static partial IntPtr SDL_GetClipboardText();
-
-    [LibraryImport(Sdl)]
-    private static partial void SDL_free(IntPtr memory);
 }

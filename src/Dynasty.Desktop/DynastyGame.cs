@@ -20,6 +20,7 @@ public class DynastyGame : Game
     private TextureCache textures = null!;
     private Texture2D? white;
     private int framesDrawn;
+    private InputField? typingInto;
 
     public DynastyGame(HostOptions options, EngineServices services)
     {
@@ -73,7 +74,27 @@ public class DynastyGame : Game
         sceneInput.Apply(Scene, input.Read(Mouse.GetState(), Fit, IsActive));
         Renderer.Hovered = sceneInput.Hovered;
         Scene.Frame((float)gameTime.ElapsedGameTime.TotalSeconds);
+        FollowFocus();
         base.Update(gameTime);
+    }
+
+    /// <summary>Opens the input method's candidate list by the field being typed into.</summary>
+    private void FollowFocus()
+    {
+        if (Scene.Focused == typingInto) return;
+        typingInto = Scene.Focused;
+        if (typingInto == null) return;
+        var r = typingInto.Node.ScreenRect;
+        var area = Fit.ToScreen(r.X, r.Y, r.Width, r.Height);
+        var rect = new NativeSdl.Rect(area.X, area.Y, area.Width, area.Height);
+        try
+        {
+            NativeSdl.SDL_SetTextInputRect(ref rect);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            DebugLog.Log("input method: no SDL to place the candidate list");
+        }
     }
 
     protected override void Draw(GameTime gameTime)
