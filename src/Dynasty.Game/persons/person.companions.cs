@@ -19,6 +19,7 @@ public partial class person
             t.addlo(id, -10, false, false);
             addlo(t.id, -10, false, false);
             ma = -1;
+            oc = true;
         }
         if (maid == -1) return;
         var n = of(maid);
@@ -32,6 +33,7 @@ public partial class person
         n.oc = true;
         addlo(maid, 30, false, true);
         ma = maid;
+        oc = true;
         foreach (var fr in new[] { fr0, fr1 })
         {
             if (!dns.checklive(fr)) continue;
@@ -45,6 +47,7 @@ public partial class person
     private void jointeacher(person t, bool teacherfirst)
     {
         ma = t.id;
+        oc = true;
         t.apps.Add(id);
         t.oc = true;
         addlo(t.id, 15, false, true);
@@ -91,12 +94,14 @@ public partial class person
         }
         if (type != 0) fr1 = id0;
         else fr0 = id0;
+        oc = true;
     }
 
     private static readonly int[] companiontitles = [9, 11, 13, 17];
 
     public void clearfr()
     {
+        var (was0, was1) = (fr0, fr1);
         if (fr0 == id) fr0 = -1;
         if (fr1 == id) fr1 = -1;
         if (!companiontitles.Contains(pjob))
@@ -105,6 +110,7 @@ public partial class person
             fr1 = -1;
         }
         if (fr0 != -1 && fr1 == fr0) fr1 = -1;
+        if ((fr0, fr1) != (was0, was1)) oc = true;
     }
 
     public void setfalo(int faid)
@@ -121,7 +127,7 @@ public partial class person
             {
                 if (!dns.checklive(k)) continue;
                 var now = reloyalty.GetValueOrDefault(k);
-                of(k).setloyalty(id, now + (int)(v * 0.15 * 0.25), true, true);
+                of(k).setinheritedloyalty(id, now + (int)(v * 0.15 * 0.25));
             }
         }
         else
@@ -129,17 +135,24 @@ public partial class person
             foreach (var (k, v) in f.loyalty.ToArray())
             {
                 if (!dns.checklive(k)) continue;
-                setloyalty(k, loyalty.TryGetValue(k, out var a) ? a + (v - a) / 2 : v / 2, true, true);
+                setinheritedloyalty(k, loyalty.TryGetValue(k, out var a) ? a + (v - a) / 2 : v / 2);
             }
             foreach (var (k, v) in f.reloyalty.ToArray())
             {
                 if (!dns.checklive(k)) continue;
-                of(k).setloyalty(id, reloyalty.TryGetValue(k, out var r) ? r + (v - r) / 2 : v / 2, true, true);
+                of(k).setinheritedloyalty(id, reloyalty.TryGetValue(k, out var r) ? r + (v - r) / 2 : v / 2);
             }
         }
         setloyalty(faid, dns.rnd.Range(80, 100), true, true);
         f.setloyalty(id, dns.rnd.Range(80, 100), true, true);
     }
+
+    /// <summary>
+    /// Sets a tie handed down from kin. The sums are made on the values the maps store, while
+    /// setloyalty takes a loyalty as it reads, 30 higher toward the ruler: hand it the stored result as it will read.
+    /// </summary>
+    internal void setinheritedloyalty(int id0, int stored) =>
+        setloyalty(id0, stored + getloyalty(id0) - loyalty.GetValueOrDefault(id0), true, true);
 
     public int getfalo(int pid)
     {
@@ -154,7 +167,8 @@ public partial class person
         if (grand != -999) return grand;
         foreach (var c in x.cds)
         {
-            if (dns.checklive(c) && of(c).isoldthan(id)) return of(c).getloyalty(pid);
+            // a person of one age and birth month counts as older than itself; it is no elder of its own
+            if (c != id && dns.checklive(c) && of(c).isoldthan(id)) return of(c).getloyalty(pid);
         }
         return -999;
     }
