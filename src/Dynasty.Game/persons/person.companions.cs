@@ -9,10 +9,7 @@ public partial class person
         if (dns.checklive(ma))
         {
             var t = of(ma);
-            int[] leaving = [272, t.rejobint(false), t.id, rejobint(false), id];
-            t.addhistory(leaving);
-            ofking(king)?.addhistory([274, t.rejobint(false), t.id, id]);
-            addhistory(leaving);
+            recordtie(t, 272, 274, king);
             towardking(t, king, -30, false);
             t.apps.Remove(id);
             t.oc = true;
@@ -59,6 +56,15 @@ public partial class person
 
     private static person? ofking(int king) => king == -1 ? null : of(king);
 
+    // The other one and this person each get [code, standing, other, standing, this]; the ruler hears it as rulercode.
+    private void recordtie(person other, int code, int rulercode, int king)
+    {
+        int[] record = [code, other.rejobint(false), other.id, rejobint(false), id];
+        other.addhistory(record);
+        ofking(king)?.addhistory([rulercode, other.rejobint(false), other.id, id]);
+        addhistory(record);
+    }
+
     // Without a ruler (the population editor's world) nobody's loyalty toward the throne moves.
     private static void towardking(person p, int king, int add, bool canheat)
     {
@@ -72,10 +78,7 @@ public partial class person
         if (id0 != current && dns.checklive(current))
         {
             var o = of(current);
-            int[] parting = [278, o.rejobint(false), o.id, rejobint(false), id];
-            o.addhistory(parting);
-            ofking(king)?.addhistory([279, o.rejobint(false), o.id, id]);
-            addhistory(parting);
+            recordtie(o, 278, 279, king);
             towardking(o, king, -10, false);
             o.addlo(id, -10, false, false);
             addlo(o.id, -10, false, false);
@@ -83,10 +86,7 @@ public partial class person
         if (id0 != -1)
         {
             var c = of(id0);
-            int[] meeting = [281, c.rejobint(false), id0, rejobint(false), id];
-            c.addhistory(meeting);
-            ofking(king)?.addhistory([282, c.rejobint(false), id0, id]);
-            addhistory(meeting);
+            recordtie(c, 281, 282, king);
             towardking(c, king, 10, true);
             c.addlo(id, 15, false, true);
             addlo(id0, 15, false, true);
