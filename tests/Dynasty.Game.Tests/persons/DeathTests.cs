@@ -486,4 +486,30 @@ public class DeathTests
 
         Assert.Equal(held, dns.partycontent.Length > 0);
     }
+
+    [Theory]
+    [InlineData(0, false, false, 0, 0.0016666667f)]
+    [InlineData(3, false, false, 0, 0.0016666667f)]
+    [InlineData(4, false, false, 0, 0.0015741f)]
+    [InlineData(12, false, false, 0, 0.00083333f)]
+    [InlineData(13, false, false, 0, 0.00081373f)]
+    [InlineData(46, false, false, 0, 0.00016667f)]
+    [InlineData(47, false, false, 0, 0.0095f)]
+    [InlineData(100, false, false, 0, 0.407f)]
+    [InlineData(45, true, false, 0, 0.00018627f)]
+    [InlineData(46, true, false, 0, 0.10016667f)]
+    [InlineData(30, false, true, 0, -0.01951961f)]
+    [InlineData(30, false, true, 3, 0.00048039f)]
+    public void The_monthly_risk_by_age_frailty_and_the_capitals_physicians(int age, bool frail, bool physicians, int pos, float rate)
+    {
+        Start();
+        dns.flags["pro20"] = physicians;
+        var x = add(70, 3, age);
+        x.pos = pos;
+        if (frail) x.tags.Add(0);
+        Assert.Equal(rate, x.deathrate(), 1e-6f);
+        // while the works are under way the capital gains nothing yet
+        dns.ints["waitpro20"] = 1;
+        Assert.Equal(age == 30 ? 0.00048039f : rate, x.deathrate(), 1e-6f);
+    }
 }
