@@ -1,7 +1,7 @@
 namespace Dynasty;
 
 // Least forms of person services the relationship rules call before their own slices land
-// (death, pregnancy); delete each when the real one arrives.
+// (death); delete each when the real one arrives.
 public partial class person
 {
     private static readonly int[] deathcodes = [227, 228, 229, 230, 332, 369, 380];
@@ -17,14 +17,5 @@ public partial class person
             if (dns.jobp.TryGetValue(job, out var holders)) holders.Remove(id);
             job = 0;
         }
-    }
-
-    public bool checkpreg(bool c20)
-    {
-        if (tags.Contains(18)) return true;
-        var last = c20 ? 19 : 18;
-        for (var f = 10; f <= last; f++)
-            if (flags.Contains(f)) return true;
-        return false;
     }
 }

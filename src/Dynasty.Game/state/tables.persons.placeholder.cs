@@ -4,15 +4,6 @@ namespace Dynasty;
 // persons' own work lands; delete each member as its real one arrives.
 public static partial class dns
 {
-    public static int leaveperson(int id, bool withskill)
-    {
-        var old = persons[id];
-        var n = creatperson(old.sex, 0, old.age);
-        old.nid = n;
-        persons[n].oid = id;
-        return n;
-    }
-
     public static void changefamipos(int pid, int pos, bool keeplpos)
     {
         var p = persons[pid];
