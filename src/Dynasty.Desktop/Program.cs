@@ -1,10 +1,39 @@
+using Dynasty.Engine.Platform;
+using Microsoft.Xna.Framework.Graphics;
+
 namespace Dynasty.Desktop;
 
 public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.WriteLine("Dynasty");
-        return 0;
+        HostOptions options;
+        try
+        {
+            options = HostOptions.Parse(args);
+        }
+        catch (ArgumentException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(HostOptions.Usage);
+            return 2;
+        }
+
+        try
+        {
+            var device = new DesktopDevice();
+            var services = EngineServices.ForDesktop(args, new DesktopAudio(FolderResources.BesideProgram()), device, options.Seed);
+            using var game = new DynastyGame(options, services);
+            device.QuitRequested += game.Exit;
+            device.FullScreenRequested += game.SetFullScreen;
+            game.Scene = TitleScene.Load(services);
+            game.Run();
+            return 0;
+        }
+        catch (NoSuitableGraphicsDeviceException e)
+        {
+            DebugLog.Log($"no graphics: {e.Message} (the game needs OpenGL and a desktop: X11 or Wayland)");
+            return 1;
+        }
     }
 }

@@ -76,6 +76,37 @@ public class MarryTests
     }
 
     [Fact]
+    public void A_wedding_of_commoners_in_a_province_is_held_at_once()
+    {
+        Folk.Start().Then(0.1f);
+        Folk.Ruler();
+        var fa = Folk.Add(3, 50);
+        fa.eff = 10;
+        var a = Folk.Child(fa, null, 3, 20);
+        var b = Folk.Add(4, 20);
+        fa.pos = a.pos = b.pos = 4;
+        Folk.Wed(a, b, 1);
+        dns.marry(a.id, b.id, 0, true);
+        Assert.Equal([7, fa.id, a.id, b.id], dns.partycontent);
+        Assert.Empty(dns.apply[2]);
+    }
+
+    [Fact]
+    public void A_child_of_the_ruler_without_other_elders_is_married_by_the_principal_consort()
+    {
+        Folk.Start().Then(0.1f);
+        var king = Folk.Ruler();
+        var queen = Folk.Add(4, 38);
+        queen.pjob = 1;
+        dns.cpjobnum();
+        var a = Folk.Child(king, null, 3, 20);
+        var b = Folk.Add(4, 20);
+        Folk.Wed(a, b, 1);
+        dns.marry(a.id, b.id, 0, true);
+        Assert.Equal([7, queen.id, a.id, b.id], dns.apply[2][^1]);
+    }
+
+    [Fact]
     public void Without_a_host_the_betrothal_stands()
     {
         Folk.Start();

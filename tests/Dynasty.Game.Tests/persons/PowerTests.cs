@@ -129,6 +129,22 @@ public class PowerTests
         Assert.True(p.checkforiface());
     }
 
+    [Fact]
+    public void A_foreign_court_member_shows_the_native_colouring()
+    {
+        Folk.Start();
+        var p = Folk.Add(4);
+        p.pjob = 92;
+        var face = new int[46];
+        dns.foriface1.CopyTo(face, 10);
+        dns.personsface[p.id] = face;
+        Assert.True(p.checkforiface());
+        face[14]++;
+        Assert.False(p.checkforiface());
+        p.pjob = 82;
+        Assert.False(p.checkforiface());
+    }
+
     [Theory]
     [InlineData(24, 3, 0, false)]
     [InlineData(33, 6, 0, true)]

@@ -85,8 +85,11 @@ public class SeparationTests
         var child = Folk.Add(3, 8);
         child.fr0 = p.id;
         oldwife.setlove(king.id, 75);
+        var suitor = Folk.Add(3, 26);
+        dns.apply[3].Add([2, suitor.id, p.id]);
         rng.ThenInts(2, 4);
         dns.takewife0(5, p.id);
+        Assert.Empty(dns.apply[3]);
         Assert.Equal((-1, 0), (husband.par, husband.waitm));
         Assert.Equal(1, husband.getloyalty(king.id));
         Assert.Equal((king.id, 5, 0), (p.par, p.pjob, p.waitm));

@@ -1,0 +1,92 @@
+using Dynasty.Engine.Platform;
+using Dynasty.Engine.UI;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Dynasty.Desktop;
+
+/// <summary>
+/// GPU copies of packaged sprites (one per sprite and tint) and of run-time textures (uploaded again
+/// when their pixels change; released once nothing has drawn them for a while).
+/// </summary>
+public sealed class TextureCache(GraphicsDevice device, IResources resources) : IDisposable
+{
+    private const int KeepUnusedFrames = 120;
+
+    private readonly Dictionary<(string, HsvTint), Texture2D?> sprites = new();
+    private readonly Dictionary<RuntimeTexture, Uploaded> runtime = new(ReferenceEqualityComparer.Instance);
+    private readonly List<RuntimeTexture> stale = new();
+    private long frame;
+
+    /// <summary>The sprite at a resource path ("bg/bg3"), or null when there is none.</summary>
+    public Texture2D? Sprite(string path, HsvTint tint)
+    {
+        if (sprites.TryGetValue((path, tint), out var t)) return t;
+        t = LoadSprite(path, tint);
+        sprites[(path, tint)] = t;
+        return t;
+    }
+
+    public Texture2D Runtime(RuntimeTexture source)
+    {
+        if (runtime.TryGetValue(source, out var up) && up.Version == source.Version)
+        {
+            up.LastUsed = frame;
+            return up.Texture;
+        }
+        var pixels = (byte[])source.Rgba.Clone();
+        DefaultColorProcessors.PremultiplyAlpha(pixels);
+        var texture = up?.Texture is { } old && old.Width == source.Width && old.Height == source.Height
+            ? old
+            : new Texture2D(device, source.Width, source.Height);
+        if (up != null && texture != up.Texture) up.Texture.Dispose();
+        texture.SetData(pixels);
+        runtime[source] = new Uploaded(texture, source.Version) { LastUsed = frame };
+        return texture;
+    }
+
+    /// <summary>Once a frame: let go of run-time textures nobody draws any more.</summary>
+    public void EndFrame()
+    {
+        frame++;
+        if (frame % 60 != 0) return;
+        stale.Clear();
+        foreach (var (source, up) in runtime)
+            if (frame - up.LastUsed > KeepUnusedFrames) stale.Add(source);
+        foreach (var source in stale)
+        {
+            runtime[source].Texture.Dispose();
+            runtime.Remove(source);
+        }
+    }
+
+    private Texture2D? LoadSprite(string path, HsvTint tint)
+    {
+        var bytes = resources.LoadBytes(path);
+        if (bytes == null)
+        {
+            DebugLog.Log($"no sprite {path}");
+            return null;
+        }
+        using var stream = new MemoryStream(bytes);
+        return Texture2D.FromStream(device, stream, pixels =>
+        {
+            HsvShift.Apply(pixels, tint);
+            DefaultColorProcessors.PremultiplyAlpha(pixels);
+        });
+    }
+
+    public void Dispose()
+    {
+        foreach (var t in sprites.Values) t?.Dispose();
+        foreach (var up in runtime.Values) up.Texture.Dispose();
+        sprites.Clear();
+        runtime.Clear();
+    }
+
+    private sealed class Uploaded(Texture2D texture, int version)
+    {
+        public Texture2D Texture { get; } = texture;
+        public int Version { get; } = version;
+        public long LastUsed { get; set; }
+    }
+}

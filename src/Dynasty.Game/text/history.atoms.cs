@@ -1,0 +1,116 @@
+using System.Globalization;
+using System.Text;
+
+namespace Dynasty;
+
+/// <summary>One atom of a text piece; a piece is its atoms' texts joined with nothing between them.</summary>
+internal abstract class historyatom
+{
+    public abstract void append(historyctx c, StringBuilder sb);
+
+    /// <summary>The dictionary keys the atom names as they stand.</summary>
+    public virtual IEnumerable<string> fixedkeys() => [];
+
+    /// <summary>The dictionary keys the atom builds from numbers.</summary>
+    public virtual IEnumerable<historykeyfamily> families() => [];
+
+    /// <summary>The arguments (ak) the atom reads.</summary>
+    public virtual IEnumerable<int> args() => [];
+}
+
+internal sealed class historyliteral(string text) : historyatom
+{
+    public override void append(historyctx c, StringBuilder sb) => sb.Append(text);
+}
+
+internal sealed class historykey(string key) : historyatom
+{
+    public override void append(historyctx c, StringBuilder sb) => sb.Append(c.src.af(key));
+    public override IEnumerable<string> fixedkeys() => [key];
+}
+
+internal sealed class historycomputedkey(historykeyfamily family) : historyatom
+{
+    public override void append(historyctx c, StringBuilder sb) => sb.Append(c.src.af(family.build(c)));
+    public override IEnumerable<historykeyfamily> families() => [family];
+    public override IEnumerable<int> args() => family.args();
+}
+
+internal sealed class historyhelps(string key) : historyatom
+{
+    public override void append(historyctx c, StringBuilder sb) => sb.Append(c.src.helps(key));
+}
+
+/// <summary>D (year and month), DY (year) or DM (month).</summary>
+internal sealed class historydate(bool year, bool month) : historyatom
+{
+    public override void append(historyctx c, StringBuilder sb)
+    {
+        if (year) sb.Append(c.src.getyear(c.copy[0]));
+        if (month) sb.Append(c.src.getmonth(c.copy[1]));
+    }
+}
+
+/// <summary>Sk/… (standing text) or Jk/… (title text) of argument k in the form of a sex.</summary>
+internal sealed class historystanding(bool title, int k, historyexpr sex) : historyatom
+{
+    public override void append(historyctx c, StringBuilder sb)
+    {
+        int code = c.arg(k), s = sex.eval(c);
+        sb.Append(title ? c.src.repjob(code, s) : c.src.rejobints(code, s));
+    }
+
+    public override IEnumerable<int> args() => sex.args().Prepend(k);
+}
+
+/// <summary>#k: the decimal of argument k.</summary>
+internal sealed class historydecimal(int k) : historyatom
+{
+    public override void append(historyctx c, StringBuilder sb) => sb.Append(c.arg(k).ToString(CultureInfo.InvariantCulture));
+    public override IEnumerable<int> args() => [k];
+}
+
+/// <summary>A text helper of one number: places, surnames, kin words.</summary>
+internal sealed class historytextof(string fn, historyexpr of) : historyatom
+{
+    public override void append(historyctx c, StringBuilder sb) => sb.Append(c.src.text(fn, of.eval(c)));
+    public override IEnumerable<int> args() => of.args();
+}
+
+/// <summary>A dictionary key made of fixed texts and numbers, such as "eventt14" + a3 + "_1".</summary>
+public sealed class historykeyfamily
+{
+    private readonly object[] parts;
+
+    internal historykeyfamily(string template, object[] parts)
+    {
+        this.template = template;
+        this.parts = parts;
+    }
+
+    /// <summary>The key as the row writes it, e.g. "eventt14" + a3 + "_1".</summary>
+    public string template { get; }
+
+    /// <summary>The number of computed parts.</summary>
+    public int slots => parts.Count(p => p is historyexpr);
+
+    /// <summary>The key for the given values of the computed parts, in order.</summary>
+    public string key(params int[] values)
+    {
+        var sb = new StringBuilder();
+        int i = 0;
+        foreach (var p in parts)
+            sb.Append(p is string s ? s : values[i++].ToString(CultureInfo.InvariantCulture));
+        return sb.ToString();
+    }
+
+    internal IEnumerable<int> args() => parts.OfType<historyexpr>().SelectMany(e => e.args());
+
+    internal string build(historyctx c)
+    {
+        var sb = new StringBuilder();
+        foreach (var p in parts)
+            sb.Append(p is string s ? s : ((historyexpr)p).eval(c).ToString(CultureInfo.InvariantCulture));
+        return sb.ToString();
+    }
+}

@@ -1,0 +1,80 @@
+namespace Dynasty;
+
+/// <summary>The state one line is built from: the record, its working copy (without the owner) and the argument shift of a repeated group.</summary>
+internal sealed class historyctx(int[] record, historysource src)
+{
+    public readonly int[] record = record;
+    public readonly int[] copy = record[1..];
+    public readonly historysource src = src;
+    public int shift;
+
+    public bool holds(int k) => 2 + k + shift < copy.Length;
+
+    public int arg(int k)
+    {
+        if (!holds(k)) throw new IndexOutOfRangeException("history record lacks a" + (k + shift));
+        return copy[2 + k + shift];
+    }
+}
+
+/// <summary>An integer read of a row: an argument, a record element, a constant, a person read or arithmetic.</summary>
+internal abstract class historyexpr
+{
+    public abstract int eval(historyctx c);
+
+    /// <summary>The arguments (ak) the expression reads.</summary>
+    public virtual IEnumerable<int> args() => [];
+}
+
+internal sealed class historyconst(int value) : historyexpr
+{
+    public override int eval(historyctx c) => value;
+}
+
+/// <summary>ak, or with optional set ak? (0 when the record is too short).</summary>
+internal sealed class historyarg(int k, bool optional) : historyexpr
+{
+    public readonly int k = k;
+    public override int eval(historyctx c) => optional && !c.holds(k) ? 0 : c.arg(k);
+    public override IEnumerable<int> args() => [k];
+}
+
+/// <summary>owner, Y and M: elements 0, 1 and 2 of the record itself.</summary>
+internal sealed class historyelement(int index) : historyexpr
+{
+    public override int eval(historyctx c) => c.record[index];
+}
+
+internal sealed class historybinary(char op, historyexpr left, historyexpr right) : historyexpr
+{
+    public override int eval(historyctx c)
+    {
+        int a = left.eval(c), b = right.eval(c);
+        return op switch { '+' => a + b, '-' => a - b, _ => a * b };
+    }
+
+    public override IEnumerable<int> args() => left.args().Concat(right.args());
+}
+
+/// <summary>sex, sexof or prov of a person.</summary>
+internal sealed class historyperson(string fn, historyexpr of) : historyexpr
+{
+    public override int eval(historyctx c) => c.src.number(fn, of.eval(c));
+    public override IEnumerable<int> args() => of.args();
+}
+
+/// <summary>A row condition: an integer read against a set of values, or a test of the record's length.</summary>
+internal abstract class historycond
+{
+    public abstract bool test(historyctx c);
+}
+
+internal sealed class historyin(historyexpr of, HashSet<int> values) : historycond
+{
+    public override bool test(historyctx c) => values.Contains(of.eval(c));
+}
+
+internal sealed class historylacks(int k) : historycond
+{
+    public override bool test(historyctx c) => !c.holds(k);
+}

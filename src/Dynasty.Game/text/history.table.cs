@@ -1,0 +1,78 @@
+using System.Globalization;
+using System.Text;
+
+namespace Dynasty;
+
+/// <summary>The rows of every history code, read from the packaged row file once, when first used.</summary>
+public static class historytable
+{
+    /// <summary>The row file, built into the program from assets/data.</summary>
+    public const string resource = "historyrows.txt";
+
+    /// <summary>The code of the empty log's line.</summary>
+    public const int emptylog = 9999;
+
+    private static Dictionary<int, historyrow>? loaded;
+
+    internal static Dictionary<int, historyrow> rows => loaded ??= load(readrows());
+
+    /// <summary>Every code that has a row.</summary>
+    public static IReadOnlyCollection<int> codes => rows.Keys;
+
+    private static string readrows()
+    {
+        using var stream = typeof(historytable).Assembly.GetManifestResourceStream(resource) ?? throw new FileNotFoundException("no resource " + resource);
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd();
+    }
+
+    internal static Dictionary<int, historyrow> load(string text)
+    {
+        var parsed = historyparse.rows(text);
+        var missing = Enumerable.Range(0, 906).Append(emptylog).Where(c => !parsed.ContainsKey(c)).ToList();
+        if (missing.Count > 0) throw new FormatException("history rows lack codes " + string.Join(",", missing));
+        var extra = parsed.Keys.Where(c => c > 905 && c != emptylog).ToList();
+        if (extra.Count > 0) throw new FormatException("history rows for unknown codes " + string.Join(",", extra));
+        return parsed;
+    }
+
+    /// <summary>
+    /// The pieces of one record's line; null for a code without a row. Any failure while building
+    /// is logged and reported with the record's numbers and gives null too.
+    /// </summary>
+    public static string[]? render(int[] record, historysource src)
+    {
+        var table = rows;
+        try
+        {
+            var c = new historyctx(record, src);
+            if (c.copy.Length < 3) throw new ArgumentException("history record without a code");
+            return table.TryGetValue(c.copy[2], out var row) ? row.build(c) : null;
+        }
+        catch (Exception e)
+        {
+            src.log("!!!!" + e);
+            var report = new StringBuilder("logerror");
+            foreach (var v in record)
+            {
+                var number = v.ToString(CultureInfo.InvariantCulture);
+                report.Append(number).Append(',');
+                src.log(number);
+            }
+            report.Append(e);
+            src.posterr(report.ToString());
+            return null;
+        }
+    }
+
+    /// <summary>Every dictionary key a row names as it stands, once each.</summary>
+    public static IEnumerable<string> fixedkeys() =>
+        allatoms().SelectMany(a => a.atom.fixedkeys()).Distinct();
+
+    /// <summary>Every key a row builds from numbers, with the code of that row.</summary>
+    public static IEnumerable<(int code, historykeyfamily family)> families() =>
+        allatoms().SelectMany(a => a.atom.families().Select(f => (a.code, f)));
+
+    private static IEnumerable<(int code, historyatom atom)> allatoms() =>
+        rows.Values.SelectMany(r => r.shapes().SelectMany(s => s).SelectMany(p => p.atoms()).Select(a => (r.code, a)));
+}

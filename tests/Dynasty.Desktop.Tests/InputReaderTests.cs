@@ -1,0 +1,54 @@
+using Microsoft.Xna.Framework.Input;
+
+namespace Dynasty.Desktop.Tests;
+
+public class InputReaderTests
+{
+    private readonly InputReader reader = new();
+    private static readonly CanvasFit Letterboxed = CanvasFit.For(1280, 1024);
+
+    private static MouseState Mouse(int x, int y, bool down = false, int wheel = 0) =>
+        new(x, y, wheel, down ? ButtonState.Pressed : ButtonState.Released, ButtonState.Released, ButtonState.Released, ButtonState.Released, ButtonState.Released);
+
+    [Fact]
+    public void Pointer_is_read_in_canvas_pixels_with_press_release_and_wheel_notches()
+    {
+        reader.Read(Mouse(100, 200, wheel: 0), Letterboxed, active: true);
+        var down = reader.Read(Mouse(100, 200, down: true, wheel: 240), Letterboxed, active: true);
+        Assert.Equal((100f, 200f - 152f), (down.Pointer.X, down.Pointer.Y));
+        Assert.True(down.Pressed && down.Held && down.Inside);
+        Assert.Equal(2f, down.Wheel);
+        var up = reader.Read(Mouse(100, 100), Letterboxed, active: true);
+        Assert.True(up.Released);
+        Assert.False(up.Inside); // in the bar above the canvas
+    }
+
+    [Fact]
+    public void Committed_text_keeps_every_character_and_drops_control_characters()
+    {
+        foreach (var c in "臣\b\r\t子𠀀") reader.OnText(c);
+        var f = reader.Read(Mouse(0, 0), CanvasFit.Identity, active: true);
+        Assert.Equal("臣子𠀀", f.Typed);
+        Assert.Equal("", reader.Read(Mouse(0, 0), CanvasFit.Identity, active: true).Typed);
+    }
+
+    [Theory]
+    [InlineData(Keys.Back, new Keys[0], EditKey.Backspace)]
+    [InlineData(Keys.Enter, new Keys[0], EditKey.Enter)]
+    [InlineData(Keys.Escape, new Keys[0], EditKey.Back)]
+    [InlineData(Keys.V, new[] { Keys.LeftControl }, EditKey.Paste)]
+    [InlineData(Keys.V, new[] { Keys.RightControl }, EditKey.Paste)]
+    [InlineData(Keys.Insert, new[] { Keys.LeftShift }, EditKey.Paste)]
+    public void Editing_keys_are_named(Keys key, Keys[] held, EditKey expected)
+    {
+        reader.OnKey(key, new KeyboardState(held));
+        Assert.Equal([expected], reader.Read(Mouse(0, 0), CanvasFit.Identity, active: true).Keys);
+    }
+
+    [Fact]
+    public void A_plain_v_is_no_paste()
+    {
+        reader.OnKey(Keys.V, new KeyboardState());
+        Assert.Empty(reader.Read(Mouse(0, 0), CanvasFit.Identity, active: true).Keys);
+    }
+}

@@ -1,0 +1,120 @@
+using System.Numerics;
+using Dynasty.Engine.UI;
+
+namespace Dynasty.Desktop.Tests;
+
+/// <summary>Window input handed to the fixture scene, headless: the same path the window takes each frame.</summary>
+public class SceneInputTests
+{
+    private readonly Scene scene = new();
+    private readonly SceneInput input;
+    private string clipboard = "";
+
+    public SceneInputTests()
+    {
+        var file = Path.Combine(AppContext.BaseDirectory, "Fixtures", "window-fixture.json");
+        new SceneLoader(scene).LoadText(File.ReadAllText(file), "window-fixture.json");
+        scene.Relayout();
+        input = new SceneInput(() => clipboard);
+    }
+
+    private static Vector2 Centre(Node n) => new(n.ScreenRect.X + n.ScreenRect.Width / 2, n.ScreenRect.Y + n.ScreenRect.Height / 2);
+
+    private void Frame(Vector2 at, bool held, bool wasHeld, float wheel = 0, string typed = "", params EditKey[] keys)
+    {
+        var f = new InputFrame { Pointer = at, Inside = true, Held = held, Pressed = held && !wasHeld, Released = !held && wasHeld, Wheel = wheel, Typed = typed };
+        f.Keys.AddRange(keys);
+        input.Apply(scene, f);
+        scene.Frame(1 / 60f);
+    }
+
+    private void Press(Vector2 at) => Frame(at, true, false);
+
+    private void Release(Vector2 at) => Frame(at, false, true);
+
+    [Fact]
+    public void A_click_runs_the_button_once_and_the_pointer_over_it_hovers_it()
+    {
+        var ok = scene.Need("shot/ok");
+        var clicks = 0;
+        ok.Button!.Bind(() => clicks++);
+        Frame(Centre(ok), false, false);
+        Assert.Same(ok.Button, input.Hovered);
+        Press(Centre(ok));
+        Assert.True(ok.Button.IsHeld);
+        Assert.Null(input.Hovered);
+        Release(Centre(ok));
+        Assert.Equal(1, clicks);
+        Frame(new Vector2(5, 5), false, false);
+        Assert.Null(input.Hovered);
+    }
+
+    [Fact]
+    public void Letting_go_off_the_button_cancels_the_click()
+    {
+        var ok = scene.Need("shot/ok");
+        var clicks = 0;
+        ok.Button!.Bind(() => clicks++);
+        Press(Centre(ok));
+        Frame(new Vector2(5, 5), true, true);
+        Release(new Vector2(5, 5));
+        Assert.Equal(0, clicks);
+        Assert.False(ok.Button.IsHeld);
+    }
+
+    [Fact]
+    public void Dragging_and_the_wheel_scroll_the_list_under_the_pointer()
+    {
+        var list = scene.Need("shot/list");
+        var scroll = list.Need<ScrollView>();
+        var at = Centre(list);
+        Press(at);
+        Frame(at - new Vector2(0, 60), true, true);
+        Release(at - new Vector2(0, 60));
+        var dragged = scroll.VerticalNormalizedPosition;
+        Assert.True(dragged < 1, $"dragging up shows what lies below ({dragged})");
+
+        Frame(at, false, false, wheel: 1);
+        Assert.True(scroll.VerticalNormalizedPosition > dragged, "the wheel turned away goes back towards the top");
+        Frame(at, false, false, wheel: -10);
+        Assert.Equal(0, scroll.VerticalNormalizedPosition, 3);
+    }
+
+    [Fact]
+    public void A_focused_field_takes_typed_and_pasted_text_within_its_limit_and_edits_it()
+    {
+        var name = scene.Need("shot/name");
+        var field = name.Need<InputField>();
+        var ended = "";
+        field.EndEdit = t => ended = t;
+        Frame(Centre(name), false, false, typed: "漏");
+        Assert.Equal("", field.Text);
+
+        Press(Centre(name));
+        Release(Centre(name));
+        Frame(Centre(name), false, false, typed: "李");
+        clipboard = "世民\n";
+        Frame(Centre(name), false, false, keys: EditKey.Paste);
+        Assert.Equal("李世民", field.Text);
+        Assert.False(scene.Need("shot/name/Placeholder").ActiveSelf);
+
+        Frame(Centre(name), false, false, keys: [EditKey.Backspace]);
+        clipboard = "很长很长的名字";
+        Frame(Centre(name), false, false, keys: [EditKey.Paste, EditKey.Enter]);
+        Assert.Equal("李世很长很长", field.Text);
+        Assert.Equal("李世很长很长", ended);
+        Assert.Null(scene.Focused);
+    }
+
+    [Fact]
+    public void Escape_is_the_back_key_for_one_frame()
+    {
+        var seen = false;
+        scene.Root.Add(new Node("watch")).Add(new FrameAction(_ => seen |= scene.BackPressed));
+        Frame(new Vector2(5, 5), false, false, keys: EditKey.Back);
+        Assert.True(seen);
+        seen = false;
+        Frame(new Vector2(5, 5), false, false);
+        Assert.False(seen);
+    }
+}

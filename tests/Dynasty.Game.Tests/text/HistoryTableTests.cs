@@ -1,0 +1,107 @@
+using System.Text.RegularExpressions;
+using Dynasty;
+using Dynasty.Game.Tests.Support;
+
+namespace Dynasty.Game.Tests.text;
+
+/// <summary>Every code against the real dictionaries and a small family, counted from the row file itself.</summary>
+public class HistoryTableTests
+{
+    // Codes whose computed keys need an argument other than 1: (argument, value).
+    private static readonly Dictionary<int, (int k, int v)[]> overrides = new()
+    {
+        [72] = [(3, 3)], [79] = [(4, 2)], [80] = [(4, 2)], [104] = [(6, 3)], [128] = [(3, 2)], [129] = [(1, 2)],
+        [136] = [(3, 2)], [199] = [(3, 6)], [275] = [(4, 2)], [283] = [(4, 2)], [342] = [(4, 2)],
+        [478] = [(3, 3)], [480] = [(3, 3)], [482] = [(3, 3)], [484] = [(3, 3)], [481] = [(4, 3)], [485] = [(4, 3)],
+        [663] = [(5, 2)], [670] = [(4, 2)], [676] = [(5, 2)], [777] = [(3, 2)], [792] = [(5, 2)],
+        [770] = [(3, 3)], [771] = [(3, 3)], [772] = [(3, 3)], [773] = [(3, 3)], [774] = [(3, 3)], [775] = [(3, 3)], [776] = [(3, 3)],
+        [837] = [(4, 3)], [838] = [(4, 3)], [839] = [(4, 3)], [840] = [(4, 3)], [841] = [(4, 3)], [842] = [(4, 3)],
+    };
+
+    private static readonly Regex argref = new(@"[SJ](\d+)/(?:s?(\d+)|#\d+)|(?<![A-Za-z])a(\d+)|N(\d+)(?!!)|#(\d+)");
+
+    private sealed record row(int code, string main, List<(string cond, string shape)> variants);
+
+    private static List<row> rows()
+    {
+        var list = new List<row>();
+        foreach (var line in File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "assets", "data", "historyrows.txt")))
+        {
+            if (line.Length == 0 || line.StartsWith('#')) continue;
+            if (line.StartsWith(' '))
+            {
+                var at = line.IndexOf(": ", StringComparison.Ordinal);
+                list[^1].variants.Add((line[..at].Trim(), line[(at + 2)..]));
+                continue;
+            }
+            var colon = line.IndexOf(": ", StringComparison.Ordinal);
+            list.Add(new row(int.Parse(line[..colon]), line[(colon + 2)..].Replace("!log ", ""), new()));
+        }
+        return list;
+    }
+
+    private static int arity(row r) =>
+        argref.Matches(string.Join(" ", r.variants.Select(v => v.cond + " " + v.shape).Prepend(r.main)))
+            .SelectMany(m => m.Groups.Values.Skip(1).Where(g => g.Success).Select(g => int.Parse(g.Value)))
+            .DefaultIfEmpty(0).Max();
+
+    private static int value(string atom, int[] args) =>
+        atom.StartsWith('a') ? (int.Parse(atom.TrimEnd('?')[1..]) < args.Length ? args[int.Parse(atom.TrimEnd('?')[1..])] : 0) : int.Parse(atom);
+
+    private static bool holds(string cond, int[] args)
+    {
+        if (cond.StartsWith("lacks a")) return int.Parse(cond[7..]) >= args.Length;
+        var (left, right) = (cond[..cond.IndexOf(" == ")], cond[(cond.IndexOf(" == ") + 4)..]);
+        int v = left.StartsWith("sex(") ? dns.sex(value(left[4..^1], args)) : value(left, args);
+        return right.Split(',').Select(int.Parse).Contains(v);
+    }
+
+    private static int count(string piece, int[] args)
+    {
+        piece = piece.Trim();
+        if (piece == "…") return 0;
+        var names = Regex.Match(piece, @"^N(\d+)…$");
+        if (names.Success) return 2 * (args.Length - int.Parse(names.Groups[1].Value)) - 1;
+        if (!piece.StartsWith('*')) return 1;
+        var fn = piece[1..piece.IndexOf('(')];
+        var a = piece[(piece.IndexOf('(') + 1)..^1].Split(',').Select(x => value(x.Trim(), args)).ToArray();
+        var got = fn switch
+        {
+            "reapply2s" => dns.reapply2s(a[0], a[1], a[2]),
+            "reapplys2" => dns.reapplys2(a[0], a[1], a[2], a[3], a[4], a[5], a[6], a[7], a[8], a[9]),
+            "reapply0s" => dns.reapply0s(a[0], a[1], a[2], a[3], a[4], a[5], a[6]),
+            _ => dns.repros(a[0], a[1], a[2]),
+        };
+        return got!.Length;
+    }
+
+    [Fact]
+    public void Every_code_renders_every_piece_of_its_row()
+    {
+        var root = TestWorld.Reset();
+        for (int id = 1; id <= 6; id++)
+            dns.persons[id] = new person { id = id, sex = 3 + (id + 1) % 2, prov = id % 10, namel = id };
+        dns.helps["dname"] = "靖";
+        var problems = new List<string>();
+        foreach (var r in rows())
+        {
+            var args = Enumerable.Repeat(1, arity(r) + 1).ToArray();
+            args[0] = 0;
+            foreach (var (k, v) in overrides.GetValueOrDefault(r.code, [])) args[k] = v;
+            int[] record = [2, 7, 4, r.code, .. args[1..]];
+            var pieces = history.re(record);
+            if (pieces == null)
+            {
+                problems.Add($"{r.code}: no line");
+                continue;
+            }
+            var shape = r.variants.FirstOrDefault(v => holds(v.cond, args)).shape ?? r.main;
+            int expected = shape.Split(" | ").Sum(p => count(p, args));
+            if (pieces.Length != expected) problems.Add($"{r.code}: {pieces.Length} pieces, the row has {expected}");
+            if (pieces.Any(p => p.Contains("eventt") || (p.StartsWith("name") && !Regex.IsMatch(p, @"^name\d+$"))))
+                problems.Add($"{r.code}: {string.Join(" | ", pieces)}");
+        }
+        Assert.Empty(problems);
+        Assert.Empty(root.errors);
+    }
+}
