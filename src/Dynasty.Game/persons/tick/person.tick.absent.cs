@@ -6,7 +6,7 @@ public partial class person
 {
     private static readonly int[] absencekinds = [30, 31, 32, 33];
 
-    private void tickabsent()
+    internal void tickabsent()
     {
         var k = absencekinds.FirstOrDefault(flags.Contains);
         if (k == 0)
@@ -104,7 +104,7 @@ public partial class person
         if (chance(0.3f) && b.checkfallin(n.id, true)) b.addlove(n.id, between(0, 89), false);
     }
 
-    private void tickrunaway()
+    internal void tickrunaway()
     {
         if (!flags.Contains(23) || age < 15 || age > 35 || !chance(0.002f)) return;
         if (nid == -1)

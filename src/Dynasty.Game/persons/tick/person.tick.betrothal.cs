@@ -4,7 +4,7 @@ namespace Dynasty;
 public partial class person
 {
     // Answers true for the ruler, whose month ends with the mourning count.
-    private bool tickbetrothal()
+    internal bool tickbetrothal()
     {
         removeflag(75);
         if (waitm >= 1 && par != -1 && !(waitm == 1 && flags.Contains(70))) countdown(of(par));
@@ -43,7 +43,7 @@ public partial class person
         p.waitm = waitm;
     }
 
-    private bool ticklongillness()
+    internal bool ticklongillness()
     {
         illtimer += 1;
         if (illtimer < 30 || !chance(0.05f)) return false;

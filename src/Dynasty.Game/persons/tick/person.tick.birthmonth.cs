@@ -3,7 +3,7 @@ namespace Dynasty;
 // The birth month: a year older, the servants' retirement, the heir's office and the birthday greetings.
 public partial class person
 {
-    private bool tickbirthmonth()
+    internal bool tickbirthmonth()
     {
         if (birthm != dns.ints["month"]) return false;
         if (flags.Contains(74)) removeflag(74);
@@ -21,7 +21,7 @@ public partial class person
         return false;
     }
 
-    private void tickretire()
+    internal void tickretire()
     {
         if (age >= 35 && isjian())
         {
@@ -46,7 +46,7 @@ public partial class person
         }
     }
 
-    private void tickgreetings()
+    internal void tickgreetings()
     {
         var greeted = new HashSet<int>();
         var g = dns.getfami3(id);

@@ -7,7 +7,7 @@ public partial class person
     // lasting marks and the kind number their records carry
     private static readonly Dictionary<int, int> markkind = new() { [15] = 1, [14] = 2, [13] = 3, [16] = 4 };
 
-    private bool tickdangers()
+    internal bool tickdangers()
     {
         var d = deathrate();
         if (!tags.Contains(17) && chance(d))

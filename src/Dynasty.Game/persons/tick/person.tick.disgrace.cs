@@ -4,7 +4,7 @@ namespace Dynasty;
 // shares the shame, each relative once, the nearest the hardest.
 public partial class person
 {
-    private void ticknegativetitle(tickctx t)
+    internal void ticknegativetitle(tickctx t)
     {
         if (flags.Contains(26))
         {

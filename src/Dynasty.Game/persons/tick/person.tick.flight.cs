@@ -5,7 +5,7 @@ namespace Dynasty;
 public partial class person
 {
     // Answers true when the person fled.
-    private bool tickflight()
+    internal bool tickflight()
     {
         if (!chance(0.0002f) || blacknum > 50 || age < 16) return false;
         if (mo != -1 && mo == dns.kingid) return false;
@@ -22,7 +22,7 @@ public partial class person
 
     private static bool disgraced(int pid) => dns.checklive(pid) && of(pid).blacknum >= 70;
 
-    private void tickrecognized()
+    internal void tickrecognized()
     {
         if (!flags.Contains(51) || !chance(0.1f)) return;
         foreach (var m in dns.getfami3(oid))

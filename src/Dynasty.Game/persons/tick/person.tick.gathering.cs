@@ -4,7 +4,7 @@ namespace Dynasty;
 // parent or companion makes the ruler decide, once in its life.
 public partial class person
 {
-    private void tickgathering()
+    internal void tickgathering()
     {
         if (pjob is < 0 or > 19 || eff < 300 || age < 18 || !chance(0.01f)) return;
         if (mourning > 0 || ishougong() || isjian() || job == 9) return;
@@ -27,7 +27,7 @@ public partial class person
 
     private static int evenchoice() => chance(0.5f) ? 12 : 4;
 
-    private void tickfosterrequest()
+    internal void tickfosterrequest()
     {
         var key = "askma" + id;
         if (mo == -1 || mo != dns.kingid || dns.flags[key] || age < 5 || age > 30) return;

@@ -3,7 +3,7 @@ namespace Dynasty;
 // Learning by age, prestige and skill from office, and the pull of the best example at home.
 public partial class person
 {
-    private void tickgrowth()
+    internal void tickgrowth()
     {
         var rate = age <= 19 ? 0.1f : age <= 45 ? 0.03f : 0f;
         if (rate > 0)

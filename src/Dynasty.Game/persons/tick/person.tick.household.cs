@@ -3,7 +3,7 @@ namespace Dynasty;
 // Links that earlier events may have left inconsistent, and the one love of 70 or more that counts.
 public partial class person
 {
-    private void tickhousehold()
+    internal void tickhousehold()
     {
         if (dns.checklive(ma) && of(ma).isrebel() && !isrebel() && dns.zongshipjob.Contains(pjob))
         {
@@ -26,7 +26,7 @@ public partial class person
         }
     }
 
-    private void tickexclusivelove()
+    internal void tickexclusivelove()
     {
         var king = dns.kingid;
         var kept = king != -1 && getlove(king) >= 70 ? king : -1;

@@ -5,7 +5,7 @@ public partial class person
 {
     private static readonly int[] monthmarkers = [7, 8, 9, 60, 61, 62];
 
-    private void tickmarkers(tickctx t)
+    internal void tickmarkers(tickctx t)
     {
         if (flags.Contains(8)) accuseafterrebuke(t);
         foreach (var f in monthmarkers) removeflag(f);

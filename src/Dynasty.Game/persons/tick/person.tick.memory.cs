@@ -4,7 +4,7 @@ namespace Dynasty;
 public partial class person
 {
     // Answers true when the person went back, which ends the tick.
-    private bool tickmemory()
+    internal bool tickmemory()
     {
         if (oid == -1 || !flags.Contains(50) || flags.Contains(53) || age < 16 || !chance(0.01f)) return false;
         if (chance(0.5f))

@@ -8,7 +8,7 @@ public partial class person
     private static readonly int[] riskydepartments = [7, 10, 11];
 
     // Answers true when the tick ends.
-    private bool tickmishaps()
+    internal bool tickmishaps()
     {
         var jt = dns.getjobt(job);
         if (!chance(0.0002f)) return false;

@@ -11,7 +11,7 @@ public partial class person
         return 0;
     }
 
-    private bool tickpregnancy()
+    internal bool tickpregnancy()
     {
         var stage = pregnancystage();
         if (stage is >= 10 and <= 18)

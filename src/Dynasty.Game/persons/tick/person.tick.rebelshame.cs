@@ -4,7 +4,7 @@ namespace Dynasty;
 public partial class person
 {
     // Answers true for a rebel, whose month ends here.
-    private bool tickrebelshame()
+    internal bool tickrebelshame()
     {
         if (flags.Contains(71)) shamekin();
         if (isrebel()) return true;

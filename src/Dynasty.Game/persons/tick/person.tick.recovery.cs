@@ -3,7 +3,7 @@ namespace Dynasty;
 // The ill recover: the ruler's gift may cure at once, and illness heals by age and the capital's physicians.
 public partial class person
 {
-    private void tickrecovery()
+    internal void tickrecovery()
     {
         var king = dns.kingid;
         if (flags.Contains(7) && chance(0.3f))

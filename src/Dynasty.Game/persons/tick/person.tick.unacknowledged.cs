@@ -3,7 +3,7 @@ namespace Dynasty;
 // An unacknowledged child of age seeks its real parent, who acknowledges or refuses it, and may relent later.
 public partial class person
 {
-    private void tickunacknowledged()
+    internal void tickunacknowledged()
     {
         if (!tags.Contains(19) || age < 18 || age > 46) return;
         if (rfa == -1) seekparent();
