@@ -4,7 +4,7 @@ namespace Dynasty;
 public partial class person
 {
     /// <summary>The pregnancy's stage flag (10 to 19), 0 when there is none.</summary>
-    private int pregnancystage()
+    internal int pregnancystage()
     {
         for (var f = 10; f <= 19; f++)
             if (flags.Contains(f)) return f;
