@@ -12,11 +12,4 @@ public static partial class dns
         persons[n].oid = id;
         return n;
     }
-
-    public static void changefamipos(int pid, int pos, bool keeplpos)
-    {
-        var p = persons[pid];
-        if (keeplpos) p.lpos = p.pos;
-        p.pos = pos;
-    }
 }

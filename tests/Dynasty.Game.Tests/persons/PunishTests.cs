@@ -1,3 +1,5 @@
+using Dynasty.Game.Tests.Support;
+
 namespace Dynasty.Game.Tests.Persons;
 
 public class PunishTests
@@ -99,6 +101,7 @@ public class PunishTests
         Folk.Ruler();
         var p = Folk.Add(3, 30);
         p.blacknum = blacknum;
+        ForeignCourts.Seat();
         rng.ThenInts(0).Then(draw);
         p.punish(5, -2, -1);
         Assert.Equal(dies, !p.live);
@@ -125,6 +128,7 @@ public class PunishTests
         var son = Folk.Child(null, q, 3, 15);
         son.pre = 0;
         king.pre = 0;
+        ForeignCourts.Seat();
         q.punish(8, -2, -1);
         Assert.False(q.live);
         Assert.Equal(-20f, son.pre);
@@ -144,6 +148,7 @@ public class PunishTests
         var titled = Folk.Child(brother, null, 4, 18);
         titled.pjob = 9;
         gf.isbahu = true;
+        ForeignCourts.Seat();
         rng.Then(0.5f).ThenInts(0).Then(0.5f).Then(0.5f).ThenInts(0).Then(0.5f);
         p.punish(9, -2, -1);
         Assert.Equal((false, -2), (p.live, p.pjob));
