@@ -4,8 +4,6 @@ namespace Dynasty;
 // Each answers true when the tick must end there.
 public partial class person
 {
-    internal bool tickreturns(tickctx t) => false;
-    internal bool tickswapped(tickctx t) => false;
     internal bool tickrecognition(tickctx t) => false;
     internal bool tickadopted(tickctx t) => false;
     internal bool tickshelter(tickctx t) => false;
