@@ -37,6 +37,31 @@ public class TickReturnsTests
         Assert.Equal(6, self.pos);
     }
 
+    [Theory]
+    [InlineData(true, 612, 613)]
+    [InlineData(false, 610, 611)]
+    public void Coming_home_to_a_record_an_impostor_holds_unmasks_the_impostor(bool held, int code, int oldcode)
+    {
+        Folk.Start();
+        var o = Folk.Add(3, 30);
+        var fake = Folk.Add(3, 30);
+        var copy = Folk.Add(3, 30);
+        copy.live = false;
+        o.flags.Add(28);
+        o.fakeid = fake.id;
+        o.fakeid2 = copy.id;
+        o.live = held;
+        var self = Folk.Add(3, 30);
+        self.oid = o.id;
+        foreach (var x in dns.persons.Values) dns.personsface[x.id] = [x.id, .. new int[45]];
+        Loose();
+        Assert.True(self.tickreturns(none));
+        Assert.Equal([code, 0, self.id, o.id, fake.id], Folk.Records(self)[0]);
+        Assert.Contains([oldcode, fake.id, o.id], Folk.Records(o));
+        Assert.Equal([[126, o.id], [134, fake.id]], Folk.Gossip().Take(2));
+        Assert.DoesNotContain(28, o.flags);
+    }
+
     [Fact]
     public void A_link_to_the_ruler_never_leads_home()
     {
