@@ -144,19 +144,11 @@ public static partial class dns
         pfake.ma = p0.ma;
         if (p0.ma != -1)
         {
-            var t = persons[p0.ma];
-            t.apps.Remove(p0.id);
-            t.apps.Add(pfake.id);
-            t.oc = true;
+            persons[p0.ma].relist(persons[p0.ma].apps, p0.id, pfake.id);
             p0.ma = -1;
         }
         foreach (var b in new[] { pfake.fa0, pfake.mo0 })
-        {
-            if (b == -1) continue;
-            persons[b].cds0.Remove(p0.id);
-            persons[b].cds0.Add(pfake.id);
-            persons[b].oc = true;
-        }
+            if (b != -1) persons[b].relist(persons[b].cds0, p0.id, pfake.id);
         foreach (var a in p0.apps)
             if (persons[a].ma == p0.id) persons[a].ma = -1;
         foreach (var a in pfake.apps.ToArray())
@@ -231,10 +223,7 @@ public static partial class dns
         {
             if (parent == -1) continue;
             var p = persons[parent];
-            var members = set switch { 0 => p.cds, 1 => p.apps, _ => p.cds0 };
-            members.Remove(p0.id);
-            members.Add(c.id);
-            p.oc = true;
+            p.relist(set switch { 0 => p.cds, 1 => p.apps, _ => p.cds0 }, p0.id, c.id);
         }
         foreach (var x in c.cds)
         {
