@@ -29,60 +29,53 @@ public partial class person
         return false;
     }
 
-    private void nolongercares(tickctx t, person s, bool engaged)
-    {
-        int[] two = [st(this), id, st(s), s.id];
-        if (!stillcares(s))
-        {
-            write([engaged ? 430 : 848, .. two], this, s);
-            walkout(engaged);
-            return;
-        }
-        var h = of(dns.getboss(s.id));
-        if (strongpartnerhead(t, h))
-        {
-            dns.addgossip([engaged ? 137 : 158, id, s.id]);
-            write([engaged ? 724 : 849, .. two, st(h), h.id], this, s);
-        }
-        else if (eff >= s.eff - 100)
-        {
-            write([engaged ? 723 : 850, .. two], this, s);
-            addpre(-5);
-            breakup(s, engaged);
-        }
-        else
-        {
-            dns.addgossip([engaged ? 137 : 158, id, s.id]);
-            write([engaged ? 722 : 851, .. two], this, s);
-            s.blacknum += between(0, 9);
-        }
-    }
+    /// <summary>
+    /// Record codes of a break, each as [engaged, married]: the partner indifferent too, held by a strong
+    /// head of the partner's family, not much weaker than the partner, much weaker. <c>cold</c>: the
+    /// person simply no longer cares, which costs prestige and gives the weaker partner's side a scandal.
+    /// </summary>
+    private sealed record estrangement(int[] indifferent, int[] stronghead, int[] notweaker, int[] weaker, int[] weakgossip, bool cold);
+
+    private static readonly estrangement nocare = new([430, 848], [724, 849], [723, 850], [722, 851], [137, 158], true);
+    private static readonly estrangement otherlove = new([725, 852], [726, 853], [727, 854], [728, 855], [158, 137], false);
+
+    private void nolongercares(tickctx t, person s, bool engaged) => estrange(t, s, engaged, nocare, [st(this), id, st(s), s.id]);
 
     private void lovesanother(tickctx t, person s, bool engaged)
     {
         var l = of(t.lover);
-        int[] three = [st(this), id, st(l), l.id, st(s), s.id];
+        estrange(t, s, engaged, otherlove, [st(this), id, st(l), l.id, st(s), s.id]);
+    }
+
+    private void estrange(tickctx t, person s, bool engaged, estrangement codes, int[] parties)
+    {
+        var k = engaged ? 0 : 1;
         if (!stillcares(s))
         {
-            write([engaged ? 725 : 852, .. three], this, s);
-            walkout(engaged);
+            write([codes.indifferent[k], .. parties], this, s);
+            addpre(-5);
+            breakmatch(engaged);
             return;
         }
         var h = of(dns.getboss(s.id));
         if (strongpartnerhead(t, h))
         {
             dns.addgossip([engaged ? 137 : 158, id, s.id]);
-            write([engaged ? 726 : 853, .. three, st(h), h.id], this, s);
+            write([codes.stronghead[k], .. parties, st(h), h.id], this, s);
         }
         else if (eff >= s.eff - 100)
         {
-            write([engaged ? 727 : 854, .. three], this, s);
-            breakup(s, engaged);
+            write([codes.notweaker[k], .. parties], this, s);
+            if (codes.cold) addpre(-5);
+            breakmatch(engaged);
+            s.addlo(id, -50, false, true);
+            s.blacknum += between(0, 29);
         }
         else
         {
-            dns.addgossip([engaged ? 158 : 137, id, s.id]);
-            write([engaged ? 728 : 855, .. three], this, s);
+            dns.addgossip([codes.weakgossip[k], id, s.id]);
+            write([codes.weaker[k], .. parties], this, s);
+            if (codes.cold) s.blacknum += between(0, 9);
         }
     }
 
@@ -99,19 +92,9 @@ public partial class person
     // The partner's head blocks the break when it is overbearing and stronger than this person's own head.
     private static bool strongpartnerhead(tickctx t, person h) => h.live && h.isbahu && of(t.boss).eff < h.eff;
 
-    private void walkout(bool engaged)
-    {
-        addpre(-5);
-        if (engaged) breakpremarry(true);
-        else breakmarry(true);
-    }
-
-    // The break costs the partner's goodwill and gives it a name for scandal.
-    private void breakup(person s, bool engaged)
+    private void breakmatch(bool engaged)
     {
         if (engaged) breakpremarry(true);
         else breakmarry(true);
-        s.addlo(id, -50, false, true);
-        s.blacknum += between(0, 29);
     }
 }
