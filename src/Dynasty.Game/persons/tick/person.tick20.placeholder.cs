@@ -4,12 +4,6 @@ namespace Dynasty;
 // Each answers true when the tick must end there.
 public partial class person
 {
-    internal bool tickpastlife(tickctx t) => false;
-    internal bool tickroyalchildren(tickctx t) => false;
-    internal bool tickfoster(tickctx t) => false;
-    internal bool tickfalseparent(tickctx t) => false;
-    internal bool tickacquaint(tickctx t) => false;
-    internal bool ticklovers(tickctx t) => false;
     internal bool tickrivals(tickctx t) => false;
     internal bool tickstepchildren(tickctx t) => false;
     internal bool tickyoung(tickctx t) => false;
