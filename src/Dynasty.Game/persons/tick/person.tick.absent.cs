@@ -26,7 +26,7 @@ public partial class person
     {
         leave = false;
         var king = dns.kingid;
-        if (mo == king || pjob is 11 or 15 || isbahu) dns.addevent([59, id]);
+        if ((mo != -1 && mo == king) || pjob is 11 or 15 || isbahu) dns.addevent([59, id]);
         addlo(b.id, 50, false, true);
         if (b.checkknow(id))
         {
