@@ -131,9 +131,10 @@ public static partial class dns
     // the single-precision value of 1 - 0.85
     private const float rulershare = 0.14999998f;
 
-    private static void setloyaltyif(int who, int toward, float value)
+    // Ties pass only between the living, and as the parents store them.
+    private static void setloyaltyif(int who, int toward, float stored)
     {
-        if (checklive(who)) persons[who].setloyalty(toward, (int)value, true, true);
+        if (checklive(who) && checklive(toward)) persons[who].setinheritedloyalty(toward, (int)stored);
     }
 
     private static void inheritloyalty(person child, person? f, person? m)

@@ -38,10 +38,7 @@ public static partial class dns
     {
         var parent = blood != -1 ? blood : registered;
         if (parent == -1) return -1;
-        var set = persons[parent].cds0;
-        set.Remove(from.id);
-        set.Add(to.id);
-        persons[parent].oc = true;
+        persons[parent].relist(persons[parent].cds0, from.id, to.id);
         return parent;
     }
 

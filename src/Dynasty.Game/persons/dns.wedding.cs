@@ -47,7 +47,9 @@ public static partial class dns
                 p.pjob = 0;
                 titles = true;
             }
+        var (ta, tb) = (a.pjob, b.pjob);
         changemarrypjob(a, b);
+        titles |= a.pjob != ta || b.pjob != tb;
         movehousehold(a, b);
         foreach (var p in new[] { a, b })
             if (p.isjian())

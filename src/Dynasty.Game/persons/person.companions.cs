@@ -9,16 +9,14 @@ public partial class person
         if (dns.checklive(ma))
         {
             var t = of(ma);
-            int[] leaving = [272, t.rejobint(false), t.id, rejobint(false), id];
-            t.addhistory(leaving);
-            ofking(king)?.addhistory([274, t.rejobint(false), t.id, id]);
-            addhistory(leaving);
+            recordtie(t, 272, 274, king);
             towardking(t, king, -30, false);
             t.apps.Remove(id);
             t.oc = true;
             t.addlo(id, -10, false, false);
             addlo(t.id, -10, false, false);
             ma = -1;
+            oc = true;
         }
         if (maid == -1) return;
         var n = of(maid);
@@ -32,6 +30,7 @@ public partial class person
         n.oc = true;
         addlo(maid, 30, false, true);
         ma = maid;
+        oc = true;
         foreach (var fr in new[] { fr0, fr1 })
         {
             if (!dns.checklive(fr)) continue;
@@ -45,6 +44,7 @@ public partial class person
     private void jointeacher(person t, bool teacherfirst)
     {
         ma = t.id;
+        oc = true;
         t.apps.Add(id);
         t.oc = true;
         addlo(t.id, 15, false, true);
@@ -55,6 +55,15 @@ public partial class person
     }
 
     private static person? ofking(int king) => king == -1 ? null : of(king);
+
+    // The other one and this person each get [code, standing, other, standing, this]; the ruler hears it as rulercode.
+    private void recordtie(person other, int code, int rulercode, int king)
+    {
+        int[] record = [code, other.rejobint(false), other.id, rejobint(false), id];
+        other.addhistory(record);
+        ofking(king)?.addhistory([rulercode, other.rejobint(false), other.id, id]);
+        addhistory(record);
+    }
 
     // Without a ruler (the population editor's world) nobody's loyalty toward the throne moves.
     private static void towardking(person p, int king, int add, bool canheat)
@@ -69,10 +78,7 @@ public partial class person
         if (id0 != current && dns.checklive(current))
         {
             var o = of(current);
-            int[] parting = [278, o.rejobint(false), o.id, rejobint(false), id];
-            o.addhistory(parting);
-            ofking(king)?.addhistory([279, o.rejobint(false), o.id, id]);
-            addhistory(parting);
+            recordtie(o, 278, 279, king);
             towardking(o, king, -10, false);
             o.addlo(id, -10, false, false);
             addlo(o.id, -10, false, false);
@@ -80,10 +86,7 @@ public partial class person
         if (id0 != -1)
         {
             var c = of(id0);
-            int[] meeting = [281, c.rejobint(false), id0, rejobint(false), id];
-            c.addhistory(meeting);
-            ofking(king)?.addhistory([282, c.rejobint(false), id0, id]);
-            addhistory(meeting);
+            recordtie(c, 281, 282, king);
             towardking(c, king, 10, true);
             c.addlo(id, 15, false, true);
             addlo(id0, 15, false, true);
@@ -91,12 +94,14 @@ public partial class person
         }
         if (type != 0) fr1 = id0;
         else fr0 = id0;
+        oc = true;
     }
 
     private static readonly int[] companiontitles = [9, 11, 13, 17];
 
     public void clearfr()
     {
+        var (was0, was1) = (fr0, fr1);
         if (fr0 == id) fr0 = -1;
         if (fr1 == id) fr1 = -1;
         if (!companiontitles.Contains(pjob))
@@ -105,6 +110,7 @@ public partial class person
             fr1 = -1;
         }
         if (fr0 != -1 && fr1 == fr0) fr1 = -1;
+        if ((fr0, fr1) != (was0, was1)) oc = true;
     }
 
     public void setfalo(int faid)
@@ -121,7 +127,7 @@ public partial class person
             {
                 if (!dns.checklive(k)) continue;
                 var now = reloyalty.GetValueOrDefault(k);
-                of(k).setloyalty(id, now + (int)(v * 0.15 * 0.25), true, true);
+                of(k).setinheritedloyalty(id, now + (int)(v * 0.15 * 0.25));
             }
         }
         else
@@ -129,17 +135,24 @@ public partial class person
             foreach (var (k, v) in f.loyalty.ToArray())
             {
                 if (!dns.checklive(k)) continue;
-                setloyalty(k, loyalty.TryGetValue(k, out var a) ? a + (v - a) / 2 : v / 2, true, true);
+                setinheritedloyalty(k, loyalty.TryGetValue(k, out var a) ? a + (v - a) / 2 : v / 2);
             }
             foreach (var (k, v) in f.reloyalty.ToArray())
             {
                 if (!dns.checklive(k)) continue;
-                of(k).setloyalty(id, reloyalty.TryGetValue(k, out var r) ? r + (v - r) / 2 : v / 2, true, true);
+                of(k).setinheritedloyalty(id, reloyalty.TryGetValue(k, out var r) ? r + (v - r) / 2 : v / 2);
             }
         }
         setloyalty(faid, dns.rnd.Range(80, 100), true, true);
         f.setloyalty(id, dns.rnd.Range(80, 100), true, true);
     }
+
+    /// <summary>
+    /// Sets a tie handed down from kin. The sums are made on the values the maps store, while
+    /// setloyalty takes a loyalty as it reads, 30 higher toward the ruler: hand it the stored result as it will read.
+    /// </summary>
+    internal void setinheritedloyalty(int id0, int stored) =>
+        setloyalty(id0, stored + getloyalty(id0) - loyalty.GetValueOrDefault(id0), true, true);
 
     public int getfalo(int pid)
     {
@@ -154,7 +167,8 @@ public partial class person
         if (grand != -999) return grand;
         foreach (var c in x.cds)
         {
-            if (dns.checklive(c) && of(c).isoldthan(id)) return of(c).getloyalty(pid);
+            // a person of one age and birth month counts as older than itself; it is no elder of its own
+            if (c != id && dns.checklive(c) && of(c).isoldthan(id)) return of(c).getloyalty(pid);
         }
         return -999;
     }

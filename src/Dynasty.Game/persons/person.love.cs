@@ -144,7 +144,8 @@ public partial class person
             if (!dns.persons[oid].checkcanlove(id0, false)) return false;
         }
         else if (other.oid != -1 && haslinkflag(other) && !checkcanlove(other.oid, false)) return false;
-        if (id != king && id0 != king && mo != king && other.mo != king) return true;
+        // with no ruler nobody counts as the ruler, nor as the ruler's child
+        if (king == -1 || (id != king && id0 != king && mo != king && other.mo != king)) return true;
         return !dns.getbloodfami(id).Contains(id0) && !dns.getbloodfami(id0).Contains(id);
     }
 

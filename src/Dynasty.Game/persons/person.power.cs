@@ -26,6 +26,7 @@ public partial class person
             if (!dns.persons.TryGetValue(k, out var p))
             {
                 reloyalty.Remove(k);
+                oc = true;
                 continue;
             }
             if (id == king && p.pjob is 80 or 90) continue;

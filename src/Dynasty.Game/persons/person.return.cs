@@ -189,9 +189,7 @@ public partial class person
             of(rt).oc = true;
         }
         ma = ut;
-        t.apps.Remove(u.id);
-        t.apps.Add(id);
-        t.oc = true;
+        t.relist(t.apps, u.id, id);
     }
 
     private void returnchildren(person u, int partner)

@@ -20,4 +20,12 @@ public partial class person
 
     /// <summary>True when <paramref name="pid"/> names the present ruler; nobody is never the ruler.</summary>
     internal static bool isking(int pid) => pid != -1 && pid == dns.kingid;
+
+    /// <summary>In one of this person's id sets the old record gives way to the one that continues it.</summary>
+    internal void relist(HashSet<int> set, int from, int to)
+    {
+        set.Remove(from);
+        set.Add(to);
+        oc = true;
+    }
 }

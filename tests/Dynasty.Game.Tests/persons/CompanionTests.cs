@@ -140,6 +140,34 @@ public class CompanionTests
         Assert.InRange(p(tutor).getloyalty(71), 80, 99);
     }
 
+    [Theory]
+    [InlineData(false, 0, 40, 50)]
+    [InlineData(true, -20, 40, 40)]
+    [InlineData(false, 0, -100, -20)]
+    public void Taken_on_by_a_parent_the_childs_tie_to_the_ruler_moves_halfway_as_stored(bool had, int childs, int parents, int reads)
+    {
+        loyal(tutor, king, parents);
+        var child = add(71, 3, 0);
+        if (had) loyal(71, king, childs);
+        child.setfalo(tutor);
+        Assert.Equal(reads, child.getloyalty(king));
+    }
+
+    // The save marks for itself only the living it lists, and that list never holds the ruler.
+    [Theory]
+    [InlineData("clearfr")]
+    [InlineData("setfr")]
+    public void Dropping_the_rulers_companion_marks_the_ruler_for_the_save(string change)
+    {
+        var x = p(king);
+        x.fr0 = friend;
+        p(friend).live = false;
+        x.oc = false;
+        if (change == "clearfr") x.clearfr();
+        else x.setfr(0, -1);
+        Assert.Equal((-1, true), (x.fr0, x.oc));
+    }
+
     [Fact]
     public void A_familys_stand_comes_from_parents_grandparents_or_an_elder_sibling()
     {
@@ -158,6 +186,7 @@ public class CompanionTests
         loyal(ego, friend, 44);
         Assert.Equal(44, p(sis).getfalo(friend));
         Assert.Equal(-999, p(gf).getfalo(friend));
+        Assert.Equal(-999, p(ego).getfalo(friend));
 
         p(ego).namel = 5;
         Assert.Equal(-999, p(ego).getfalo(friend));

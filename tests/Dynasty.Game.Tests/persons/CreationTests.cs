@@ -189,6 +189,8 @@ public class CreationTests
         add(20, 3, 40);
         loyal(mother, 20, 61);
         loyal(20, mother, -50);
+        add(22, 3, 60).live = false;
+        loyal(mother, 22, 50);
         var id = dns.creatson(-1, mother, 3, lover, -1);
         var c = p(id);
         Assert.Equal((-1, lover), (c.fa, c.fa0));
@@ -196,6 +198,25 @@ public class CreationTests
         Assert.Equal(-35, p(20).loyalty[id]);
         Assert.InRange(c.loyalty[mother], 80, 99);
         Assert.False(c.loyalty.ContainsKey(lover));
+        Assert.False(c.loyalty.ContainsKey(22));
+    }
+
+    // Toward the ruler a loyalty reads 30 above what is stored; the newborn's share is of the stored value.
+    [Theory]
+    [InlineData(true, 40, 20, 60)]
+    [InlineData(false, 0, 0, 30)]
+    [InlineData(false, 0, 100, 100)]
+    [InlineData(false, 0, -100, -40)]
+    public void A_newborns_inherited_loyalty_toward_the_ruler_keeps_the_parents_measure(bool bothparents, int fathers, int mothers, int reads)
+    {
+        parents();
+        add(1, 4, 60);
+        crown(1);
+        add(lover, 3, 35);
+        loyal(father, 1, fathers);
+        loyal(mother, 1, mothers);
+        var id = bothparents ? dns.creatson(father, mother, 3, -1, -1) : dns.creatson(-1, mother, 3, lover, -1);
+        Assert.Equal(reads, p(id).getloyalty(1));
     }
 
     [Fact]

@@ -70,6 +70,49 @@ public class DeathTests
         Assert.Equal(0, rng.Remaining);
     }
 
+    // (dead, mourner, kinship code): what the dead was to the mourner, by the dead person's sex, the line
+    // through the parent (the mother's side bears surname 5, the father's 0) and who is the elder
+    [Theory]
+    [InlineData(gf, ego, 39)]
+    [InlineData(gf, son, 47)]
+    [InlineData(mgf, ego, 37)]
+    [InlineData(mgf, son, 45)]
+    [InlineData(gm, ego, 38)]
+    [InlineData(gm, son, 46)]
+    [InlineData(mgm, ego, 36)]
+    [InlineData(mgm, son, 44)]
+    [InlineData(uncle, fa, 2)]
+    [InlineData(uncle, ego, 41)]
+    [InlineData(aunt, mo, 9)]
+    [InlineData(aunt, ego, 40)]
+    [InlineData(sis, ego, 9)]
+    [InlineData(sis, fa, 15)]
+    [InlineData(sis, gf, 20)]
+    [InlineData(sis, mgm, 22)]
+    [InlineData(sis, uncle, 34)]
+    [InlineData(sis, aunt, 32)]
+    [InlineData(sis, cousin, 26)]
+    [InlineData(cousin, ego, 31)]
+    [InlineData(ego, 80, 25)]
+    [InlineData(81, ego, 24)]
+    [InlineData(ego, 81, 29)]
+    [InlineData(wife, son, 7)]
+    [InlineData(wife, ego, 12)]
+    public void The_kinship_code_follows_the_sex_the_line_and_the_elder(int dead, int mourner, int rela)
+    {
+        Start();
+        dns.rnd = new FixedRandom(0.5f);
+        crown(ruler);
+        p(son).age = 5;
+        // the aunt's children carry her surname's other side: a boy younger and a girl older than ego
+        add(80, 3, 10, -1, aunt);
+        add(81, 4, 25, -1, aunt);
+
+        p(dead).dead(99, false);
+
+        Assert.Equal([231, rela, dead, mourner, 1], Mourned(mourner));
+    }
+
     [Fact]
     public void A_betrothal_ends_with_the_death_and_the_betrothed_mourns_only_when_close()
     {
@@ -485,5 +528,31 @@ public class DeathTests
         p(wifefa).dead(99, false);
 
         Assert.Equal(held, dns.partycontent.Length > 0);
+    }
+
+    [Theory]
+    [InlineData(0, false, false, 0, 0.0016666667f)]
+    [InlineData(3, false, false, 0, 0.0016666667f)]
+    [InlineData(4, false, false, 0, 0.0015741f)]
+    [InlineData(12, false, false, 0, 0.00083333f)]
+    [InlineData(13, false, false, 0, 0.00081373f)]
+    [InlineData(46, false, false, 0, 0.00016667f)]
+    [InlineData(47, false, false, 0, 0.0095f)]
+    [InlineData(100, false, false, 0, 0.407f)]
+    [InlineData(45, true, false, 0, 0.00018627f)]
+    [InlineData(46, true, false, 0, 0.10016667f)]
+    [InlineData(30, false, true, 0, -0.01951961f)]
+    [InlineData(30, false, true, 3, 0.00048039f)]
+    public void The_monthly_risk_by_age_frailty_and_the_capitals_physicians(int age, bool frail, bool physicians, int pos, float rate)
+    {
+        Start();
+        dns.flags["pro20"] = physicians;
+        var x = add(70, 3, age);
+        x.pos = pos;
+        if (frail) x.tags.Add(0);
+        Assert.Equal(rate, x.deathrate(), 1e-6f);
+        // while the works are under way the capital gains nothing yet
+        dns.ints["waitpro20"] = 1;
+        Assert.Equal(age == 30 ? 0.00048039f : rate, x.deathrate(), 1e-6f);
     }
 }

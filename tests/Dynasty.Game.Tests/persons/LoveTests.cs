@@ -182,6 +182,23 @@ public class LoveTests
         Assert.True(son.checkcanlove(lady.id, true));
     }
 
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    public void Hidden_blood_kin_are_kept_apart_only_near_the_ruler(bool ruler, bool ofruler, bool can)
+    {
+        Folk.Start();
+        var king = ruler ? Folk.Ruler() : null;
+        var realfa = Folk.Add(3, 50);
+        var a = Folk.Add(3, 20);
+        var b = Folk.Add(4, 20);
+        a.fa0 = b.fa0 = realfa.id;
+        realfa.cds0.UnionWith([a.id, b.id]);
+        if (ofruler) b.mo = king!.id;
+        Assert.Equal(can, a.checkcanlove(b.id, false));
+    }
+
     [Fact]
     public void Falling_in_love_needs_age_12_the_age_window_and_no_exclusive_love()
     {

@@ -20,6 +20,11 @@ public class LoyaltyTests
 
         dns.onedit = true;
         Assert.Equal(20, p.getloyalty(king.id));
+        // the editor reads the store itself, so it may not write past the stored top of 100
+        p.setloyalty(king.id, 120, false, false);
+        Assert.Equal(100, p.loyalty[king.id]);
+        dns.onedit = false;
+        Assert.Equal(130, p.getloyalty(king.id));
     }
 
     [Theory]

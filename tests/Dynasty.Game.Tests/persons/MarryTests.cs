@@ -162,6 +162,20 @@ public class MarryTests
     }
 
     [Fact]
+    public void A_paired_title_given_at_the_wedding_reaches_the_title_index()
+    {
+        Folk.Start();
+        Folk.Ruler();
+        var heir = Folk.Add(3, 25);
+        var bride = Folk.Add(4, 22);
+        heir.pjob = 9;
+        dns.cpjobnum();
+        dns.cmarry(heir.id, bride.id, 1);
+        Assert.Equal(10, bride.pjob);
+        Assert.Equal([bride.id], dns.pjobp[10]);
+    }
+
+    [Fact]
     public void A_servant_gives_up_the_calling_and_the_weaker_household_moves()
     {
         Folk.Start();

@@ -18,8 +18,10 @@ public class PowerTests
         p.pre = 100;
         Assert.Equal(1 + 20, p.reseteff());
         dns.persons.Remove(minister.id);
+        p.oc = false;
         p.reseteff();
         Assert.Empty(p.reloyalty);
+        Assert.True(p.oc);
     }
 
     [Fact]
