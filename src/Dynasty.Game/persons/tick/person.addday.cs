@@ -40,7 +40,7 @@ public partial class person
     }
 
     // Steps 6 to 14: the month of every present person, the ruler's ending after the mourning count.
-    private bool tickpresent(tickctx t)
+    internal bool tickpresent(tickctx t)
     {
         tickhousehold();
         if (!tags.Contains(12)) tickexclusivelove();
@@ -54,7 +54,7 @@ public partial class person
     }
 
     // Step 15 and the start of step 16: rebels and palace persons end here.
-    private bool tickcourt(tickctx t)
+    internal bool tickcourt(tickctx t)
     {
         if (tickrebelshame()) return true;
         tickgathering();

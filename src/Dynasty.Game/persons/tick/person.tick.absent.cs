@@ -1,3 +1,5 @@
+using static Dynasty.latestep;
+
 namespace Dynasty;
 
 // An absent person's month: taken in by a protector or gone into a new life; a runaway may come home
