@@ -36,6 +36,7 @@ public partial class person
         if (tickpresent(t)) return;
         if (tickcourt(t)) return;
         if (ticklate(t)) return;
+        // the closing loyalty talk is for persons of six and more
         if (age >= 6) tickfriction(t);
     }
 
@@ -53,7 +54,7 @@ public partial class person
         return tags.Contains(17) && ticklongillness();
     }
 
-    // Step 15 and the start of step 16: rebels and palace persons end here.
+    // Steps 15 and 16: rebels and palace persons end here; the late steps' shared values are taken on the way.
     internal bool tickcourt(tickctx t)
     {
         if (tickrebelshame()) return true;
