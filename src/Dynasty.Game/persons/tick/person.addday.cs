@@ -36,8 +36,8 @@ public partial class person
         if (tickpresent(t)) return;
         if (tickcourt(t)) return;
         if (ticklate(t)) return;
-        // the closing loyalty talk is for persons of six and more
-        if (age >= 6) tickfriction(t);
+        // the family friction ends every tick that gets this far; it keeps its closing talk for those of six and more
+        tickfriction(t);
     }
 
     // Steps 6 to 14: the month of every present person, the ruler's ending after the mourning count.
