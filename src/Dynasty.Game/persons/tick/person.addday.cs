@@ -36,11 +36,12 @@ public partial class person
         if (tickpresent(t)) return;
         if (tickcourt(t)) return;
         if (ticklate(t)) return;
-        if (age >= 6) tickfriction(t);
+        // the family friction ends every tick that gets this far; it keeps its closing talk for those of six and more
+        tickfriction(t);
     }
 
     // Steps 6 to 14: the month of every present person, the ruler's ending after the mourning count.
-    private bool tickpresent(tickctx t)
+    internal bool tickpresent(tickctx t)
     {
         tickhousehold();
         if (!tags.Contains(12)) tickexclusivelove();
@@ -53,8 +54,8 @@ public partial class person
         return tags.Contains(17) && ticklongillness();
     }
 
-    // Step 15 and the start of step 16: rebels and palace persons end here.
-    private bool tickcourt(tickctx t)
+    // Steps 15 and 16: rebels and palace persons end here; the late steps' shared values are taken on the way.
+    internal bool tickcourt(tickctx t)
     {
         if (tickrebelshame()) return true;
         tickgathering();

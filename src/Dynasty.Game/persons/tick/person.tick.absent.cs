@@ -1,3 +1,5 @@
+using static Dynasty.latestep;
+
 namespace Dynasty;
 
 // An absent person's month: taken in by a protector or gone into a new life; a runaway may come home
@@ -26,7 +28,7 @@ public partial class person
     {
         leave = false;
         var king = dns.kingid;
-        if (mo == king || pjob is 11 or 15 || isbahu) dns.addevent([59, id]);
+        if ((mo != -1 && mo == king) || pjob is 11 or 15 || isbahu) dns.addevent([59, id]);
         addlo(b.id, 50, false, true);
         if (b.checkknow(id))
         {

@@ -1,3 +1,5 @@
+using static Dynasty.latestep;
+
 namespace Dynasty;
 
 // The betrothal counts down to the wedding, mourning wears off, and a long illness may kill.
@@ -23,7 +25,7 @@ public partial class person
             p.waitm = waitm;
             if (waitm > 0) return;
             // the partner is gone: the match lapses on both records
-            writeon([886, par, id], this, p);
+            write([886, par, id], this, p);
             p.par = -1;
             p.waitm = 0;
             par = -1;

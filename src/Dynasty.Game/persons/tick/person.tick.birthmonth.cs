@@ -1,3 +1,5 @@
+using static Dynasty.latestep;
+
 namespace Dynasty;
 
 // The birth month: a year older, the servants' retirement, the heir's office and the birthday greetings.
@@ -81,6 +83,6 @@ public partial class person
         int[] rec = code == 527
             ? [527, k.rejobint(false), k.id, k.pos, rejobint(false), id]
             : [code, k.rejobint(false), k.id, rejobint(false), id];
-        writeon(rec, this, k);
+        write(rec, this, k);
     }
 }

@@ -1,3 +1,5 @@
+using static Dynasty.latestep;
+
 namespace Dynasty;
 
 // The month's dangers: illness, the state of the place, the war and rebel fronts, and death.

@@ -1,3 +1,5 @@
+using static Dynasty.latestep;
+
 namespace Dynasty;
 
 // Two ticks after a negative title, if it still stands: the partner stays or leaves, and the family
@@ -62,7 +64,7 @@ public partial class person
         int[] rec = [283, id, p.rejobint(false), p.id, betrothed ? 2 : 3];
         if (p.getlove(id) <= 69 || pull >= 200)
         {
-            writeon(rec, this, p);
+            write(rec, this, p);
             if (betrothed) breakpremarry(true);
             else breakmarry(true);
             return;
@@ -70,7 +72,7 @@ public partial class person
         dns.addgossip([161, id, p.id]);
         p.pre -= 10;
         addlo(p.id, 40, false, true);
-        writeon(rec, this, p);
+        write(rec, this, p);
         addlove(p.id, 50, false);
     }
 

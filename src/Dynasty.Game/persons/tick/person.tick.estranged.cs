@@ -54,7 +54,7 @@ public partial class person
         {
             write([codes.indifferent[k], .. parties], this, s);
             addpre(-5);
-            breakmatch(engaged);
+            breakmatch(engaged, true);
             return;
         }
         var h = of(dns.getboss(s.id));
@@ -67,7 +67,7 @@ public partial class person
         {
             write([codes.notweaker[k], .. parties], this, s);
             if (codes.cold) addpre(-5);
-            breakmatch(engaged);
+            breakmatch(engaged, true);
             s.addlo(id, -50, false, true);
             s.blacknum += between(0, 29);
         }
@@ -91,10 +91,4 @@ public partial class person
 
     // The partner's head blocks the break when it is overbearing and stronger than this person's own head.
     private static bool strongpartnerhead(tickctx t, person h) => h.live && h.isbahu && of(t.boss).eff < h.eff;
-
-    private void breakmatch(bool engaged)
-    {
-        if (engaged) breakpremarry(true);
-        else breakmarry(true);
-    }
 }

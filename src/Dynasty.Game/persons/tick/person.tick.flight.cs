@@ -1,3 +1,5 @@
+using static Dynasty.latestep;
+
 namespace Dynasty;
 
 // A person of clean name may flee deeply disgraced kin into a new life; one living under such a new
@@ -30,7 +32,7 @@ public partial class person
             if (!dns.checklive(m) || of(m).getloyalty(oid) < 50 || !chance(0.1f)) continue;
             var x = of(m);
             dns.addgossip([66, oid]);
-            writeon([602, x.rejobint(false), m, id, oid], this, x);
+            write([602, x.rejobint(false), m, id, oid], this, x);
             return;
         }
     }

@@ -1,3 +1,5 @@
+using static Dynasty.latestep;
+
 namespace Dynasty;
 
 // A grown person of some power now and then raises a gathering; a child of the ruler without a foster

@@ -1,3 +1,5 @@
+using static Dynasty.latestep;
+
 namespace Dynasty;
 
 // Links that earlier events may have left inconsistent, and the one love of 70 or more that counts.
@@ -11,7 +13,7 @@ public partial class person
             ma = -1;
             m.apps.Remove(id);
             m.oc = true;
-            writeon([878, rejobint(false), id, m.rejobint(false), m.id], this, m);
+            write([878, rejobint(false), id, m.rejobint(false), m.id], this, m);
         }
         if (tags.Contains(18) && pregnancystage() == 0) removetag(18);
         var paired = Array.IndexOf(dns.marrypjob1, pjob);

@@ -1,3 +1,5 @@
+using static Dynasty.latestep;
+
 namespace Dynasty;
 
 // A rebuke draws the censors' eye; then the markers of the ruler's acts this month are cleared.

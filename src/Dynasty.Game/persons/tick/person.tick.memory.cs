@@ -1,3 +1,5 @@
+using static Dynasty.latestep;
+
 namespace Dynasty;
 
 // One who lost its memory and lives under a new identity may remember, and go back to its old life.

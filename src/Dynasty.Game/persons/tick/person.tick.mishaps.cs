@@ -1,3 +1,5 @@
+using static Dynasty.latestep;
+
 namespace Dynasty;
 
 // Once in a long while a mishap strikes: murder or assault by an enemy at the person's place, or
@@ -45,7 +47,7 @@ public partial class person
         if (tags.Contains(17) && chance(0.5f)) both[0] = 594;
         else if (k == 2 && !killer.ishougong()) both[0] = 596;
         else if (k == 1) both[0] = 595;
-        if (both[0] != 0) writeon(both, this, killer);
+        if (both[0] != 0) write(both, this, killer);
         else addhistory([597, rejobint(false), id]);
         dead(99, true);
         dns.addgossip([78, id, a]);

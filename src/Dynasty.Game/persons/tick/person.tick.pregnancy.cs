@@ -1,3 +1,5 @@
+using static Dynasty.latestep;
+
 namespace Dynasty;
 
 // A pregnancy moves one stage a month: it shows at stage 13, comes to term at 19, and meanwhile may be lost.
@@ -71,7 +73,7 @@ public partial class person
         b.pre -= 10;
         waitm = 0;
         b.waitm = 0;
-        writeon([116, rejobint(false), id, b.rejobint(false), b.id], this, b);
+        write([116, rejobint(false), id, b.rejobint(false), b.id], this, b);
         dns.marry(id, b.id, 1, false);
         dns.addgossip([108, id, b.id]);
     }

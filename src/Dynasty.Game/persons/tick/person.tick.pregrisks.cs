@@ -1,3 +1,5 @@
+using static Dynasty.latestep;
+
 namespace Dynasty;
 
 // The months of a visible pregnancy: illness or frailty may cost the child, and an affair may come out.
@@ -56,10 +58,10 @@ public partial class person
         {
             h.addlo(id, -20, false, true);
             h.blacknum += 10;
-            writeon([81, h.rejobint(false), h.id, id], this, h);
+            write([81, h.rejobint(false), h.id, id], this, h);
             return false;
         }
-        writeon([82, rejobint(false), id], this, h);
+        write([82, rejobint(false), id], this, h);
         if (dispreg(false)) return true;
         husbandreacts(h, 83);
         return false;
@@ -72,11 +74,11 @@ public partial class person
         {
             h.addlo(id, -10, false, true);
             h.blacknum += 10;
-            writeon([grudge, h.rejobint(false), h.id, id], this, h);
+            write([grudge, h.rejobint(false), h.id, id], this, h);
             return;
         }
         h.addlo(id, 5, false, true);
-        writeon([84, h.rejobint(false), h.id, id], this, h);
+        write([84, h.rejobint(false), h.id, id], this, h);
     }
 
     // the ruler's child in doubt is not carried to term, and one consort may complain of it

@@ -7,14 +7,14 @@ public partial class person
     /// <summary>A rebel shames its family; an exile joins an active rebel army with its exiled spouse and children.</summary>
     internal bool tickrebelkin(tickctx t)
     {
-        if (isrebel() && chance(0.1f)) shamekin(t);
+        if (isrebel() && chance(0.1f)) rebelkincool(t);
         for (var n = 0; n <= 1; n++)
             if (pjob == -1 && dns.flags["rarmy" + n] && chance(0.02f)) joinrebels(n);
         return false;
     }
 
     // Every member taken hears of it; the first who cools toward the rebel ends the walk.
-    private void shamekin(tickctx t)
+    private void rebelkincool(tickctx t)
     {
         foreach (var x in t.fami)
         {
@@ -56,8 +56,7 @@ public partial class person
         }
         var engaged = s.waitm >= 1;
         write([275, k.id, st(s), s.id, engaged ? 2 : 3], s, k);
-        if (engaged) s.breakpremarry(true);
-        else s.breakmarry(true);
+        s.breakmatch(engaged, true);
     }
 
     private void joinwith(person j, person k, int n)

@@ -1,3 +1,5 @@
+using static Dynasty.latestep;
+
 namespace Dynasty;
 
 // The ill recover: the ruler's gift may cure at once, and illness heals by age and the capital's physicians.

@@ -1,3 +1,5 @@
+using static Dynasty.latestep;
+
 namespace Dynasty;
 
 // An unacknowledged child of age seeks its real parent, who acknowledges or refuses it, and may relent later.
@@ -62,7 +64,7 @@ public partial class person
         }
         rfa = y.id;
         addlo(y.id, -30, false, true);
-        writeon([470, rejobint(false), id, y.rejobint(false), y.id], this, y);
+        write([470, rejobint(false), id, y.rejobint(false), y.id], this, y);
     }
 
     private void grandparentdecides(person y, person z)
@@ -74,7 +76,7 @@ public partial class person
         }
         rfa = y.id;
         addlo(z.id, -30, false, true);
-        writeon([472, rejobint(false), id, y.rejobint(false), y.id], this, y, z);
+        write([472, rejobint(false), id, y.rejobint(false), y.id], this, y, z);
     }
 
     private void changeofheart(person r)
@@ -85,7 +87,7 @@ public partial class person
         if (r.eff > eff && chance(0.5f))
         {
             dns.addgossip([132, r.id]);
-            writeon([475, r.rejobint(false), r.id, rejobint(false), id], r, this);
+            write([475, r.rejobint(false), r.id, rejobint(false), id], r, this);
             return;
         }
         acknowledged(r, 113, () => [476, r.rejobint(false), r.id, rejobint(false), id], r, this);
@@ -98,7 +100,7 @@ public partial class person
         removetag(19);
         changelastname(y.id);
         setfalo(y.id);
-        writeon(rec(), on);
+        write(rec(), on);
         dns.newbrosublo(y.id, id);
     }
 }

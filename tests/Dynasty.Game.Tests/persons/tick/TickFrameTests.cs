@@ -62,19 +62,22 @@ public class TickFrameTests
     }
 
     [Fact]
-    public void A_plain_month_takes_only_the_chances_of_illness_sudden_death_flight_and_mishap()
+    public void A_plain_month_up_to_the_late_steps_takes_only_the_chances_of_illness_sudden_death_flight_and_mishap()
     {
         var rng = Start();
         Ruler();
         var x = Add(age: 30);
-        x.flags.Add(73);
+        var t = new tickctx();
+        var lover = Add(4);
+        x.setlove(lover.id, 80);
         rng.Then(0.99f, 0.99f, 0.99f, 0.99f);
 
-        x.addday();
+        Assert.False(x.tickpresent(t));
+        Assert.False(x.tickcourt(t));
 
-        Assert.Empty(Root.errors);
         Assert.Equal(0, rng.Remaining);
-        Assert.DoesNotContain(73, x.flags);
+        Assert.Equal((lover.id, x.id), (t.lover, t.boss));
+        Assert.Contains(x.id, t.sfami);
     }
 
     [Fact]
