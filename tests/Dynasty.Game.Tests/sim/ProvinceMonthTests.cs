@@ -111,12 +111,12 @@ public class ProvinceMonthTests
         provinces(500000);
         flag(5, "t1", true);
         flag(7, "t1", true);
-        // 1 draws against 5 (missed), then 7 (caught), then the onset chance; 5 and 7 keep theirs.
-        r.Then(0.5f, 0.05f, 0.1f, 0.99f, 0.99f, 0.99f, 0.99f, 0.99f, 0.99f, 0.99f, 0.99f);
-        flag(2, "t0", false);
+        // 1 draws against 5 (missed), then 7 (caught), then the onset chance; then 4, 6 and 8 draw against
+        // their infected neighbours and 5 and 7 keep theirs. Nobody draws against 1.
+        r.Then(0.5f, 0.05f, 0.1f, 0.99f, 0.99f, 0.99f, 0.99f, 0.99f);
         Root.provmonth();
-        Assert.Equal([3, 1, 7], dns.events[0]);
-        Assert.False(flag(2, "t1"));
+        Assert.Equal(0, r.Remaining);
+        Assert.Equal([[3, 1, 7]], dns.events);
     }
 
     // Months 5 to 8 draw once for each of the nine provinces; a summer disaster also draws its share of the people.
