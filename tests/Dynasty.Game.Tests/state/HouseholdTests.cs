@@ -1,4 +1,5 @@
 using Dynasty;
+using Dynasty.Engine.Platform;
 using static Dynasty.Game.Tests.State.Court;
 
 namespace Dynasty.Game.Tests.State;
@@ -125,6 +126,28 @@ public class HouseholdTests
     }
 
     [Fact]
+    public void The_servant_and_the_master_grow_fond_of_each_other()
+    {
+        var master = servants(31, 40, 35);
+        dns.rnd = new ScriptedRandom(strict: true).ThenInts(14, 19);
+        Assert.Equal(11, dns.getjob9person(5));
+        Assert.Equal((14, 59), (dns.persons[11].getloyalty(5), master.getloyalty(11)));
+    }
+
+    [Fact]
+    public void Only_a_new_servants_first_loyalty_reaches_the_rulers_history()
+    {
+        var king = crown();
+        dns.creatpersonjob(0, 0);
+        dns.creatpersonjob(6, 0);
+        dns.creatpersonjob(10, 0);
+        Assert.DoesNotContain(king.history, r => r[3] is 16 or 17);
+        var servant = dns.creatpersonjob(9, 0);
+        Assert.NotEqual(30, dns.persons[servant].getloyalty(1));
+        Assert.Contains(king.history, r => r[3] is 16 or 17 && r[5] == servant);
+    }
+
+    [Fact]
     public void The_high_post_goes_to_the_best_soldier_of_the_court()
     {
         add(5, pjob: 91, pos: 30).skill1 = 40;
@@ -201,6 +224,26 @@ public class HouseholdTests
         Assert.Equal((6, 7), (dns.kingdom1id, heir.par));
         Assert.Equal((94, 0), (wife.pjob, wife.job));
         Assert.Equal((91, 13), (child.pjob, princess.pjob));
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(-1, 11)]
+    public void An_heir_wed_to_a_child_of_the_ruler_or_a_prince_leaves_the_marriage_behind(int mother, int title)
+    {
+        var old = add(5, pjob: 80, pos: 20);
+        var heir = add(6, pjob: 81, pos: 0);
+        old.cds.Add(6);
+        add(1, sex: 4, age: 50);
+        var spouse = add(7, sex: 4, pjob: title, pos: 0);
+        spouse.mo = mother;
+        heir.par = 7;
+        spouse.par = 6;
+        crown();
+        old.live = false;
+        dns.changeforiking(80, old);
+        Assert.Equal((80, -1, -1, title), (heir.pjob, heir.par, spouse.par, spouse.pjob));
+        Assert.Contains(885, codes(heir));
     }
 
     [Fact]

@@ -101,6 +101,9 @@ public class TableTextTests
             };
             Assert.All(words, w => Assert.NotEqual("", w(id)));
         }
+        // kinship codes that records carry: mourners, siblings by age and parentage, accused kin, in-laws
+        foreach (var code in Enumerable.Range(1, 54).Where(c => c != 19).Concat(Enumerable.Range(62, 10)))
+            Assert.True(dns.af.ContainsKey("srela" + code), $"kinship {code}");
     }
 
     [Theory]

@@ -178,6 +178,19 @@ public class HistoryRenderTests
     }
 
     [Theory]
+    [InlineData(new[] { 622, 11, 8, 12, 9, 1, 30 }, "Y3 M5 S11/3 | name8 | <eventt6220>S12/4 | name9 | <eventt6221> | name30 | <eventt6223>")]
+    [InlineData(new[] { 622, 11, 8, 12, 9, 2, 30 }, "Y3 M5 S11/3 | name8 | <eventt6220>S12/4 | name9 | <eventt6222> | name30 | <eventt6223>")]
+    [InlineData(new[] { 629, 8, 30, 12, 9, 55, 40, 30 }, "Y3 M5  | name8 | <eventt6290>zi(30) | name30 | <de>muqin(9)<eventt6291>S12/4 | name9 | <eventt6292><srela55><eventt6293>renamel(40)<eventt6294> | name40 | <eventt6295>")]
+    [InlineData(new[] { 900, 11, 8, 12, 9 }, "Y3 M5 S11/3 | name8 | <eventt9000>S12/4 | name9 | <eventt9001> | name9 | <eventt7324>ta(8)<eventt7325>")]
+    [InlineData(new[] { 901, 11, 8, 12, 9 }, "Y3 M5 S11/3 | name8 | <eventt9000>S12/4 | name9 | <eventt9001> | name9 | <eventt7330>ta(8)<eventt7325>")]
+    public void Rows_read_the_fields_their_writers_store(int[] args, string expected)
+    {
+        src.sexes[8] = 3;
+        src.sexes[9] = 4;
+        Assert.Equal(expected, line([1, 3, 5, .. args]));
+    }
+
+    [Theory]
     [InlineData(2, "sunnv(30)")]
     [InlineData(3, "waisunnv(30)")]
     [InlineData(1, "nver(30)")]
