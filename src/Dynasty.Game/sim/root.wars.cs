@@ -33,7 +33,7 @@ public partial class root
         dns.addevent([64, w.i, e]);
     }
 
-    // The share of a loyalty below 100 that turns into hostility: 0.2 at 60, 1.2 with no loyalty at all.
+    // How hostile a loyalty leaves a kingdom: 1.2 with none at all, nothing from 60 up.
     private static float hostility(int l) => (100 - l) / 50f + 0.2f - 1f;
 
     private void peace(front w)
