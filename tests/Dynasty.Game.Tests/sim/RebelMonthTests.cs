@@ -144,6 +144,8 @@ public class RebelMonthTests
         Assert.Contains(Records(son), h => h.SequenceEqual(spousejoin));
         Assert.Equal([275, friend.id, friendsbride.id, 2], Records(friendsbride).Single(h => h[0] == 275).Where((_, k) => k != 2));
         Assert.Equal((-1, -1), (friend.par, friendsbride.par));
+        // a spouse already among the rebels is not asked again
+        Assert.Equal(c.id, betrothed.par);
         int st(person p, int anchor) => Records(p).Last(h => h[0] == 277 && h[3] == anchor)[1];
         int[] rising = [506, st(betrothed, c.id), betrothed.id, st(son, c.id), son.id, st(sonswife, son.id), sonswife.id, st(friend, c.id), friend.id];
         Assert.Equal(rising, Records(c).Last());
