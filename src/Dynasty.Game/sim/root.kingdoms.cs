@@ -12,7 +12,7 @@ public partial class root
         [69, 297, 300, 303, 306],
     ];
 
-    private static string kingdomkey(int k, string part) => "kingdom" + dns.digits(k) + part;
+    private static string kingdomkey(int k, string suffix) => "kingdom" + dns.digits(k) + suffix;
 
     private static int kingdomruler(int k) => k == 0 ? dns.kingdom0id : dns.kingdom1id;
 

@@ -4,7 +4,7 @@ namespace Dynasty;
 // in war one battle is fought a month until one side is beaten.
 public partial class root
 {
-    // Who takes part in one kingdom's army month, read once at its start.
+    // Who fights in one kingdom's army month, read once at its start.
     private readonly record struct front(int i, int king, int commander, int ruler, int general)
     {
         public string army => dns.numkey("army", i);
