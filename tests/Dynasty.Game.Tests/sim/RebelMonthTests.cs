@@ -70,7 +70,7 @@ public class RebelMonthTests
     [InlineData(true, 0, false, 50f, -1f, 0)]
     [InlineData(false, 2, false, 50f, -1f, 0)]
     [InlineData(true, 2, true, 50f, -1f, 0)]
-    public void An_overbearing_commander_away_from_the_capital_may_rise_with_part_of_the_army(bool bahu, int pos, bool war, float skill, float draw, int take)
+    public void An_overbearing_commander_away_from_the_capital_may_rise_with_a_share_of_the_army(bool bahu, int pos, bool war, float skill, float draw, int take)
     {
         var r = Start();
         king = Crown();
