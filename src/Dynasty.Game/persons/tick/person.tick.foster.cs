@@ -139,7 +139,7 @@ public partial class person
         ma = c.id;
         c.apps.Add(id);
         c.oc = true;
-        write([273, st(this), id, st(c), c.id], this, c);
+        recordwith(273, c);
         c.addlo(id, 30, false, true);
         addlo(c.id, 30, false, true);
         dns.addgossip([98, id, c.id]);

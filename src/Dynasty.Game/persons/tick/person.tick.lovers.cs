@@ -68,7 +68,7 @@ public partial class person
     private bool meets(person y)
     {
         if (!chance(0.1f) || y.getloyalty(id) < 31 || y.getlove(id) < 70) return false;
-        write([779, st(this), id, st(y), y.id], this, y);
+        recordwith(779, y);
         y.addlo(id, 5, false, true);
         y.addlove(id, 10, false);
         if (y.getlove(id) >= 70) pregchance(y);
@@ -79,14 +79,14 @@ public partial class person
     {
         if (chance(0.1f))
         {
-            write([778, st(this), id, st(y), y.id], this, y);
+            recordwith(778, y);
             y.addlo(id, 5, false, true);
             y.addlove(id, 5, false);
         }
         if (!chance(0.1f)) return;
         var cools = y.ishougong() ? y.getlove(id) >= 70 : y.getlove(id) >= 60 && y.getlove(dns.kingid) <= 99;
         if (!cools) return;
-        write([780, st(this), id, st(y), y.id], this, y);
+        recordwith(780, y);
         y.addlove(id, -5, false);
     }
 
@@ -122,14 +122,14 @@ public partial class person
         if (lovers && !flags.Contains(59))
         {
             dns.addgossip([83, id, z.id]);
-            write([790, st(this), id, st(z), z.id], this, z);
+            recordwith(790, z);
             addflag(59);
             z.addflag(59);
         }
         else if (lovers)
         {
             dns.addgossip([83, id, z.id]);
-            write([791, st(this), id, st(z), z.id], this, z);
+            recordwith(791, z);
             pregchance(z);
         }
         else
@@ -142,6 +142,9 @@ public partial class person
         z.addlove(id, 10, false);
         z.addlo(id, 10, false, true);
     }
+
+    // The usual record of two persons together: the person's standing and id, then the other's, on both.
+    private void recordwith(int code, person o) => write([code, st(this), id, st(o), o.id], this, o);
 
     // A child may come of it: a married couple's own, otherwise one to be wed for.
     private void pregchance(person y) => dns.getpreg(y.id, id, par == y.id && waitm < 1 ? 0 : 1);

@@ -32,12 +32,12 @@ public partial class person
         {
             dns.addgossip([151, id, r.id]);
             addlo(r.id, -20, false, true);
-            write([783, st(this), id, st(r), r.id], this, r);
+            recordwith(783, r);
         }
         else
         {
             dns.addgossip([151, r.id, id]);
-            write([784, st(this), id, st(r), r.id], this, r);
+            recordwith(784, r);
         }
         dns.checkfamiapply0(18, id, r.id, false, false);
         dns.checkfamiapply0(18, r.id, id, false, false);
@@ -67,11 +67,11 @@ public partial class person
         {
             if (chance(0.1f))
             {
-                write([666, st(this), id, st(c), c.id], this, c);
+                recordwith(666, c);
                 c.addlo(id, 10, false, true);
                 if (c.checkfallin(id, false)) c.addlove(id, 30, false);
             }
-            else write([667, st(this), id, st(c), c.id], this, c);
+            else recordwith(667, c);
             pleasantmoment(c);
             return;
         }
