@@ -100,7 +100,6 @@ public partial class person
             write([690, r, s.id, id], this, s);
             return;
         }
-        if (s.pos != pos) return;
         addlo(s.id, between(5, 19), false, true);
         s.addlo(id, between(5, 19), false, true);
         write([fostersiblingcodes[between(0, 4)], st(this), id, r, s.id], this, s);

@@ -14,9 +14,9 @@ public partial class person
         if (s.eff < eff) weakerspouse(s);
         mutualaffection(s);
         var l2 = s.findlove();
-        var neglected = t.lover != -1;
-        if (getloyalty(s.id) >= 1 && !(neglected && getlove(s.id) < 60)) childoflove(s, l2);
-        if (neglected) neglectedspouse(s, t.lover);
+        var inlove = t.lover != -1;
+        if (getloyalty(s.id) >= 1 && !(inlove && getlove(s.id) < 60)) childoflove(s, l2);
+        if (inlove) neglectedspouse(s, t.lover);
         return false;
     }
 

@@ -98,12 +98,12 @@ public partial class person
     private void parentslovers()
     {
         if (!chance(0.05f)) return;
-        if (fa != -1 && !dns.checklive(fa)) turnstoparent(of(fa), mo, mo0);
-        if (mo != -1 && !dns.checklive(mo) && of(mo).job != 1) turnstoparent(of(mo), fa, fa0);
+        if (fa != -1 && !dns.checklive(fa)) seeksparentschild(of(fa), mo, mo0);
+        if (mo != -1 && !dns.checklive(mo) && of(mo).job != 1) seeksparentschild(of(mo), fa, fa0);
     }
 
     // Someone who loved the parent seeks out its child; the other parent and the parent's spouse never do.
-    private void turnstoparent(person parent, int other, int otherreal)
+    private void seeksparentschild(person parent, int other, int otherreal)
     {
         var king = dns.kingid;
         foreach (var (x, v) in parent.relove.ToList())
