@@ -67,6 +67,6 @@ public static partial class dns
         return sp.age > 15 || gossipofyoung.Contains(code);
     }
 
-    // The talk of the foreign lands at 30 and 20 reaches places 8 and 2.
+    // An army's station shares the talk of the foreign land beside it.
     private static bool athome(int pos, int lpos) => pos == lpos || (pos == 30 && lpos == 8) || (pos == 20 && lpos == 2);
 }
