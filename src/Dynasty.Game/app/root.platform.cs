@@ -36,9 +36,10 @@ public partial class root
         scheduler.Start(resume(body), name);
     }
 
+    // The scheduler first runs a routine in the next frame, which is already the one-frame wait.
     private static IEnumerator resume(IEnumerator body)
     {
-        yield return body.Current;
+        if (body.Current != null) yield return body.Current;
         while (body.MoveNext()) yield return body.Current;
     }
 
