@@ -58,19 +58,16 @@ public partial class root
         }
         yield return null;
 
-        var n = 0;
-        while (!olddead)
+        var fault = new loadfault();
+        if (!olddead)
         {
-            loadbarwidth = w * (count / (float)loadsteps + n * 0.01f);
-            var found = false;
-            if (!guarded(() => found = readdeadchunk(n, suffix)))
+            var share = count / (float)loadsteps;
+            yield return eachchunk(n => readdeadchunk(n, suffix), n => loadbarwidth = w * (share + n * 0.01f), fault);
+            if (fault.failed)
             {
                 loadbreak(bb);
                 yield break;
             }
-            if (!found) break;
-            n++;
-            yield return null;
         }
 
         loadbarwidth = w * ++count / loadsteps;
@@ -96,50 +93,26 @@ public partial class root
         if (datafolder.Exists(chunkname("persons_log", 0, suffix)))
         {
             yield return null;
-            for (n = 0; ; n++)
-            {
-                var found = false;
-                if (!guarded(() => found = compressoldchunk(n, suffix)))
-                {
-                    loadbreak(bb);
-                    yield break;
-                }
-                if (!found) break;
-                yield return null;
-            }
+            yield return eachchunk(n => compressoldchunk(n, suffix), _ => { }, fault);
         }
-
-        if (datafolder.Exists(chunkname(historychunk, 0, suffix)))
+        var chunked = false;
+        if (!fault.failed) fault.failed = !guarded(() => chunked = historychoice(suffix));
+        if (chunked)
         {
-            datafolder.Delete("persons_log" + suffix);
             var fraction = count / (float)loadsteps;
-            for (n = 0; ; n++)
+            yield return eachchunk(n => readhistorychunk(n, suffix), n =>
             {
-                if (n > 0)
-                {
-                    fraction += 0.01f;
-                    loadbarwidth = w * fraction;
-                }
-                var found = false;
-                if (!guarded(() => found = readhistorychunk(n, suffix)))
-                {
-                    loadbreak(bb);
-                    yield break;
-                }
-                if (!found) break;
-                yield return null;
-            }
+                if (n == 0) return;
+                fraction += 0.01f;
+                loadbarwidth = w * fraction;
+            }, fault);
         }
-        else if (datafolder.Exists("persons_log" + suffix))
+        else if (!fault.failed && datafolder.Exists("persons_log" + suffix))
         {
-            if (!guarded(() => readoldhistory(suffix)))
-            {
-                loadbreak(bb);
-                yield break;
-            }
+            fault.failed = !guarded(() => readoldhistory(suffix));
             rearchive = true;
         }
-        if (!everyonehasface())
+        if (fault.failed || !everyonehasface())
         {
             loadbreak(bb);
             yield break;
@@ -173,6 +146,32 @@ public partial class root
             yield break;
         }
         loaded(bb, rearchive);
+    }
+
+    private sealed class loadfault
+    {
+        public bool failed;
+    }
+
+    // Numbered files one a frame, from 0 up to the first missing one (read answers false for it).
+    private static IEnumerator eachchunk(Func<int, bool> read, Action<int> bar, loadfault fault)
+    {
+        for (var n = 0; ; n++)
+        {
+            bar(n);
+            var found = false;
+            fault.failed = !guarded(() => found = read(n));
+            if (fault.failed || !found) yield break;
+            yield return null;
+        }
+    }
+
+    /// <summary>True when the history is in chunks; the older single file is then left over and goes.</summary>
+    private bool historychoice(string suffix)
+    {
+        if (!datafolder.Exists(chunkname(historychunk, 0, suffix))) return false;
+        datafolder.Delete("persons_log" + suffix);
+        return true;
     }
 
     // The generation read well: keep it, archive again what came from the older files, and build the screens.

@@ -102,6 +102,27 @@ public class LoadRepairTests
     }
 
     [Fact]
+    public void Compressed_person_and_face_files_are_read_and_replaced_by_the_next_save()
+    {
+        SaveWorld.Save(r);
+        var saved = SaveWorld.Snapshot();
+        foreach (var name in new[] { "persons_value", "persons_face" })
+        {
+            folder.WriteBytes("z" + name + ".sa", root.compress(folder.ReadText(name + ".sa")));
+            folder.Delete(name + ".sa");
+        }
+
+        SaveWorld.Load(r);
+        Assert.Equal(saved, SaveWorld.Snapshot());
+        SaveWorld.Save(r);
+
+        Assert.False(folder.Exists("zpersons_value.sa"));
+        Assert.False(folder.Exists("zpersons_face.sa"));
+        SaveWorld.Load(r);
+        Assert.Equal(saved, SaveWorld.Snapshot());
+    }
+
+    [Fact]
     public void The_older_single_history_file_is_read_and_archived_again()
     {
         SaveWorld.Save(r);

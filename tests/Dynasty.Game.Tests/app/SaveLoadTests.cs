@@ -30,6 +30,29 @@ public class SaveLoadTests
     }
 
     [Fact]
+    public void Loading_takes_one_step_a_frame_behind_a_bar_in_fifteenths_and_a_hundredth_per_chunk()
+    {
+        var r = SaveWorld.Start();
+        SaveWorld.Save(r);
+        r.varinit();
+        r.loadgame(0);
+        var bars = new List<float> { r.loadbarwidth / r.loadoverlaywidth };
+        while (r.loadoverlayshown)
+        {
+            r.scheduler.Step(1 / 60.0);
+            bars.Add(r.loadbarwidth / r.loadoverlaywidth);
+        }
+        float[] expected =
+        [
+            0, 1 / 15f, 2 / 15f, 3 / 15f, 4 / 15f, 5 / 15f,
+            5 / 15f, 6 / 15f,
+            7 / 15f, 8 / 15f, 8 / 15f + 0.01f,
+            0.95f, 0.95f, 1,
+        ];
+        Assert.Equal(expected, bars, (a, b) => Math.Abs(a - b) < 1e-5f);
+    }
+
+    [Fact]
     public void The_ruler_is_written_at_every_save_though_never_in_the_living_list()
     {
         var r = SaveWorld.Start();
