@@ -84,5 +84,5 @@ public sealed class showlove : personlabel
 /// <summary>Loyalty towards the ruler, shown at most 100.</summary>
 public sealed class showloyalty : personlabel
 {
-    protected override int feeling(person p) => Math.Min(p.getloyalty(dns.kingid), 100);
+    protected override int feeling(person p) => p.getshowloyalty(dns.kingid);
 }
