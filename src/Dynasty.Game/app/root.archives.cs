@@ -23,10 +23,10 @@ public partial class root
     public bool onsavedead;
 
     /// <summary>Archives the history batch handed over by a save (or read from the old single history file).</summary>
-    public void savelog() => startroutine(savelogsteps(), "savelog");
+    public void savelog() => startnow(savelogsteps());
 
     /// <summary>Archives the persons saved as dead since the last archive.</summary>
-    public void savedeadperson() => startroutine(savedeadsteps(), "savedeadperson");
+    public void savedeadperson() => startnow(savedeadsteps());
 
     /// <summary>The newest chunk of a kind, or the next number when the newest is full; 0 when there is none.</summary>
     public int choosechunk(string kind)

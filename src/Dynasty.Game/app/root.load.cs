@@ -13,7 +13,7 @@ public partial class root
     private static readonly string[] generations = [runningsuffix, backupsuffix, lastgoodsuffix];
 
     /// <summary>Starts loading generation bb: 0 the running set, 1 the before-save copy, 2 the last-good-load copy.</summary>
-    public void loadgame(int bb) => startroutine(loadgamesteps(bb), "loadgame");
+    public void loadgame(int bb) => startnow(loadgamesteps(bb));
 
     private IEnumerator loadgamesteps(int bb)
     {

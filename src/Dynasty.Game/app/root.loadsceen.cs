@@ -11,7 +11,7 @@ public partial class root
     // pastlife, nextlife, oid, nid, rfa, fr0, fr1, lookinto, fakeid, fakeid1, fakeid2, ben, lostmemoryid.
     private static readonly int[] idslots = [0, 14, 15, 23, 24, 25, 26, 27, 28, 30, 31, 34, 35, 36, 37, 39, 42, 43, 44, 45, 46, 47, 48, 49];
 
-    public void loadsceen() => startroutine(loadsceensteps(), "loadsceen");
+    public void loadsceen() => startnow(loadsceensteps());
 
     private IEnumerator loadsceensteps()
     {
@@ -28,7 +28,7 @@ public partial class root
         preconfig();
         showmain();
         start1();
-        callname(dns.helps["savefunc"]);
+        call(dns.helps["savefunc"]);
     }
 
     private static void repair(person p)

@@ -1,25 +1,21 @@
 using System.Collections;
-using Dynasty.Engine.Calls;
 using Dynasty.Engine.Platform;
-using Dynasty.Engine.Timing;
 
 namespace Dynasty;
 
-// The platform seams the save set and the timed steps run on. The host puts its real folder, stored
-// settings and frame scheduler here; the defaults keep everything in memory.
+// How the save set reaches the platform: the data folder and stored settings of the engine services,
+// and timed routines on the scene's scheduler.
 public partial class root
 {
     /// <summary>The persistent data folder that holds the save sets.</summary>
-    public IDataFolder datafolder = new MemoryDataFolder();
+    public IDataFolder datafolder => services.Data;
 
-    /// <summary>The device's stored settings ("uuid0").</summary>
-    public IDeviceSettings devicesettings = new MemorySettings();
-
-    /// <summary>Steps the timed routines once a frame.</summary>
-    public Scheduler scheduler = new();
-
-    /// <summary>The device id: key of the save-text cipher.</summary>
-    public string _uuid = "";
+    /// <summary>The device id, key of the save-text cipher; the same value the server requests send.</summary>
+    public string _uuid
+    {
+        get => uuid;
+        set => uuid = value;
+    }
 
     /// <summary>Another device's id, for reading a set written there; used while <see cref="useuuidold"/> is set.</summary>
     public string _uuidold = "";
@@ -27,13 +23,12 @@ public partial class root
     public bool useuuidold;
 
     /// <summary>
-    /// Starts a timed routine. It runs at once up to its first wait, so a writer with a small batch is
+    /// Starts a timed routine that runs at once up to its first wait, so a writer with a small batch is
     /// done inside the call that started it; the rest goes on frame by frame.
     /// </summary>
-    public void startroutine(IEnumerator body, string name)
+    public void startnow(IEnumerator body)
     {
-        if (!body.MoveNext()) return;
-        scheduler.Start(resume(body), name);
+        if (body.MoveNext()) startroutine(resume(body));
     }
 
     // The scheduler first runs a routine in the next frame, which is already the one-frame wait.
@@ -56,11 +51,5 @@ public partial class root
             DebugLog.Log(e.ToString());
             return false;
         }
-    }
-
-    /// <summary>Calls the named method of this controller; "" calls nothing.</summary>
-    public void callname(string func)
-    {
-        if (func.Length > 0) NameCaller.Call(this, func);
     }
 }

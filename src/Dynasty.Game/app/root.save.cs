@@ -22,7 +22,7 @@ public partial class root
     ];
 
     /// <summary>The save behind its overlay, then the callback by name, exactly once.</summary>
-    public void savegame(string func1) => startroutine(savegamesteps(func1), "savegame");
+    public void savegame(string func1) => startnow(savegamesteps(func1));
 
     private IEnumerator savegamesteps(string func1)
     {
@@ -45,7 +45,7 @@ public partial class root
                 saveoverlayshown = false;
                 var func = func1;
                 func1 = "";
-                callname(func);
+                call(func);
             };
             yield return Wait.Seconds(1.0);
             saveoverlayclick = null;
@@ -53,7 +53,7 @@ public partial class root
         }
         var after = func1;
         func1 = "";
-        callname(after);
+        call(after);
     }
 
     /// <summary>Writes the whole running set; refused silently while a save or an archive writer runs.</summary>
@@ -76,8 +76,8 @@ public partial class root
     // set is written, so a save that fails and is rolled back loses none of them: the next save has them.
     private void writeset()
     {
-        devicesettings.Set("uuid0", _uuid);
-        devicesettings.Flush();
+        services.Settings.Set("uuid0", _uuid);
+        services.Settings.Flush();
         onsave = true;
         savebackup();
         foreach (var (name, keys, values) in keyedfiles)

@@ -1,17 +1,10 @@
 namespace Dynasty;
 
-// Least forms of the screens and services that loading and saving call before their own slices
-// exist: the loading overlay with its bar, the save overlay, the one-button box, the screen builders
-// run after a load, music, the balance request and the portrait queues. They only keep the state a
-// screen would show. Delete each one when its real form arrives.
+// Least forms of the screens that loading and saving call before their own slices exist: the loading
+// overlay with its bar, the save overlay, the screen builders run after a load and the portrait
+// queues. They only keep the state a screen would show. Delete each one when its real form arrives.
 public partial class root
 {
-    /// <summary>Auto-advance mode: months follow each other and dialogs close by themselves.</summary>
-    public bool onskip;
-
-    /// <summary>The loyalty-change ticker's queue.</summary>
-    public List<int[]> lotexts = new();
-
     /// <summary>The loading overlay (canvas4) is up.</summary>
     public bool loadoverlayshown;
 
@@ -38,24 +31,6 @@ public partial class root
 
     /// <summary>The screen-change mask.</summary>
     public virtual void showmask()
-    {
-    }
-
-    /// <summary>The one-button box: the text, and the method its button calls by name.</summary>
-    public virtual void showenter(string text, string func)
-    {
-    }
-
-    public virtual void playsebt()
-    {
-    }
-
-    public virtual void playbgm(string file)
-    {
-    }
-
-    /// <summary>Asks the game server for the premium balance (1: in the background).</summary>
-    public virtual void getv(int type)
     {
     }
 

@@ -1,6 +1,5 @@
 using Dynasty;
 using Dynasty.Engine.Platform;
-using Dynasty.Game.Tests.Support;
 
 namespace Dynasty.Game.Tests.App;
 
@@ -9,11 +8,7 @@ public class ArchiveTests
     private readonly MemoryDataFolder folder = new();
     private readonly root r;
 
-    public ArchiveTests()
-    {
-        TestWorld.Reset();
-        r = new root { datafolder = folder };
-    }
+    public ArchiveTests() => r = SaveWorld.Start(folder);
 
     [Theory]
     [InlineData(new long[0], 0)]
@@ -60,7 +55,7 @@ public class ArchiveTests
         r.savedeadperson();
         Assert.Empty(dns.deadpersonstring);
         Assert.Equal(count > 0, r.onsavedead);
-        r.scheduler.Step(1 / 60.0);
+        SaveWorld.Frame(r);
         Assert.Equal(chunks.Length > 1, r.onsavedead);
         SaveWorld.Run(r);
 
@@ -73,7 +68,7 @@ public class ArchiveTests
     [Fact]
     public void A_person_archived_twice_reads_as_the_later_chunk_and_the_living_file_wins_over_both()
     {
-        var w = SaveWorld.Start(folder);
+        var w = r;
         SaveWorld.Save(w);
         string text(int id, int age) => new person { id = id, sex = 3, age = age, live = id == SaveWorld.child }.tosaved();
         folder.WriteBytes("zdeadpersons_value1.sa", root.compress(myjson.str(text(SaveWorld.elder, 81)) + "," + myjson.str(text(SaveWorld.child, 1)) + ","));

@@ -43,12 +43,12 @@ public class LoadFallbackTests
         Assert.False(r.loadoverlayshown);
         if (year == 0)
         {
-            Assert.Equal([(dns.af["nosavedate"], "newgame")], r.enters);
+            Assert.Equal(dns.af["nosavedate"], r.enter);
             Assert.Empty(dns.persons);
             Assert.Empty(r.screens);
             return;
         }
-        Assert.Empty(r.enters);
+        Assert.Null(r.enter);
         Assert.Equal(year, dns.ints["year"]);
         Assert.Equal(SaveWorld.ruler, dns.kingid);
         Assert.Single(dns.persons[SaveWorld.consort].history);

@@ -26,7 +26,7 @@ public class SaveLoadTests
         Assert.Equal(["showmain", "start1", "resumed"], r.screens);
         Assert.False(r.loadoverlayshown);
         Assert.Equal(r.loadoverlaywidth, r.loadbarwidth);
-        Assert.Empty(r.enters);
+        Assert.Null(r.enter);
     }
 
     [Fact]
@@ -39,7 +39,7 @@ public class SaveLoadTests
         var bars = new List<float> { r.loadbarwidth / r.loadoverlaywidth };
         while (r.loadoverlayshown)
         {
-            r.scheduler.Step(1 / 60.0);
+            SaveWorld.Frame(r);
             bars.Add(r.loadbarwidth / r.loadoverlaywidth);
         }
         float[] expected =
@@ -83,7 +83,7 @@ public class SaveLoadTests
             "onstars", "zpersons_log0", "zdeadpersons_value0",
         ];
         Assert.Equal(written.Select(n => n + ".sa").Order(), folder.Names.Order());
-        Assert.Equal("dev-7a41c9e2b05d", r.devicesettings.Get("uuid0"));
+        Assert.Equal("dev-7a41c9e2b05d", r.services.Settings.Get("uuid0"));
 
         // the dead elder left the living file for the archive
         Assert.DoesNotContain("\"deadyear\"", folder.ReadText("persons_value.sa"));
@@ -135,17 +135,17 @@ public class SaveLoadTests
         Assert.Equal(close == Close.Skip ? "" : dns.af["waitsave"], r.saveoverlaytext);
         Assert.Equal("", dns.helps["savefunc"]);
 
-        r.scheduler.Step(1 / 60.0);
+        SaveWorld.Frame(r);
         Assert.Equal("resumed", dns.helps["savefunc"]);
         if (close == Close.Skip)
         {
             Assert.Equal(0, r.resumes);
-            r.scheduler.Step(1 / 60.0);
+            SaveWorld.Frame(r);
             Assert.Equal(1, r.resumes);
         }
         else
         {
-            r.scheduler.Step(1 / 60.0);
+            SaveWorld.Frame(r);
             Assert.Equal(dns.af["saveover"], r.saveoverlaytext);
             Assert.Equal(0, r.resumes);
             if (close == Close.Click) r.saveoverlayclick!();

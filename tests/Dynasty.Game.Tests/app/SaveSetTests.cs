@@ -8,7 +8,7 @@ public class SaveSetTests
     private readonly MemoryDataFolder folder = new();
     private readonly root r;
 
-    public SaveSetTests() => r = new root { datafolder = folder };
+    public SaveSetTests() => r = SaveWorld.Start(folder);
 
     private void put(params string[] names)
     {

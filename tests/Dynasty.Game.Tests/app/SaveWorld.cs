@@ -1,17 +1,19 @@
 using Dynasty;
+using Dynasty.Engine.Hosting;
 using Dynasty.Engine.Platform;
 using Dynasty.Game.Tests.Support;
 
 namespace Dynasty.Game.Tests.App;
 
-/// <summary>A controller that writes down the boxes, screens and resumed steps the save flows reach.</summary>
+/// <summary>A controller on the headless host that writes down the tips, screens and resumed steps the save flows reach.</summary>
 public class SaveRoot : RecordingRoot
 {
-    public readonly List<(string text, string func)> enters = new();
     public readonly List<string> screens = new();
     public int resumes;
+    public HeadlessHost host = null!;
 
-    public override void showenter(string text, string func) => enters.Add((text, func));
+    /// <summary>The one-button box, when it is up: its text.</summary>
+    public string? enter => host.IsShown("this1/enter") ? host.TextOf("this1/enter/Image/Text") : null;
 
     public override void showmain() => screens.Add("showmain");
 
@@ -36,9 +38,23 @@ public static class SaveWorld
     public static SaveRoot Start(IDataFolder? folder = null)
     {
         TestWorld.Reset();
-        var r = new SaveRoot { _uuid = "dev-7a41c9e2b05d" };
-        if (folder != null) r.datafolder = folder;
+        var services = new EngineServices
+        {
+            Settings = new MemorySettings(),
+            Data = folder ?? new MemoryDataFolder(),
+            AppData = new MemoryDataFolder(),
+            Resources = FolderResources.BesideProgram(),
+            Web = new ScriptedWeb { Reachable = false },
+            Audio = new SilentAudio(),
+            Device = new FakeDevice(),
+            Random = new SeededRandom(1),
+        };
+        var host = new HeadlessHost(services);
+        root.widgets(host.Loader);
+        host.Load();
+        var r = new SaveRoot { _uuid = "dev-7a41c9e2b05d", host = host };
         dns.canvas = dns.root0 = r;
+        r.attach(host.Scene, services);
         Build();
         return r;
     }
@@ -109,8 +125,10 @@ public static class SaveWorld
     /// <summary>Steps the manual clock a frame at a time until no timed routine is left.</summary>
     public static void Run(root r, int frames = 2000)
     {
-        for (var i = 0; i < frames && r.scheduler.Count > 0; i++) r.scheduler.Step(1 / 60.0);
+        for (var i = 0; i < frames && r.scene.Scheduler.Count > 0; i++) Frame(r);
     }
+
+    public static void Frame(root r) => r.scene.Frame(HeadlessHost.FrameTime);
 
     /// <summary>A save with the given callback, run to the end of its archive writers.</summary>
     public static void Save(root r, string func = "")
