@@ -41,7 +41,7 @@ public partial class addp
         return id;
     }
 
-    private static void drawtags(person p)
+    internal static void drawtags(person p)
     {
         var added = 0;
         for (var j = 0; j < dns.tag_r.Length && added < 3; j++)
