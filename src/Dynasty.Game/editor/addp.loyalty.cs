@@ -20,9 +20,8 @@ public partial class addp
     public void setlo0(person p0)
     {
         p0.loyalty.Clear();
-        var own = p0.ma;
-        parentline(p0, p0.fa, own);
-        parentline(p0, p0.mo, own);
+        kinline(p0, p0.fa, p0.ma);
+        kinline(p0, p0.mo, p0.ma);
         seed(p0, p0.ma, 70);
         if (find(p0.ma) is { } a)
         {
@@ -34,26 +33,19 @@ public partial class addp
             seedall(p0, a.cds, 35);
             siblingsof(p0, a, 3.5f);
         }
-        seed(p0, p0.par, 80);
-        if (find(p0.par) is { } s)
-        {
-            seed(p0, s.fa, 64);
-            seed(p0, s.mo, 64);
-            seed(p0, s.ma, 32);
-            seedall(p0, s.apps, 48);
-            siblingsof(p0, s, 24);
-        }
+        kinline(p0, p0.par, null);
         foreach (var c in p0.cds) childline(p0, c);
         foreach (var d in p0.apps) fosterline(p0, d);
         if (find(p0.fa) is { } f) siblingline(p0, f);
         if (find(p0.mo) is { } m) siblingline(p0, m);
     }
 
-    // A parent, the parent's parents, foster parent (unless it is the person's own), foster children and siblings.
-    private static void parentline(person p0, int parent, int ownfoster)
+    // A parent or the spouse, with their parents, foster parent (a parent's only when it is not the
+    // person's own), foster children and siblings.
+    private static void kinline(person p0, int kin, int? ownfoster)
     {
-        seed(p0, parent, 80);
-        if (find(parent) is not { } x) return;
+        seed(p0, kin, 80);
+        if (find(kin) is not { } x) return;
         seed(p0, x.fa, 64);
         seed(p0, x.mo, 64);
         if (x.ma != ownfoster) seed(p0, x.ma, 32);

@@ -101,4 +101,22 @@ public class LoyaltySeedTests
         Assert.Empty(p(11).loyalty);
         Assert.Equal(80, p(10).reloyalty[11]);
     }
+
+    [Fact]
+    public void A_parent_s_foster_parent_who_is_also_the_person_s_own_counts_once_but_a_spouse_s_does_not()
+    {
+        add(1, 3, 70);
+        add(2, 3, 45);
+        add(3, 4, 40);
+        add(4, 3, 20, 2);
+        p(2).ma = 1;
+        p(4).ma = 1;
+        dns.rnd = new FixedRandom(0f);
+        editor.setlo0(p(4));
+        Assert.Equal(60, p(4).loyalty[1]);
+        marry(4, 3);
+        p(3).ma = 1;
+        editor.setlo0(p(4));
+        Assert.Equal(60 + 22, p(4).loyalty[1]);
+    }
 }
