@@ -32,17 +32,17 @@ public partial class addp
         namef3 = af["allnamef"].Split(',');
         namef4 = af["allnamef1"].Split(',');
         loadf();
-        if (dns.persons.Count > 0) showperson(1);
+        showperson(1);
     }
 
     private person? current => dns.persons.GetValueOrDefault(infoid);
 
-    /// <summary>Makes a person the current one; the form's power line recomputes its power.</summary>
+    /// <summary>Makes a person the current one; the form's power line recomputes its power. No one, or an unknown id, changes nothing.</summary>
     public void showperson(int id)
     {
-        if (id < 1) return;
+        if (id < 1 || !dns.persons.TryGetValue(id, out var p)) return;
         infoid = id;
-        dns.persons[id].reseteff();
+        p.reseteff();
     }
 
     public static string rename(int id)
