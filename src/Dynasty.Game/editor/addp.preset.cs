@@ -47,8 +47,13 @@ public partial class addp
         var roles = court.ToDictionary(r => r.id);
         for (var id = 1; id <= courtcount; id++)
         {
-            var made = creatperson0(roles.TryGetValue(id, out var r) ? r.sex : drawsex());
-            if (roles.ContainsKey(made)) castrole(roles[made]);
+            if (!roles.TryGetValue(id, out var role))
+            {
+                creatperson0(drawsex());
+                continue;
+            }
+            creatperson0(role.sex);
+            castrole(role);
         }
         dns.persons[1].age = 26;
         // ages the author types in: a young founder and her consorts, seasoned companions, old heads of houses
