@@ -118,8 +118,10 @@ public static partial class dns
         pfake.pre -= 50;
         pfake.live = p0.live;
         pfake.leave = p0.leave;
-        pfake.onstar = p0.onstar;
+        // the impostor's star comes off first, so a full list of stars still has room for the name
+        var star = p0.onstar;
         p0.onstar = false;
+        pfake.onstar = star;
         pfake.par = p0.par;
         pfake.age = p0.age;
         pfake.takeslots(p0, person.skill0slot, person.skill1slot);

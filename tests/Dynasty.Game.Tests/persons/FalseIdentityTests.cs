@@ -170,4 +170,48 @@ public class FalseIdentityTests
         Assert.Equal(code, Folk.Records(s)[0][0]);
         Assert.Equal(kept, s.par == pfake.id);
     }
+
+    [Fact]
+    public void A_starred_impostor_hands_its_star_to_the_name_even_when_the_stars_are_full()
+    {
+        Draws.Start();
+        var (p0, pfake, _) = impostor();
+        var pnow = Lives.With(3, 35);
+        p0.leave = true;
+        dns.onstars.UnionWith(Enumerable.Range(1000, 99));
+        dns.onstars.Add(p0.id);
+        dns.replacefake(p0, pfake, pnow);
+        Assert.True(pfake.onstar);
+        Assert.False(p0.onstar);
+        Assert.Equal(100, dns.onstars.Count);
+    }
+
+    [Fact]
+    public void A_betrothal_kept_by_the_partners_family_passes_to_the_real_self_who_lives_on()
+    {
+        Draws.Start();
+        var (p0, pfake, c) = impostor();
+        var pnow = Lives.With(3, 35);
+        p0.leave = true;
+        var s = Folk.Add(4, 28);
+        var sf = Folk.Child(null, null, 3, 55);
+        s.fa = sf.id;
+        sf.cds.Add(s.id);
+        sf.loyalty[p0.id] = 60;
+        Folk.Wed(p0, s, 6);
+        var master = Folk.Add(3, 50);
+        c.master = master.id;
+        master.employee.UnionWith([p0.id, c.id]);
+
+        dns.replacefake(p0, pfake, pnow);
+
+        Assert.Equal([618, p0.id, s.id], Folk.Records(s).First(r => r[0] == 618));
+        Assert.Contains([618, p0.id, s.id], Folk.Records(p0));
+        Assert.Equal((c.id, s.id), (s.par, c.par));
+        Assert.True(c.waitm >= 1);
+        Assert.Contains([45, p0.id, pfake.id, s.id], Folk.Gossip());
+        // the real self leaves the master's service for good
+        Assert.Equal(-1, c.master);
+        Assert.Empty(master.employee);
+    }
 }
