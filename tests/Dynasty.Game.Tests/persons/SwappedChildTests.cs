@@ -38,6 +38,35 @@ public class SwappedChildTests
         Lives.RoundTrip();
     }
 
+    [Fact]
+    public void Two_newborns_of_one_father_swapped_both_stay_his_blood_children()
+    {
+        Draws.Start();
+        var f = Folk.Add(3, 30);
+        var wife = Folk.Add(4, 28);
+        var lover = Folk.Add(4, 26);
+        var c = Lives.With(4, 0);
+        c.fa = f.id;
+        c.mo = wife.id;
+        f.cds.Add(c.id);
+        wife.cds.Add(c.id);
+        f.cds0.Add(c.id);
+        wife.cds0.Add(c.id);
+        var e = Lives.With(3, 0);
+        e.mo = lover.id;
+        e.fa0 = f.id;
+        lover.cds.Add(e.id);
+        lover.cds0.Add(e.id);
+        f.cds0.Add(e.id);
+
+        dns.changechild(e.id, c.id);
+
+        Assert.Equal([c.id, e.id], f.cds0);
+        Assert.Equal([e.id], wife.cds0);
+        Assert.Equal([c.id], lover.cds0);
+        Assert.Equal((f.id, f.id, lover.id, wife.id), (c.fa0, e.fa0, c.mo0, e.mo0));
+    }
+
     [Theory]
     [InlineData(13, 0, 0, 13)]
     [InlineData(0, 13, 0, 0)]
