@@ -149,7 +149,8 @@ public static partial class dns
             persons[p0.ma].relist(persons[p0.ma].apps, p0.id, pfake.id);
             p0.ma = -1;
         }
-        foreach (var b in new[] { pfake.fa0, pfake.mo0 })
+        // the blood parents the impostor was listed with when it took the name, registered ones included
+        foreach (var b in new[] { pfake.getfa(), pfake.getmo() })
             if (b != -1) persons[b].relist(persons[b].cds0, p0.id, pfake.id);
         foreach (var a in p0.apps)
             if (persons[a].ma == p0.id) persons[a].ma = -1;

@@ -71,6 +71,11 @@ public class FalseIdentityTests
         p0.love[k.id] = 77;
         var carrier = Folk.Add(4, 25);
         carrier.par0 = p0.id;
+        // the name's registered father counted the impostor among his blood children
+        var namefather = Folk.Add(3, 60);
+        pfake.fa = namefather.id;
+        namefather.cds.Add(pfake.id);
+        namefather.cds0.UnionWith([pfake.id, p0.id]);
         p0.addhistory([601, 1]);
         p0.addhistory([571, p0.id]);
         p0.addhistory([700, p0.id, 5]);
@@ -89,6 +94,7 @@ public class FalseIdentityTests
         Assert.Equal(pfake.id, child.fa);
         Assert.Equal(9, child.namel);
         Assert.Equal(pfake.id, carrier.par0);
+        Assert.Equal([pfake.id], namefather.cds0);
         Assert.Equal(77, pfake.love[k.id]);
         Assert.Equal(77, k.relove[pfake.id]);
         Assert.Equal(-50f, pfake.pre);
@@ -194,7 +200,7 @@ public class FalseIdentityTests
         var pnow = Lives.With(3, 35);
         p0.leave = true;
         var s = Folk.Add(4, 28);
-        var sf = Folk.Child(null, null, 3, 55);
+        var sf = Folk.Add(3, 55);
         s.fa = sf.id;
         sf.cds.Add(s.id);
         sf.loyalty[p0.id] = 60;
