@@ -70,6 +70,49 @@ public class DeathTests
         Assert.Equal(0, rng.Remaining);
     }
 
+    // (dead, mourner, kinship code): what the dead was to the mourner, by the dead person's sex, the line
+    // through the parent (the mother's side bears surname 5, the father's 0) and who is the elder
+    [Theory]
+    [InlineData(gf, ego, 39)]
+    [InlineData(gf, son, 47)]
+    [InlineData(mgf, ego, 37)]
+    [InlineData(mgf, son, 45)]
+    [InlineData(gm, ego, 38)]
+    [InlineData(gm, son, 46)]
+    [InlineData(mgm, ego, 36)]
+    [InlineData(mgm, son, 44)]
+    [InlineData(uncle, fa, 2)]
+    [InlineData(uncle, ego, 41)]
+    [InlineData(aunt, mo, 9)]
+    [InlineData(aunt, ego, 40)]
+    [InlineData(sis, ego, 9)]
+    [InlineData(sis, fa, 15)]
+    [InlineData(sis, gf, 20)]
+    [InlineData(sis, mgm, 22)]
+    [InlineData(sis, uncle, 34)]
+    [InlineData(sis, aunt, 32)]
+    [InlineData(sis, cousin, 26)]
+    [InlineData(cousin, ego, 31)]
+    [InlineData(ego, 80, 25)]
+    [InlineData(81, ego, 24)]
+    [InlineData(ego, 81, 29)]
+    [InlineData(wife, son, 7)]
+    [InlineData(wife, ego, 12)]
+    public void The_kinship_code_follows_the_sex_the_line_and_the_elder(int dead, int mourner, int rela)
+    {
+        Start();
+        dns.rnd = new FixedRandom(0.5f);
+        crown(ruler);
+        p(son).age = 5;
+        // the aunt's children carry her surname's other side: a boy younger and a girl older than ego
+        add(80, 3, 10, -1, aunt);
+        add(81, 4, 25, -1, aunt);
+
+        p(dead).dead(99, false);
+
+        Assert.Equal([231, rela, dead, mourner, 1], Mourned(mourner));
+    }
+
     [Fact]
     public void A_betrothal_ends_with_the_death_and_the_betrothed_mourns_only_when_close()
     {
