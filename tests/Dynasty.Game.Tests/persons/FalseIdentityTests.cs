@@ -76,6 +76,11 @@ public class FalseIdentityTests
         pfake.fa = namefather.id;
         namefather.cds.Add(pfake.id);
         namefather.cds0.UnionWith([pfake.id, p0.id]);
+        // and the real self's own father still lists the impostor's record as his child
+        var ownfather = Folk.Add(3, 62);
+        c.fa = ownfather.id;
+        ownfather.cds.Add(p0.id);
+        ownfather.cds0.Add(p0.id);
         p0.addhistory([601, 1]);
         p0.addhistory([571, p0.id]);
         p0.addhistory([700, p0.id, 5]);
@@ -95,6 +100,8 @@ public class FalseIdentityTests
         Assert.Equal(9, child.namel);
         Assert.Equal(pfake.id, carrier.par0);
         Assert.Equal([pfake.id], namefather.cds0);
+        Assert.Equal([c.id], ownfather.cds);
+        Assert.Equal([c.id], ownfather.cds0);
         Assert.Equal(77, pfake.love[k.id]);
         Assert.Equal(77, k.relove[pfake.id]);
         Assert.Equal(-50f, pfake.pre);
