@@ -230,4 +230,21 @@ public class SwappedChildTests
         Assert.Equal(-1, p0.par);
         Assert.Contains([90, p0.id, p1.id, q.id], Folk.Gossip());
     }
+
+    [Fact]
+    public void A_match_does_not_pass_to_the_other_child_when_it_is_matched_already()
+    {
+        Draws.Start();
+        var (p0, p1, _, _) = pair();
+        p1.age = p0.age = 18;
+        var q = Folk.Add(4, 18);
+        var spouse = Folk.Add(4, 19);
+        Folk.Wed(p0, q, 6);
+        Folk.Wed(p1, spouse);
+        Family.loyal(q.id, p1.id, 50);
+        dns.childchange2(p0, p1);
+        Assert.Equal([655, p0.id, q.rejobint(false), q.id], Folk.Records(p0)[0]);
+        Assert.Equal((spouse.id, p1.id), (p1.par, spouse.par));
+        Assert.Equal((-1, -1), (p0.par, q.par));
+    }
 }
