@@ -55,14 +55,20 @@ public class FalseIdentityTests
         return (p0, pfake, c);
     }
 
+    // The impostor has since left and lives on under a new identity, which it answers.
+    private static person departed(person p0)
+    {
+        p0.leave = true;
+        return Lives.With(3, 35);
+    }
+
     [Fact]
     public void Undone_the_name_gets_back_its_life_and_the_real_self_lives_again()
     {
         Draws.Start();
         var (p0, pfake, c) = impostor();
         // the impostor has since left and lives on as pnow
-        var pnow = Lives.With(3, 35);
-        p0.leave = true;
+        var pnow = departed(p0);
         dns.ints["year"] = p0.id;
         var child = Folk.Child(p0, null, 4, 3);
         child.namel = p0.namel = 7;
@@ -136,8 +142,7 @@ public class FalseIdentityTests
     {
         Draws.Start();
         var (p0, pfake, _) = impostor();
-        var pnow = Lives.With(3, 35);
-        p0.leave = true;
+        var pnow = departed(p0);
         var both = Folk.Add(3, 12);
         var only = Folk.Add(3, 12);
         both.ma = only.ma = p0.id;
@@ -189,8 +194,7 @@ public class FalseIdentityTests
     {
         Draws.Start();
         var (p0, pfake, _) = impostor();
-        var pnow = Lives.With(3, 35);
-        p0.leave = true;
+        var pnow = departed(p0);
         dns.onstars.UnionWith(Enumerable.Range(1000, 99));
         dns.onstars.Add(p0.id);
         dns.replacefake(p0, pfake, pnow);
@@ -204,8 +208,7 @@ public class FalseIdentityTests
     {
         Draws.Start();
         var (p0, pfake, c) = impostor();
-        var pnow = Lives.With(3, 35);
-        p0.leave = true;
+        var pnow = departed(p0);
         var s = Folk.Add(4, 28);
         var sf = Folk.Add(3, 55);
         s.fa = sf.id;

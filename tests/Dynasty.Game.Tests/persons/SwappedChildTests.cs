@@ -4,19 +4,28 @@ namespace Dynasty.Game.Tests.Persons;
 
 public class SwappedChildTests
 {
+    // A newborn listed by its parents both as registered and as blood child.
+    private static person newborn(person? fa, person? mo, int sex)
+    {
+        var c = Lives.With(sex, 0);
+        foreach (var p in new[] { fa, mo })
+        {
+            if (p == null) continue;
+            if (p.sex == 3) c.fa = p.id;
+            else c.mo = p.id;
+            p.cds.Add(c.id);
+            p.cds0.Add(c.id);
+        }
+        return c;
+    }
+
     [Fact]
     public void A_newborn_swapped_with_a_stranger_gives_its_body_and_blood_parents_away()
     {
         Draws.Start();
         var f = Folk.Add(3, 30);
         var m = Folk.Add(4, 28);
-        var c = Lives.With(4, 0);
-        c.fa = f.id;
-        c.mo = m.id;
-        f.cds.Add(c.id);
-        m.cds.Add(c.id);
-        f.cds0.Add(c.id);
-        m.cds0.Add(c.id);
+        var c = newborn(f, m, 4);
         c.tags.Add(3);
         var d = Lives.With(3, 0);
         d.pastlife = Folk.Add(3, 80).id;
@@ -45,18 +54,9 @@ public class SwappedChildTests
         var f = Folk.Add(3, 30);
         var wife = Folk.Add(4, 28);
         var lover = Folk.Add(4, 26);
-        var c = Lives.With(4, 0);
-        c.fa = f.id;
-        c.mo = wife.id;
-        f.cds.Add(c.id);
-        wife.cds.Add(c.id);
-        f.cds0.Add(c.id);
-        wife.cds0.Add(c.id);
-        var e = Lives.With(3, 0);
-        e.mo = lover.id;
+        var c = newborn(f, wife, 4);
+        var e = newborn(null, lover, 3);
         e.fa0 = f.id;
-        lover.cds.Add(e.id);
-        lover.cds0.Add(e.id);
         f.cds0.Add(e.id);
 
         dns.changechild(e.id, c.id);
