@@ -6,7 +6,10 @@ namespace Dynasty;
 // screens replace these least forms with the real tip box, face and server report.
 public partial class root
 {
-    public virtual int month => dns.ints["month"];
+    // The screens add the season picture and the date label to these.
+    public virtual int month { get => dns.ints["month"]; set => dns.ints["month"] = value; }
+
+    public virtual int year { get => dns.ints["year"]; set => dns.ints["year"] = value; }
 
     public virtual void showtip(string tip, string func0) => DebugLog.Log("tip " + tip);
 

@@ -1,0 +1,8 @@
+namespace Dynasty;
+
+public partial class root
+{
+    public void intriguemonth()
+    {
+    }
+}
