@@ -1,7 +1,7 @@
 namespace Dynasty;
 
 /// <summary>
-/// One commander's rising on front n: the commander takes part of the army, then the spouse, the family and
+/// One commander's rising on front n: the commander takes a share of the army, then the spouse, the family and
 /// those loyal to the commander rather than to the ruler follow, each with the standing held before joining.
 /// </summary>
 internal sealed class rising(int n, person commander)

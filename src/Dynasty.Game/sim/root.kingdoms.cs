@@ -12,7 +12,7 @@ public partial class root
         [69, 297, 300, 303, 306],
     ];
 
-    private static string kingdomkey(int k, string part) => "kingdom" + dns.digits(k) + part;
+    private static string kingdomkey(int k, string suffix) => "kingdom" + dns.digits(k) + suffix;
 
     private static int kingdomruler(int k) => k == 0 ? dns.kingdom0id : dns.kingdom1id;
 
@@ -33,20 +33,31 @@ public partial class root
         var r = kingdomruler(k);
         if (r != -1) housemarriages(k, dns.persons[r]);
         envoyhome(k);
+        missions(k, r);
+        agreements(k);
+    }
+
+    // War calls every mission home unsettled; otherwise the missions are settled, in order, when their time is up.
+    private void missions(int k, int r)
+    {
         var wait = "waitkingdom" + dns.digits(k) + "t0";
         if (dns.ints[wait] >= 1 && dns.flags["onwar" + dns.digits(k)])
         {
             dns.ints[wait] = 0;
             for (var j = 0; j <= 4; j++) dns.flags[kingdomkey(k, "t" + dns.digits(j))] = false;
         }
-        if (dns.ints[wait] >= 1 && --dns.ints[wait] <= 0)
-            for (var j = 0; j <= 4; j++)
-            {
-                var mission = kingdomkey(k, "t" + dns.digits(j));
-                if (!dns.flags[mission]) continue;
-                dns.flags[mission] = false;
-                settlemission(k, j, r);
-            }
+        if (dns.ints[wait] < 1 || --dns.ints[wait] > 0) return;
+        for (var j = 0; j <= 4; j++)
+        {
+            var mission = kingdomkey(k, "t" + dns.digits(j));
+            if (!dns.flags[mission]) continue;
+            dns.flags[mission] = false;
+            settlemission(k, j, r);
+        }
+    }
+
+    private static void agreements(int k)
+    {
         for (var a = 1; a <= 2; a++)
         {
             var s = "s" + dns.digits(a);

@@ -22,9 +22,9 @@ public partial class root
         for (var n = 1; n <= 9; n++) provmonth(n, g);
     }
 
-    private static string provkey(int n, string part) => "prov" + dns.digits(n) + part;
+    private static string provkey(int n, string suffix) => "prov" + dns.digits(n) + suffix;
 
-    private static string provwait(int n, string part) => "waitprov" + dns.digits(n) + part;
+    private static string provwait(int n, string suffix) => "waitprov" + dns.digits(n) + suffix;
 
     private void provmonth(int n, person? g)
     {

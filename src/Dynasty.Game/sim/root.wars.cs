@@ -4,7 +4,7 @@ namespace Dynasty;
 // in war one battle is fought a month until one side is beaten.
 public partial class root
 {
-    // Who takes part in one kingdom's army month, read once at its start.
+    // Who fights in one kingdom's army month, read once at its start.
     private readonly record struct front(int i, int king, int commander, int ruler, int general)
     {
         public string army => dns.numkey("army", i);
@@ -33,7 +33,7 @@ public partial class root
         dns.addevent([64, w.i, e]);
     }
 
-    // The share of a loyalty below 100 that turns into hostility: 0.2 at 60, 1.2 with no loyalty at all.
+    // How hostile a loyalty leaves a kingdom: 1.2 with none at all, nothing from 60 up.
     private static float hostility(int l) => (100 - l) / 50f + 0.2f - 1f;
 
     private void peace(front w)

@@ -17,7 +17,8 @@ public static partial class dns
     public static int getkingdompow(int n) =>
         (int)strength(commandskill(repjobp(10 * n + 83)), ints["kingdom" + digits(n) + "army"]);
 
-    public static int getrarmypow(int n) => (int)strength(persons[repjobp(20 + n)].skill1, ints[numkey("rarmy", n)]);
+    // A rebel flag can outlive its leader (one who left the court); the force then fights leaderless.
+    public static int getrarmypow(int n) => (int)strength(commandskill(repjobp(20 + n)), ints[numkey("rarmy", n)]);
 
     /// <summary>The troops that make a strength under army n's commander, counted only while he is at the army's station.</summary>
     public static int powtoarmynum(int n, int p)

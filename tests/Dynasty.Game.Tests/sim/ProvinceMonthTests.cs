@@ -10,9 +10,9 @@ public class ProvinceMonthTests
 
     private static int popu(int n) => dns.ints["provpopu" + n];
 
-    private static bool flag(int n, string part) => dns.flags["prov" + n + part];
+    private static bool flag(int n, string suffix) => dns.flags["prov" + n + suffix];
 
-    private static void flag(int n, string part, bool on) => dns.flags["prov" + n + part] = on;
+    private static void flag(int n, string suffix, bool on) => dns.flags["prov" + n + suffix] = on;
 
     private static void provinces(int p)
     {

@@ -39,6 +39,14 @@ public class ArmyTests
     }
 
     [Fact]
+    public void A_leaderless_rebel_force_fights_at_half_its_troops()
+    {
+        dns.ints["rarmy0"] = 3000;
+        crown();
+        Assert.Equal(1500, dns.getrarmypow(0));
+    }
+
+    [Fact]
     public void Troops_for_a_strength_count_the_commander_only_at_his_station()
     {
         commander(5, 2000, 50);

@@ -1,0 +1,83 @@
+using Dynasty.Engine.Platform;
+
+namespace Dynasty;
+
+/// <summary>
+/// The monthly tick of one person: its steps in their fixed order, each answering true when the
+/// tick must end there. An error ends this person's tick only; the month goes on.
+/// </summary>
+public partial class person
+{
+    public void addday()
+    {
+        try
+        {
+            tick();
+        }
+        catch (Exception e)
+        {
+            DebugLog.Log(e.Message);
+            dns.root0?.posterr(e.ToString());
+        }
+    }
+
+    private void tick()
+    {
+        if (!live) return;
+        if (flags.Contains(73)) removeflag(73);
+        oc = true;
+        if (tickbirthmonth()) return;
+        var t = new tickctx { fami = dns.getfami3(id) };
+        if (leave)
+        {
+            tickabsent();
+            return;
+        }
+        if (tickpresent(t)) return;
+        if (tickcourt(t)) return;
+        if (ticklate(t)) return;
+        // the family friction ends every tick that gets this far; it keeps its closing talk for those of six and more
+        tickfriction(t);
+    }
+
+    // Steps 6 to 14: the month of every present person, the ruler's ending after the mourning count.
+    internal bool tickpresent(tickctx t)
+    {
+        tickhousehold();
+        if (!tags.Contains(12)) tickexclusivelove();
+        tickgrowth();
+        if (tags.Contains(17)) tickrecovery();
+        if (tickpregnancy()) return true;
+        tickmarkers(t);
+        if (tickdangers()) return true;
+        if (tickbetrothal()) return true;
+        return tags.Contains(17) && ticklongillness();
+    }
+
+    // Steps 15 and 16: rebels and palace persons end here; the late steps' shared values are taken on the way.
+    internal bool tickcourt(tickctx t)
+    {
+        if (tickrebelshame()) return true;
+        tickgathering();
+        tickfosterrequest();
+        ticknegativetitle(t);
+        if (ishougong()) return true;
+        tickunacknowledged();
+        if (tickflight()) return true;
+        tickrecognized();
+        t.lover = findlove();
+        t.boss = dns.getboss(id);
+        t.sfami = getsfami();
+        return tickmishaps() || tickmemory();
+    }
+
+    // Steps 17 to 22 up to the family friction.
+    private bool ticklate(tickctx t) =>
+        tickreturns(t) || tickswapped(t) || tickrecognition(t) || tickadopted(t) || tickshelter(t)
+        || tickprotector(t) || tickestranged(t)
+        || tickcourtship(t)
+        || tickspouseapart(t) || tickrebelkin(t) || tickbanished(t)
+        || tickpastlife(t) || tickroyalchildren(t) || tickfoster(t) || tickfalseparent(t)
+        || tickacquaint(t)
+        || ticklovers(t) || tickrivals(t) || tickstepchildren(t) || tickyoung(t) || tickmarried(t);
+}

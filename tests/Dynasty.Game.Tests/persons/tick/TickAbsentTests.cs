@@ -1,0 +1,116 @@
+using Dynasty.Game.Tests.Support;
+using static Dynasty.Game.Tests.Persons.Folk;
+
+namespace Dynasty.Game.Tests.Persons.Tick;
+
+public class TickAbsentTests
+{
+    private static person Gone(int absence)
+    {
+        var x = Add(age: 25);
+        x.pos = 3;
+        x.leave = true;
+        x.flags.UnionWith([absence, 63]);
+        return x;
+    }
+
+    [Theory]
+    [InlineData(0.6f, false, true)]
+    [InlineData(0.9f, true, true)]
+    [InlineData(0.6f, false, false)]
+    public void A_protector_takes_the_absent_person_in(float r, bool newidentity, bool knows)
+    {
+        var rng = Start();
+        Ruler();
+        var x = Gone(31);
+        if (newidentity) x.oid = Add().id;
+        var b = Add();
+        var other = Add();
+        foreach (var c in new[] { b, other }) c.pos = 3;
+        dns.posperson[3] = [b.id, other.id, x.id];
+        if (knows) b.addlo0(x.id, 10, true);
+        rng.Then(r).ThenInts(0, 4);
+
+        x.addday();
+
+        Assert.Empty(Root.errors);
+        Assert.False(x.leave);
+        Assert.DoesNotContain(x.flags, f => f is 31 or 63);
+        Assert.Equal(50, x.getloyalty(b.id));
+        if (knows)
+        {
+            Assert.Equal(b.id, x.ben);
+            Assert.Equal([478, x.rejobint(false), x.id, 4, b.rejobint(false), b.id], Records(x).Single());
+            Assert.Equal([479, b.rejobint(false), b.id, 4, x.rejobint(false), x.id], Records(b).Single());
+            Assert.Equal([94, b.id, x.id], Gossip().Single());
+        }
+        else
+        {
+            Assert.Equal(-1, x.ben);
+            Assert.Equal([x.id], b.didsave);
+            Assert.Equal([480, x.rejobint(false), x.id, 4], Records(x).Single());
+            Assert.Equal([481, b.rejobint(false), b.id, 4, x.sex], Records(b).Single());
+        }
+        Assert.Equal(0, rng.Remaining);
+    }
+
+    [Fact]
+    public void Leaving_for_a_new_life_makes_the_married_spouse_mourn_and_a_stranger_takes_the_new_one_in()
+    {
+        Start();
+        dns.rnd = new FixedRandom(0.7f);
+        Ruler();
+        var x = Gone(30);
+        var wife = Add(4);
+        Wed(x, wife);
+        dns.personsface[x.id] = new int[46];
+
+        x.addday();
+
+        Assert.Empty(Root.errors);
+        Assert.True(x.leave);
+        Assert.DoesNotContain(x.flags, f => f is 30 or 63);
+        Assert.Equal(36, wife.mourning);
+        Assert.Equal([827, x.id], Records(wife).Single());
+        var n = dns.persons[x.nid];
+        Assert.Equal(x.id, n.oid);
+        Assert.Contains(20, n.tags);
+        Assert.Contains(50, n.flags);
+        Assert.Equal([486], Records(n)[0]);
+        Assert.Equal(829, Records(n)[1][0]);
+        Assert.Contains(n.id, dns.persons[n.master].employee);
+    }
+
+    [Theory]
+    [InlineData(35, true)]
+    [InlineData(36, false)]
+    public void A_runaway_of_age_comes_home_into_its_existing_new_identity(int age, bool returns)
+    {
+        var rng = Start();
+        Ruler();
+        var father = Add(age: 60);
+        var x = Child(father, null, 3, age);
+        x.leave = true;
+        x.flags.Add(23);
+        x.pastlife = Add().id;
+        var n = Add(age: age);
+        n.pos = 5;
+        x.nid = n.id;
+        n.oid = x.id;
+        father.pos = 2;
+        father.eff = 100;
+        if (returns) rng.Then(0.001f);
+
+        x.addday();
+
+        Assert.Empty(Root.errors);
+        Assert.Equal(0, rng.Remaining);
+        Assert.Equal(!returns, x.leave);
+        Assert.Equal(!returns, n.live);
+        if (!returns) return;
+        Assert.Equal(2, n.pos);
+        Assert.DoesNotContain(23, x.flags);
+        Assert.Equal([126, x.id], Gossip().Single());
+        Assert.Contains(father.history, h => h[3] == 571 && h[5] == n.id && h[6] == x.id);
+    }
+}
