@@ -1,8 +1,7 @@
 namespace Dynasty;
 
-// Least forms of what the world's month calls before their own slices are built: the monthly
-// person tick, the council's and the petitions' phases, the gossip ageing, the court's verdicts and
-// the two steps the month hands over to. Delete each one when its real form arrives.
+// Least forms of what the world's month calls before their own slices are built: the council's and
+// the petitions' phases, the gossip ageing, the court's verdicts and the two steps the month hands over to. Delete each one when its real form arrives.
 public partial class root
 {
     /// <summary>The council's proposals of the month: none are raised yet.</summary>
@@ -22,14 +21,6 @@ public partial class root
 
     /// <summary>The year's accounts: none are kept yet, so the year goes straight on to the wrap-up.</summary>
     public virtual void showyearmoney() => shownext2();
-}
-
-public partial class person
-{
-    /// <summary>The monthly person tick: nobody lives the month yet.</summary>
-    public void addday()
-    {
-    }
 }
 
 public static partial class dns
