@@ -94,7 +94,7 @@ public partial class root
     }
 
     // Two officers of one army: the newcomer's respect, an old bond, or a contest of skill.
-    private static void armyfriends(int army)
+    internal static void armyfriends(int army)
     {
         var members = dns.getdepart(army);
         foreach (var aid in members)

@@ -18,7 +18,7 @@ public partial class root
         armyfriends(2100);
     }
 
-    private static void departmentmonth(int d)
+    internal static void departmentmonth(int d)
     {
         var members = dns.getdepart(d);
         var head = dns.getjobtboss(d);
