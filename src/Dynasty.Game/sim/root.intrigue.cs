@@ -46,6 +46,8 @@ public partial class root
         foreach (var rid in dns.getfamiold(p.oid, false, true))
         {
             var r = of(rid);
+            // The old self counts among its own kin, and the dead recognise nobody.
+            if (rid == o.id || rid == p.id || !r.live) continue;
             if (members.Contains(rid) && r.getloyalty(o.id) >= 40 && !r.tags.Contains(13))
             {
                 if (r.lookinto == -1 && dns.chance(0.05f))
