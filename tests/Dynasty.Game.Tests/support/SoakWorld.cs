@@ -33,6 +33,7 @@ public sealed class SoakWorld
         dns.changepjob83(83);
         dns.changepjob83(93);
         troops();
+        works();
         dns.cliveperson(true);
         collect();
     }
@@ -55,7 +56,7 @@ public sealed class SoakWorld
         return r.id;
     }
 
-    // A principal consort and four lesser ones, each with a child of the ruler.
+    // A principal consort and four lesser ones, each with a child of the ruler; the eldest daughter is the heir.
     private void consorts()
     {
         foreach (var title in new[] { 1, 2, 3, 4, 5 })
@@ -65,6 +66,8 @@ public sealed class SoakWorld
             var c = dns.creatson(king, w, -1, king, w);
             dns.persons[c].age = dns.rnd.Range(0, 14);
         }
+        var heir = dns.persons[king].cds.Select(c => dns.persons[c]).Where(c => c.sex == 4).MaxBy(c => c.age);
+        if (heir != null) heir.pjob = 9;
     }
 
     private static void household()
@@ -111,6 +114,27 @@ public sealed class SoakWorld
             }
         }
         for (var i = 0; i < 20; i++) dns.creatranperson(dns.rnd.Range(0, 10));
+    }
+
+    // Works and projects under way, and a prince of each foreign court kept at the capital.
+    private static void works()
+    {
+        for (var p = 0; p <= 5; p++)
+        {
+            dns.flags["pal" + dns.digits(p)] = true;
+            dns.ints["waitpal" + dns.digits(p)] = dns.rnd.Range(2, 20);
+        }
+        foreach (var key in new[] { "pro18", "pro19", "pro20", "pro24" })
+        {
+            dns.flags[key] = true;
+            dns.ints["wait" + key] = dns.rnd.Range(2, 12);
+        }
+        for (var k = 0; k <= 1; k++)
+        {
+            var h = dns.persons[dns.creatperson(3, 8 + k, dns.rnd.Range(16, 30))];
+            h.pjob = 85 + 10 * k;
+            h.pos = 0;
+        }
     }
 
     private static void troops()
