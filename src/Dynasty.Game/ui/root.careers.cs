@@ -1,22 +1,14 @@
 namespace Dynasty;
 
 // Least forms of what the relationship and career rules call back on the main controller, until the
-// ticker, the council panel and the appointment board are built. Virtual so tests can record the calls.
+// council panel and the appointment board are built. Virtual so tests can record the calls.
 public partial class root
 {
-    /// <summary>Loyalty-change ticker lines waiting to be shown.</summary>
-    public readonly List<int[]> changelo = new();
-
     /// <summary>The treasury.</summary>
     public virtual int money
     {
         get => dns.ints["money"];
         set => dns.ints["money"] = value;
-    }
-
-    public virtual void addchangelo(int[] temp)
-    {
-        if (!dns.flags["rm"]) changelo.Add(temp);
     }
 
     public virtual void refreshfacejob(int pid)

@@ -1,9 +1,7 @@
-using Dynasty.Engine.Platform;
-
 namespace Dynasty;
 
 // What the rules call back on the main controller. Virtual so tests can record the calls; the
-// screens replace these least forms with the real tip box, face and server report.
+// top bar replaces the least form of the face with the real one.
 public partial class root
 {
     // The screens add the season picture and the date label to these.
@@ -11,13 +9,9 @@ public partial class root
 
     public virtual int year { get => dns.ints["year"]; set => dns.ints["year"] = value; }
 
-    public virtual void showtip(string tip, string func0) => DebugLog.Log("tip " + tip);
-
     public virtual void refreshface()
     {
     }
-
-    public virtual void posterr(string text) => DebugLog.Log(text);
 
     /// <summary>The ruler has died: the main screen stops taking acts until the succession.</summary>
     public virtual void kingdead() => dns.ongame = false;

@@ -18,4 +18,7 @@ public sealed class tickctx
 
     /// <summary>The close-family list at the start of the late steps.</summary>
     public List<int> sfami = new();
+
+    /// <summary>Whom the person loves at the start of the court romance: living, not the ruler, in love order.</summary>
+    public List<int> loved = new();
 }

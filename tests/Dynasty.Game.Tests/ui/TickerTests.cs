@@ -1,0 +1,94 @@
+using Dynasty;
+using Dynasty.Engine.UI;
+using Dynasty.Game.Tests.Support;
+
+namespace Dynasty.Game.Tests.Ui;
+
+public class TickerTests
+{
+    private static UiWorld running()
+    {
+        var w = new UiWorld();
+        w.r.startroutine(w.r.showchangelo());
+        w.host.Step();
+        return w;
+    }
+
+    private static string line(UiWorld w) => w.host.TextOf("this1/lotexta");
+
+    private static string personline(int id, string key, int amount) =>
+        dns.persons[id].rejobints(false) + dns.rename(id) + dns.af[key] + amount;
+
+    [Fact]
+    public void Queued_changes_show_half_a_second_apart_oldest_first_with_the_standing_at_showing_time()
+    {
+        var w = running();
+        var a = UiWorld.person(5);
+        UiWorld.person(6);
+        w.r.addchangelo([16, 0, 5, 3]);
+        w.r.addchangelo([17, 0, 6, 2]);
+        w.r.addchangelo([41, 1, 4]);
+        var before = a.rejobints(false);
+        a.pjob = 1;
+        Assert.NotEqual(before, a.rejobints(false));
+
+        w.host.Advance(0.5);
+        Assert.Equal(personline(5, "eventt160", 3), line(w));
+        Assert.Equal("lotexta", w.host.Need("this1/lotexta").Need<Animations>().Playing);
+        w.host.Advance(0.4);
+        Assert.Equal(personline(5, "eventt160", 3), line(w));
+        w.host.Advance(0.1);
+        Assert.Equal(personline(6, "eventt170", 2), line(w));
+        w.host.Advance(0.5);
+        Assert.Equal(dns.af["kingdom1"] + dns.af["eventt410"] + "4", line(w));
+        Assert.Empty(w.r.lotexts);
+    }
+
+    [Theory]
+    [InlineData(39, "eventt160")]
+    [InlineData(40, "eventt170")]
+    public void The_other_person_codes_read_like_a_rise_and_a_fall(int code, string key)
+    {
+        TestWorld.Reset();
+        UiWorld.person(8);
+        Assert.Equal(personline(8, key, 7), new root().relotext([code, 0, 8, 7]));
+        Assert.Equal(dns.af["kingdom0"] + dns.af["eventt420"] + "1", new root().relotext([42, 0, 1]));
+        Assert.Equal("", new root().relotext([18, 0, 8, 7]));
+    }
+
+    [Fact]
+    public void Lines_wait_while_no_game_runs_and_nothing_is_queued_with_rm_on()
+    {
+        var w = running();
+        UiWorld.person(5);
+        dns.ongame = false;
+        w.r.addchangelo([16, 0, 5, 3]);
+        dns.flags["rm"] = true;
+        w.r.addchangelo([16, 0, 5, 9]);
+        w.host.Advance(2);
+        Assert.Equal("", line(w));
+        Assert.Single(w.r.lotexts);
+
+        dns.ongame = true;
+        w.host.Advance(0.5);
+        Assert.Equal(personline(5, "eventt160", 3), line(w));
+        Assert.Empty(w.r.lotexts);
+    }
+
+    [Fact]
+    public void A_record_of_an_unknown_code_or_a_vanished_person_is_used_up_and_the_ticker_goes_on()
+    {
+        var w = running();
+        UiWorld.person(5);
+        w.r.addchangelo([99, 1, 2]);
+        w.r.addchangelo([16, 0, 77, 3]);
+        w.r.addchangelo([16, 0, 5, 3]);
+        w.host.Advance(0.5);
+        Assert.Equal("", line(w));
+        w.host.Advance(0.5);
+        Assert.Equal("", line(w));
+        Assert.Single(w.r.lotexts);
+        w.host.Advance(0.5);
+        Assert.Equal(personline(5, "eventt160", 3), line(w));
+    }
+}
