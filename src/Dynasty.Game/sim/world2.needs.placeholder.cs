@@ -1,7 +1,7 @@
 namespace Dynasty;
 
 // Least forms of what the world's month calls before their own slices are built: the council's and
-// the petitions' phases, the gossip ageing and the two steps the month hands over to. Delete each one
+// the petitions' phases and the two steps the month hands over to. Delete each one
 // when its real form arrives.
 public partial class root
 {
@@ -22,14 +22,4 @@ public partial class root
 
     /// <summary>The year's accounts: none are kept yet, so the year goes straight on to the wrap-up.</summary>
     public virtual void showyearmoney() => shownext2();
-}
-
-public static partial class dns
-{
-    /// <summary>Ages every rumour by a month and forgets those that have run out.</summary>
-    public static void cleargossip()
-    {
-        foreach (var g in gossips) g[0]--;
-        gossips.RemoveAll(g => g[0] < 1);
-    }
 }
