@@ -7,7 +7,7 @@ public partial class root
     private const int childrequest = 3;
 
     // A holder of title 11 asks for the child she holds dearest, unless one of her children already has title 15.
-    private static void childrequests()
+    internal static void childrequests()
     {
         if (!dns.pjobp.TryGetValue(11, out var holders)) return;
         foreach (var hid in holders)
@@ -29,7 +29,7 @@ public partial class root
         }
     }
 
-    private static void censoraccusations()
+    internal static void censoraccusations()
     {
         var king = dns.kingid;
         foreach (var k in dns.getdepart(10))
@@ -58,7 +58,7 @@ public partial class root
         return p.jobl >= 1 && censor.getloyalty(r) <= 0 && !p.ishougong() ? r : -1;
     }
 
-    private static void ministeraccusations()
+    internal static void ministeraccusations()
     {
         var heir = dns.pjobcontain(9) ? dns.repjobp(9) : dns.firstprincess();
         foreach (var office in dns.minister)

@@ -71,7 +71,7 @@ public partial class root
     // Last year's income over its expenditure.
     private static int surplus() => dns.ints["yearin"] - dns.ints["yearout"];
 
-    private void provinceproposals()
+    internal void provinceproposals()
     {
         for (var e = 1; e <= 9; e++)
         {
@@ -104,7 +104,7 @@ public partial class root
         return dns.rnd.Range(1, 100) > lo + 30;
     }
 
-    private void palaceproposals()
+    internal void palaceproposals()
     {
         var pool = dns.rejobtp(8, true, true);
         if (!dns.flags["pal0"] && !scan(pool, oftype(6)) && money > dns.getpromoney([6]))
@@ -118,7 +118,7 @@ public partial class root
         }
     }
 
-    private void examproposals()
+    internal void examproposals()
     {
         var pool = dns.rejobtp(4, true, true);
         if (!dns.flags["pro0"])
@@ -131,7 +131,7 @@ public partial class root
         if (!scan(pool, oftype(3))) propose(firstwilling(pool, q => loyaltytoruler(q) >= 60, 0.03f), [3], 999);
     }
 
-    private void stateprojectproposals()
+    internal void stateprojectproposals()
     {
         var pool = dns.rejobtp0();
         foreach (var (type, notset, needed, upkeep, months) in stateproposals)

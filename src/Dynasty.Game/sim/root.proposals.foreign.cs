@@ -6,7 +6,7 @@ public partial class root
     // Per agreement: the foreign ruler's loyalty at which his envoy offers it unasked.
     private static readonly int[] offerbound = [70, 65, 85];
 
-    private void foreignproposals()
+    internal void foreignproposals()
     {
         var pool = dns.rejobtp(9, true, true);
         for (var k = 0; k <= 1; k++)

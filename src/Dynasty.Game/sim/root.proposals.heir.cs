@@ -4,7 +4,7 @@ namespace Dynasty;
 // put forward the daughter or the consort they favour.
 public partial class root
 {
-    private void heirproposals()
+    internal void heirproposals()
     {
         if (dns.pjobcontain(9)) return;
         foreach (var c in familypool())
@@ -14,7 +14,7 @@ public partial class root
         }
     }
 
-    private void consortproposals()
+    internal void consortproposals()
     {
         if (dns.pjobcontain(1)) return;
         var consorts = new List<int>();

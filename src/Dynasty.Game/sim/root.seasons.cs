@@ -25,7 +25,7 @@ public partial class root
         quarrelinquiry();
     }
 
-    private void festivalinvitations()
+    internal void festivalinvitations()
     {
         if (!festivals.TryGetValue(month, out var type)) return;
         if (month == 12) DebugLog.Log("灯会");
@@ -33,7 +33,7 @@ public partial class root
     }
 
     // The most powerful wife of a senior minister, or a princess of the capital, hosts; never the ruler.
-    private static void springhost()
+    internal static void springhost()
     {
         var host = highest(springcandidates(), power);
         if (host == -1) return;
@@ -65,7 +65,7 @@ public partial class root
 
 
     // Officials posted away who hold the ruler dear ask to come to the capital at the year's end.
-    private static void visitrequests()
+    internal static void visitrequests()
     {
         var king = dns.kingid;
         foreach (var office in dns.localminister)
@@ -80,12 +80,12 @@ public partial class root
         }
     }
 
-    private static void visitsarrive()
+    internal static void visitsarrive()
     {
         foreach (var (office, holder) in grantedvisits()) dns.changefamipos(holder, 0, true);
     }
 
-    private static void visitsreturn()
+    internal static void visitsreturn()
     {
         foreach (var (office, holder) in grantedvisits())
         {
@@ -116,7 +116,7 @@ public partial class root
     };
 
     // The court looks into a gathering's incident: the most powerful enemy of the ruler is named, or nobody.
-    private static void incidentinquiry()
+    internal static void incidentinquiry()
     {
         if (!inquiryends("partyevent0time")) return;
         var suspect = highest(enemiesofruler(), power);
@@ -133,7 +133,7 @@ public partial class root
     }
 
     // The quarrel at a gathering is settled, or its instigator is left to be accused.
-    private static void quarrelinquiry()
+    internal static void quarrelinquiry()
     {
         if (!inquiryends("partyevents0time")) return;
         int a = dns.ints["partyevents0id1"], b = dns.ints["partyevents0id2"];
