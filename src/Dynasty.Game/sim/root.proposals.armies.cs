@@ -21,7 +21,7 @@ public partial class root
     }
 
     // The commander asks for men first; failing him, the council may.
-    private void raiseproposal(int a, List<int> pool, int apow, int kpow, int cmd, bool onwar)
+    internal void raiseproposal(int a, List<int> pool, int apow, int kpow, int cmd, bool onwar)
     {
         if (scan(pool, oftype(4, a))) return;
         var m = (int)(surplus() / dns.scost / (2f - dns.getofficecoforuse(5)));
@@ -50,7 +50,7 @@ public partial class root
     }
 
     // In peace an army far stronger than its foe may be cut, never below a thousand men.
-    private void reduceproposal(int a, List<int> pool, int apow, int kpow, int cmd, bool onwar)
+    internal void reduceproposal(int a, List<int> pool, int apow, int kpow, int cmd, bool onwar)
     {
         if (scan(pool, oftype(5, a)) || onwar || kpow * 2.1f > apow) return;
         var x = Math.Min(dns.powtoarmynum(a, apow - 2 * kpow), dns.ints["army" + dns.digits(a)] - 1000);
@@ -66,7 +66,7 @@ public partial class root
         }), content, 24);
     }
 
-    private void warproposal(int a, List<int> pool, int apow, int kpow, bool onwar)
+    internal void warproposal(int a, List<int> pool, int apow, int kpow, bool onwar)
     {
         if (scan(pool, oftype(12, a)) || onwar || dns.ints["rkingdom" + dns.digits(a) + "time"] > 0) return;
         for (var j = 0; j <= 2; j++)
