@@ -178,7 +178,7 @@ public partial class root
         tint(m1, dns.bodycolor[choice("bdc")]);
         tint(m2!, dns.eyecolor[choice("ec")]);
         tint(m3!, [choice("hhue"), choice("hsat"), choice("hval")]);
-        var rig = need(creator, "faceCamera1");
+        var rig = need(content, "faceCamera1");
         var materials = new[] { null, m1, m2, m3 };
         foreach (var (layer, sprite, material) in previewlayers)
         {

@@ -59,13 +59,7 @@ public partial class root
         m1 = m2 = m3 = null;
         dns.cliveperson(true);
         hp = getmaxhp();
-        showtop();
-        premain();
-        presetjob();
-        prealljob(0);
-        prealljob(1);
-        preconfig();
-        showmain();
+        showrect();
         startroutine(showblackevent(dns.af["startevent1"], "", "startevent2"));
     }
 
