@@ -14,6 +14,9 @@ internal static class GatheringFolk
         return (rng, Folk.Ruler());
     }
 
+    /// <summary>After the scripted draws every chance fails and every range gives its top.</summary>
+    public static ScriptedRandom ThenQuiet(this ScriptedRandom rng) => rng.Then(Enumerable.Repeat(0.99f, 500).ToArray());
+
     public static person Add(int sex = 3, int age = 30, int pos = 0)
     {
         var p = Folk.Add(sex, age);
