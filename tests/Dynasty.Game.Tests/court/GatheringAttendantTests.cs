@@ -1,6 +1,5 @@
 using Dynasty;
 using Dynasty.Engine.Platform;
-using Dynasty.Game.Tests.Persons;
 using Dynasty.Game.Tests.Support;
 using static Dynasty.Game.Tests.Court.GatheringFolk;
 

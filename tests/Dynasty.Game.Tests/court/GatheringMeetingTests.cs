@@ -1,6 +1,5 @@
 using Dynasty;
 using Dynasty.Engine.Platform;
-using Dynasty.Game.Tests.Persons;
 using static Dynasty.Game.Tests.Court.GatheringFolk;
 
 namespace Dynasty.Game.Tests.Court;
