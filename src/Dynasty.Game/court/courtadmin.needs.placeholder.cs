@@ -1,7 +1,7 @@
 namespace Dynasty;
 
 // Least forms of what the office and title commits and the year-end books call before their own screens
-// exist: the person panel and face-to-face redraws, the main screen's marks and the month wrap-up.
+// exist: the person panel and face-to-face redraws and the main screen's marks.
 // Delete each one when its real form arrives.
 public partial class root
 {
@@ -27,11 +27,6 @@ public partial class root
 
     /// <summary>Redraws the main screen's alert marks and its next and skip buttons.</summary>
     public virtual void refreshmain()
-    {
-    }
-
-    /// <summary>The month's wrap-up and log: nothing is shown yet.</summary>
-    public virtual void shownext2()
     {
     }
 }

@@ -5,11 +5,11 @@ namespace Dynasty;
 public partial class root
 {
     /// <summary>Shows the year's income; the chain goes on by name.</summary>
-    public void showyearmoney() =>
+    public virtual void showyearmoney() =>
         showenterwithrect(dns.af["yearin"] + "\n\n" + dns.helps["yearin"], "showyearmoney1");
 
     /// <summary>The year-end box with a long text; dismissing it calls <paramref name="func"/> by name.</summary>
-    public void showenterwithrect(string text, string func)
+    public virtual void showenterwithrect(string text, string func)
     {
         var t0 = open("enterwithrect", text, "Image/Text/content");
         var content = t0.Find("Image/Text/content")!;
