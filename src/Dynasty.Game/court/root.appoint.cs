@@ -55,10 +55,10 @@ public partial class root
         }
         p.tempjob = -1;
         var oldpos = p.pos;
-        if (seatof(p.job) is not var (pos, isgen)) return;
-        p.isgen = isgen;
-        dns.changefamipos(p.id, pos, true);
-        leftbehind(p, oldpos, pos);
+        if (seatof(p.job) is not { } seat) return;
+        p.isgen = seat.isgen;
+        dns.changefamipos(p.id, seat.pos, true);
+        leftbehind(p, oldpos, seat.pos);
     }
 
     private static (int pos, int isgen)? seatof(int job)
