@@ -1,7 +1,7 @@
 namespace Dynasty;
 
 // Least forms of what the world's month calls before their own slices are built: the council's and
-// the petitions' phases and the two steps the month hands over to. Delete each one
+// the petitions' phases and the wrap-up the month hands over to. Delete each one
 // when its real form arrives.
 public partial class root
 {
@@ -19,7 +19,4 @@ public partial class root
     public virtual void shownext2()
     {
     }
-
-    /// <summary>The year's accounts: none are kept yet, so the year goes straight on to the wrap-up.</summary>
-    public virtual void showyearmoney() => shownext2();
 }
