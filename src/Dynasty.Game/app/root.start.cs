@@ -40,7 +40,7 @@ public partial class root
     public bool onloop1 = true;
 
     // callback names; "" is none
-    public string punishfunc = "", waitfunc = "", ontofaceact = "", usedanfunc = "";
+    public string punishfunc = "", waitfunc = "", usedanfunc = "";
 
     /// <summary>The language chooser's canvas.</summary>
     public Node canvas3 => panel("canvas3");
