@@ -1,47 +1,13 @@
-using System.Text;
 using Dynasty.Engine.Platform;
 using Dynasty.Engine.UI;
 
 namespace Dynasty;
 
-// What runs when the scene comes up and on every frame after: the controller's defaults, the set-up
-// (texts, the device id, the first-run language choice or the load of the running game), the language
-// chooser, the per-frame hook and quitting.
+// What runs when the scene comes up and on every frame after: the set-up (texts, the device id, the
+// first-run language choice or the load of the running game), the language chooser, the per-frame hook
+// and quitting. The controller's other fields start with their defaults where their screens declare them.
 public partial class root
 {
-    /// <summary>Shared buffer for building long texts.</summary>
-    public StringBuilder s1 = new();
-
-    /// <summary>Examination graduates; the recommendation pool for vacant offices; rulers listed by the memory viewer.</summary>
-    public List<int> keju = new(), freeofficer = new(), kings = new();
-
-    /// <summary>History records waiting to be shown by the person panel.</summary>
-    public List<int[]> hislist = new();
-
-    /// <summary>Current place in the palace; 99 is the main screen.</summary>
-    public int nowpos = 99;
-
-    /// <summary>Ending type of the last reign; 4 is none recorded.</summary>
-    public int gameovernum = 4;
-
-    // −1: nobody or nothing chosen
-    public int temppid = -1, tempking = -1, punishnum = -1, punishid = -1, punishid1 = -1;
-    public int tempcid = -1, tempcid0 = -1, tempcid1 = -1, savemn = -1, infoid = -1;
-    public int tempinfopma = -1, tempinfopfr0 = -1, tempinfopfr1 = -1, tempinfoppar = -1;
-    public int tofaceid = -1, usedanid = -1, usedantype = -1;
-
-    /// <summary>Month shown by the person panel's log page.</summary>
-    public int infologmonth = 1;
-
-    /// <summary>State of the person panel's history-page toggle.</summary>
-    public bool hlolog = true;
-
-    /// <summary>True while no wait icon is shown.</summary>
-    public bool onloop1 = true;
-
-    // callback names; "" is none
-    public string punishfunc = "", waitfunc = "", usedanfunc = "";
-
     /// <summary>The language chooser's canvas.</summary>
     public Node canvas3 => panel("canvas3");
 
