@@ -6,12 +6,10 @@ namespace Dynasty;
 /// A copy of the hue/saturation/value material of the live face layers: the layers dressed with it
 /// take its tint at once whenever one of its parameters changes.
 /// </summary>
-public sealed class facematerial(string name)
+public sealed class facematerial
 {
     private readonly List<Image> users = new();
     private float hue, sat = 1, val = 1;
-
-    public string name { get; } = name;
 
     public HsvTint tint => new(hue, sat, val);
 
@@ -28,20 +26,10 @@ public sealed class facematerial(string name)
         foreach (var image in users) image.Tint = tint;
     }
 
-    public float GetFloat(string parameter) => parameter switch
-    {
-        "_Hue" => hue,
-        "_Sat" => sat,
-        "_Val" => val,
-        _ => throw new ArgumentException("no material parameter " + parameter),
-    };
-
-    /// <summary>Dresses an image with this material (taking it off any other is the caller's affair).</summary>
+    /// <summary>Dresses an image with this material.</summary>
     public void use(Image image)
     {
         if (!users.Contains(image)) users.Add(image);
         image.Tint = tint;
     }
-
-    public void release(Image image) => users.Remove(image);
 }

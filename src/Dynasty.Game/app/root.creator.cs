@@ -105,7 +105,6 @@ public partial class root
             var row = need(c, path);
             caption(row, "", rowkey(path));
             var s = need(row, "Slider").Get<slider>() ?? need(row, "Slider").Add(new slider());
-            s.onValueChanged = null;
             (s.minValue, s.maxValue) = (0, high);
             s.Value = choice(key);
             s.pointer = () => scene.PointerPosition;
@@ -171,9 +170,9 @@ public partial class root
     {
         if (m1 == null)
         {
-            m1 = new facematerial("body/rgbma");
-            m2 = new facematerial("body/rgbma");
-            m3 = new facematerial("body/rgbma");
+            m1 = new facematerial();
+            m2 = new facematerial();
+            m3 = new facematerial();
         }
         tint(m1, dns.bodycolor[choice("bdc")]);
         tint(m2!, dns.eyecolor[choice("ec")]);
