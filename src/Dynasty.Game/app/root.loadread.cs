@@ -1,0 +1,149 @@
+using Dynasty.Engine.Platform;
+
+namespace Dynasty;
+
+// Readers of the set's files, one per load step. They throw on damage; the load turns that into a fallback.
+public partial class root
+{
+    // Both files must be there, decrypt to something and rebuild the store.
+    private bool readkeyed(string name, string suffix, string key, Func<string, string, bool> setre)
+    {
+        var ok = false;
+        guarded(() =>
+        {
+            string keyfile = name + "_key" + suffix, valuefile = name + "_value" + suffix;
+            if (!datafolder.Exists(keyfile) || !datafolder.Exists(valuefile)) return;
+            var keys = dns.DecryptDES(datafolder.ReadText(keyfile), key);
+            var values = dns.DecryptDES(datafolder.ReadText(valuefile), key);
+            ok = keys.Length > 0 && values.Length > 0 && setre(keys, values);
+        });
+        return ok;
+    }
+
+    private static person buildperson(string text)
+    {
+        var p = person.readsaved(text);
+        p.oc = false;
+        return p;
+    }
+
+    /// <summary>Empties the registry and reads the older dead-person file; true when there was one.</summary>
+    private bool readolddead(string suffix)
+    {
+        dns.deadpersonstring.Clear();
+        dns.persons.Clear();
+        if (datafolder.Exists(chunkname(deadchunk, 0, suffix)))
+        {
+            datafolder.Delete("deadpersons_value" + suffix);
+            datafolder.Delete("zdeadpersons_value" + suffix);
+            return false;
+        }
+        string plain = "deadpersons_value" + suffix, packed = "zdeadpersons_value" + suffix;
+        string text;
+        if (datafolder.Exists(plain)) text = datafolder.ReadText(plain);
+        else if (datafolder.Exists(packed)) text = readcompressed(packed);
+        else return false;
+        // read from the older layout, so they are archived again after the load
+        foreach (var t in dropandwrap(text)) dns.deadpersonstring[buildperson(t).id] = t;
+        return true;
+    }
+
+    private bool readdeadchunk(int n, string suffix)
+    {
+        var name = chunkname(deadchunk, n, suffix);
+        if (!datafolder.Exists(name)) return false;
+        foreach (var t in dropandwrap(readcompressed(name))) buildperson(t);
+        return true;
+    }
+
+    private void readliving(string suffix)
+    {
+        dns.personstring.Clear();
+        var plain = "persons_value" + suffix;
+        var text = datafolder.Exists(plain) ? datafolder.ReadText(plain) : readcompressed("zpersons_value" + suffix);
+        foreach (var t in mylist<string>.fromjson(text).re) dns.personstring[buildperson(t).id] = t;
+    }
+
+    private void readfaces(string suffix)
+    {
+        var plain = "persons_face" + suffix;
+        var text = datafolder.Exists(plain) ? datafolder.ReadText(plain) : readcompressed("zpersons_face" + suffix);
+        foreach (var t in dropandwrap(text)) mergeface(myarray<int>.fromjson(t).re);
+        dns.saveface.Clear();
+    }
+
+    // A later record wins unless it is shorter, or has no body and would blank a face already held.
+    private static void mergeface(int[] r)
+    {
+        var id = r[0];
+        if (!dns.personsface.TryGetValue(id, out var held) || (r.Length >= held.Length && r[1] != 0))
+        {
+            dns.personsface[id] = r;
+            return;
+        }
+        if (r.Length >= held.Length) DebugLog.Log("脸部缺失" + dns.digits(id));
+    }
+
+    /// <summary>Compresses an older plain history chunk in place; false when there is no such chunk.</summary>
+    private bool compressoldchunk(int n, string suffix)
+    {
+        var name = chunkname("persons_log", n, suffix);
+        if (!datafolder.Exists(name)) return false;
+        datafolder.WriteBytes(chunkname(historychunk, n, suffix), compress(datafolder.ReadBytes(name)));
+        datafolder.Delete(name);
+        return true;
+    }
+
+    private bool readhistorychunk(int n, string suffix)
+    {
+        var name = chunkname(historychunk, n, suffix);
+        if (!datafolder.Exists(name)) return false;
+        foreach (var r in droprecords(readcompressed(name)))
+            if (dns.persons.TryGetValue(r[0], out var p)) p.history.Add(r);
+        return true;
+    }
+
+    // The older single history file: its records are kept and archived again.
+    private void readoldhistory(string suffix)
+    {
+        foreach (var t in dropandwrap(datafolder.ReadText("persons_log" + suffix)))
+        {
+            var r = myarray<int>.fromjson(t).re;
+            if (!dns.persons.TryGetValue(r[0], out var p)) continue;
+            p.history.Add(r);
+            dns.saveinfohistory1.Add(r);
+        }
+    }
+
+    private static bool everyonehasface()
+    {
+        var missing = dns.persons.Keys.Where(id => !dns.personsface.ContainsKey(id)).ToList();
+        foreach (var id in missing) DebugLog.Log(dns.digits(id));
+        return missing.Count == 0;
+    }
+
+    private void readprojects(string suffix)
+    {
+        dns.pros.Clear();
+        var name = "pros" + suffix;
+        if (!datafolder.Exists(name)) return;
+        foreach (var t in mylist<string>.fromjson(datafolder.ReadText(name)).re)
+        {
+            var p = pro.fromjson(t);
+            p.load();
+            dns.pros[p.id] = p;
+        }
+    }
+
+    // A missing queue file leaves the store as the reset left it.
+    private void readqueues(string suffix)
+    {
+        string? read(string name) => datafolder.Exists(name + suffix) ? datafolder.ReadText(name + suffix) : null;
+        if (read("apply") is { } apply) dns.apply = savejson.readqueues(apply, 5);
+        if (read("tempapply") is { } tempapply) dns.tempapply = savejson.readqueues(tempapply, 5);
+        if (read("cases") is { } cases) dns.cases = savejson.readqueues(cases, 4);
+        if (read("gossips") is { } gossips) dns.gossips = savejson.readrecords(gossips);
+        if (read("events") is { } events) dns.events = savejson.readrecords(events);
+        if (read("onstars") is { } onstars) dns.onstars = savejson.readints(onstars);
+    }
+}

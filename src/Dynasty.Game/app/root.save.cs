@@ -1,0 +1,180 @@
+using System.Collections;
+using Dynasty.Engine.Platform;
+using Dynasty.Engine.Timing;
+
+namespace Dynasty;
+
+// Writing the running save set: the before-save copy first, then every file of the set, then the two
+// archive writers. The callback named by the save is kept in the set, so a later load resumes there.
+public partial class root
+{
+    /// <summary>A save is being written.</summary>
+    public bool onsave;
+
+    // The keyed stores in the order their files are written.
+    private static (string name, Func<string> keys, Func<string> values)[] keyedfiles =>
+    [
+        ("ints", dns.ints.keytojson, dns.ints.valuetojson),
+        ("floats", dns.floats.keytojson, dns.floats.valuetojson),
+        ("flags", dns.flags.keytojson, dns.flags.valuetojson),
+        ("helps", dns.helps.keytojson, dns.helps.valuetojson),
+        ("sf", dns.sf.keytojson, dns.sf.valuetojson),
+    ];
+
+    /// <summary>The save behind its overlay, then the callback by name, exactly once.</summary>
+    public void savegame(string func1) => startnow(savegamesteps(func1));
+
+    private IEnumerator savegamesteps(string func1)
+    {
+        if (!onskip)
+        {
+            saveoverlayshown = true;
+            saveoverlaytext = dns.af["waitsave"];
+        }
+        yield return null;
+        savegame1(func1);
+        yield return null;
+        if (!onskip)
+        {
+            saveoverlaytext = dns.af["saveover"];
+            saveoverlayclick = () =>
+            {
+                DebugLog.Log("saveover");
+                playsebt();
+                saveoverlayclick = null;
+                saveoverlayshown = false;
+                var func = func1;
+                func1 = "";
+                call(func);
+            };
+            yield return Wait.Seconds(1.0);
+            saveoverlayclick = null;
+            saveoverlayshown = false;
+        }
+        var after = func1;
+        func1 = "";
+        call(after);
+    }
+
+    /// <summary>Writes the whole running set; refused silently while a save or an archive writer runs.</summary>
+    public void savegame1(string func)
+    {
+        if (onsave || onsavelog || onsavedead) return;
+        dns.helps["savefunc"] = func;
+        try
+        {
+            writeset();
+        }
+        catch (Exception e)
+        {
+            DebugLog.Log(e.ToString());
+            saveerr();
+        }
+    }
+
+    // The staging lists (new faces, history, the newly dead) are handed on only after every file of the
+    // set is written, so a save that fails and is rolled back loses none of them: the next save has them.
+    private void writeset()
+    {
+        services.Settings.Set("uuid0", _uuid);
+        services.Settings.Flush();
+        onsave = true;
+        savebackup();
+        foreach (var (name, keys, values) in keyedfiles)
+            if (!writekeyed(name + "_key", keys()) || !writekeyed(name + "_value", values()))
+                return;
+        writepersons();
+        var faces = writefaces();
+        writeprojects();
+        writequeues();
+        foreach (var id in faces) dns.saveface.Remove(id);
+        dns.saveinfohistory1 = dns.saveinfohistory;
+        dns.saveinfohistory = new();
+        savelog();
+        savedeadperson();
+        onsave = false;
+    }
+
+    private bool writekeyed(string name, string json)
+    {
+        var text = dns.EncryptDES(json, _uuid);
+        if (text.Length == 0)
+        {
+            saveerr();
+            return false;
+        }
+        datafolder.WriteText(name + runningsuffix, text);
+        return true;
+    }
+
+    private void writepersons()
+    {
+        foreach (var id in dns.liveperson) dns.persons[id].oc = true;
+        // the living list never holds the ruler, whose changes would otherwise wait for a mark
+        if (dns.persons.TryGetValue(dns.kingid, out var ruler)) ruler.oc = true;
+        foreach (var (id, p) in dns.persons)
+        {
+            if (!p.oc) continue;
+            var text = p.tosaved();
+            if (p.live)
+            {
+                dns.personstring[id] = text;
+                continue;
+            }
+            dns.deadpersonstring[id] = text;
+            dns.personstring.Remove(id);
+        }
+        datafolder.Delete("zpersons_value" + runningsuffix);
+        datafolder.WriteText("persons_value" + runningsuffix, myjson.wrap(dns.personstring.Values));
+    }
+
+    /// <summary>Appends the faces made since the last save; answers whose they were.</summary>
+    private List<int> writefaces()
+    {
+        const string faces = "persons_face" + runningsuffix, old = "zpersons_face" + runningsuffix;
+        if (datafolder.Exists(old) && !datafolder.Exists(faces))
+        {
+            datafolder.WriteText(faces, readcompressed(old));
+            datafolder.Delete(old);
+        }
+        var ids = dns.saveface.Keys.ToList();
+        var json = myjson.wrap(dns.saveface.Values);
+        if (json.Length < 10) return [];
+        var run = json[7..^2];
+        if (run.Length == 0) return [];
+        datafolder.AppendText(faces, run + ",");
+        return ids;
+    }
+
+    private void writeprojects()
+    {
+        var texts = new List<string>();
+        foreach (var p in dns.pros.Values)
+        {
+            p.save();
+            texts.Add(p.tojson());
+        }
+        datafolder.WriteText("pros" + runningsuffix, myjson.wrap(texts));
+    }
+
+    private void writequeues()
+    {
+        datafolder.WriteText("apply" + runningsuffix, savejson.queues(dns.apply));
+        datafolder.WriteText("tempapply" + runningsuffix, savejson.queues(dns.tempapply));
+        datafolder.WriteText("cases" + runningsuffix, savejson.queues(dns.cases));
+        datafolder.WriteText("gossips" + runningsuffix, savejson.records(dns.gossips));
+        datafolder.WriteText("events" + runningsuffix, savejson.records(dns.events));
+        datafolder.WriteText("onstars" + runningsuffix, myjson.array(dns.onstars));
+    }
+
+    /// <summary>A failed save: the player is told and the running set is put back as it was before.</summary>
+    public void saveerr()
+    {
+        DebugLog.Log("saveerr");
+        showtip(dns.af["saveerr"], "");
+        hideloadoverlay();
+        onsave = false;
+        resaveclear();
+        saveoverlayshown = false;
+    }
+}

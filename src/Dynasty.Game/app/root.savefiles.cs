@@ -1,0 +1,81 @@
+using System.IO.Compression;
+using System.Text;
+
+namespace Dynasty;
+
+// A save set is the 23 files of dns.files plus numbered chunk files, all with one suffix naming the copy:
+// the running game, the copy taken before each save, the copy of the last set that loaded, a memory slot.
+public partial class root
+{
+    public const string runningsuffix = ".sa";
+    public const string backupsuffix = "_backup.sa";
+    public const string lastgoodsuffix = "_backup1.sa";
+    public const string tempsuffix = "temp.sa";
+
+    // Numbered files of a set; each kind runs 0, 1, 2, … and ends at the first missing number.
+    private static readonly string[] chunkkinds = ["persons_log", "zpersons_log", "zdeadpersons_value"];
+
+    public static string memorysuffix(int slot) => "_memory" + dns.digits(slot) + ".sa";
+
+    public static string chunkname(string kind, int n, string suffix) => kind + dns.digits(n) + suffix;
+
+    /// <summary>Copies the whole set with suffix oname onto suffix dname, leaving nothing of the old destination.</summary>
+    public void copysavewithname(string oname, string dname)
+    {
+        if (oname == dname) return;
+        deletesavewithname(dname);
+        foreach (var name in dns.files) datafolder.Copy(name + oname, name + dname);
+        foreach (var kind in chunkkinds)
+        {
+            var n = 0;
+            while (datafolder.Copy(chunkname(kind, n, oname), chunkname(kind, n, dname))) n++;
+        }
+    }
+
+    public void deletesavewithname(string backup)
+    {
+        foreach (var name in dns.files) datafolder.Delete(name + backup);
+        foreach (var kind in chunkkinds)
+            for (var n = 0; datafolder.Exists(chunkname(kind, n, backup)); n++)
+                datafolder.Delete(chunkname(kind, n, backup));
+    }
+
+    public void savebackup() => copysavewithname(runningsuffix, backupsuffix);
+
+    public void resaveclear() => copysavewithname(backupsuffix, runningsuffix);
+
+    /// <summary>The generation that loaded becomes the running set and the last-good-load copy.</summary>
+    public void savebackup1(int bb)
+    {
+        var source = bb switch { 2 => lastgoodsuffix, 1 => backupsuffix, _ => runningsuffix };
+        copysavewithname(source, runningsuffix);
+        copysavewithname(source, lastgoodsuffix);
+    }
+
+    public void copysavetemp() => copysavewithname(runningsuffix, tempsuffix);
+
+    public static byte[] compress(byte[] plain)
+    {
+        using var output = new MemoryStream();
+        using (var z = new ZLibStream(output, new ZLibCompressionOptions { CompressionLevel = 9 }))
+            z.Write(plain);
+        return output.ToArray();
+    }
+
+    public static byte[] compress(string text) => compress(Encoding.UTF8.GetBytes(text));
+
+    /// <summary>The UTF-8 text of a compressed file.</summary>
+    public string readcompressed(string name)
+    {
+        using var z = new ZLibStream(new MemoryStream(datafolder.ReadBytes(name)), CompressionMode.Decompress);
+        using var text = new StreamReader(z, Encoding.UTF8);
+        return text.ReadToEnd();
+    }
+
+    /// <summary>A comma-terminated run of JSON texts read as a list: the last comma dropped, the rest wrapped.</summary>
+    public static List<string> dropandwrap(string text) =>
+        mylist<string>.fromjson("{\"re\":[" + (text.Length > 0 ? text[..^1] : "") + "]}").re;
+
+    /// <summary>A comma-terminated run of records read as a list.</summary>
+    public static List<int[]> droprecords(string text) => savejson.readrecords("[" + (text.Length > 0 ? text[..^1] : "") + "]");
+}
