@@ -164,4 +164,21 @@ public class EventDialogTests
         Assert.Equal(dns.af["pjob80"], said(s, ask)[0]);
         Assert.Empty(HeadlessHost.MissedLookups);
     }
+
+    [Fact]
+    public void Every_code_builds_its_dialog_from_texts_and_scene_objects_that_exist()
+    {
+        var s = new TurnScreen();
+        dns.pjobp[90] = [s.add().id];
+        for (var code = 0; code <= 72; code++)
+        {
+            // 1 reads as a province, a kingdom, an army, a palace, a title and a person (the ruler) at once
+            dns.addevent([code, 1, 1, 1, 1, 1]);
+            s.r.showevent();
+        }
+
+        Assert.Empty(s.r.errors);
+        Assert.Empty(HeadlessHost.MissedLookups);
+        Assert.Equal(4, s.r.opened.Count);
+    }
 }
