@@ -1,6 +1,6 @@
 namespace Dynasty;
 
-// Least form of the petition queues: the refusals and the invitation's history, without the filing effects.
+// Filing a petition: the refusals, the queue, and what the mere filing does to the persons it names.
 public static partial class dns
 {
     private const int historyinvited = 819;
@@ -10,14 +10,32 @@ public static partial class dns
     {
         if (kingid == -1) return;
         if (type <= 1 && content[1] == content[2]) return;
-        if (persons.TryGetValue(content[1], out var petitioner) && petitioner.live && petitioner.age < 10) return;
+        if (checklive(content[1]) && persons[content[1]].age < 10) return;
         apply[type].Add(content);
-        if (type == 2 && content[1] != -1) invited(content);
+        switch (type)
+        {
+            case 0: accused(content); break;
+            case 1: complained(content); break;
+            case 2: invited(content); break;
+            case 4: offered(content); break;
+        }
+    }
+
+    /// <summary>Holds a petition back until the next month start, with no test and no effect.</summary>
+    public static void addtempapply(int type, int[] content) => tempapply[type].Add(content);
+
+    // The one complained of resents it; a false complaint still leaves a stain.
+    private static void complained(int[] content)
+    {
+        var target = persons[content[2]];
+        target.addlo(content[1], -10, false, true);
+        if (content[3] == 0) target.blacknum += rnd.Range(0, 10);
     }
 
     // an invitation is remembered by the host and by each person it honours
     private static void invited(int[] content)
     {
+        if (content[1] == -1) return;
         var (second, st2) = party(content, 2);
         var (third, st3) = party(content, 3);
         var host = persons[content[1]];
@@ -30,21 +48,25 @@ public static partial class dns
     private static (int id, int standing) party(int[] content, int slot) =>
         content.Length > slot && content[slot] != -1 ? (content[slot], persons[content[slot]].rejobint(false)) : (-1, 0);
 
-    /// <summary>A censor may accuse a powerful person after an event.</summary>
-    public static void check10apply0(int type, int id1)
+    // A gift of money reaches the treasury at once; a recommendation wins the recommended one over.
+    private static void offered(int[] content)
     {
-        var accused = persons[id1];
-        if (accused.pjob >= 80 && accused.pjob <= 99) return;
-        if (rnd.Value() < 0.5f) return;
-        if (accused.eff < 500) return;
-        foreach (var censor in getdepart(10))
+        int kind = content[0], giver = content[1], king = kingid;
+        switch (kind)
         {
-            if (censor == id1 || persons[censor].getloyalty(id1) >= 1) continue;
-            if (rnd.Value() < 0.05f)
-            {
-                addapply(0, [type, censor, id1, 1]);
-                return;
-            }
+            case 0:
+                persons[king].addhistory([94, stcode(giver), giver, content[2]]);
+                persons[giver].addhistory([95, stcode(giver), giver, king, content[2]]);
+                if (root0 != null) root0.money += content[2];
+                break;
+            case 10:
+                var named = content[2];
+                tell([61, stcode(giver), giver, king, named], giver, king, named);
+                persons[named].addlo(giver, 5, false, true);
+                break;
+            default:
+                tell([56, stcode(giver), giver, king], giver, king);
+                break;
         }
     }
 }

@@ -4,8 +4,8 @@ using Dynasty.Engine.UI;
 namespace Dynasty;
 
 // Least forms of what the turn flow and the main screen call before their own slices are built: the
-// last month steps, the petition refusals and case queries, the punishment chooser and the naming
-// dialog, the portrait queue, the year's accounts in the top bar and the screens the main buttons open.
+// last month steps, the petition refusals, the punishment chooser and the naming dialog, the portrait
+// queue and the screens the main buttons open.
 // Delete each one when its real form arrives.
 public partial class root
 {
@@ -51,10 +51,6 @@ public partial class root
 
     /// <summary>The main portrait compositor used by dialogs and the top bar.</summary>
     public faceCamera facecamera0 = new();
-
-    public virtual void refreshyearin() => canvas.Find("top/Image/text1")!.Label!.Text = dns.digits(dns.ints["yearin"]);
-
-    public virtual void refreshyearout() => canvas.Find("top/Image/text2")!.Label!.Text = dns.digits(dns.ints["yearout"]);
 
     public virtual void showpeople()
     {
@@ -103,11 +99,6 @@ public sealed class faceCamera
 
 public static partial class dns
 {
-    /// <summary>Drops the petitions that no longer apply: none are checked yet.</summary>
-    public static void clearapplys()
-    {
-    }
-
     /// <summary>Refuses an accusation left unanswered: no effects yet.</summary>
     public static void refuseapply0(int[] content)
     {
@@ -121,21 +112,5 @@ public static partial class dns
     /// <summary>Refuses a request left unanswered: no effects yet.</summary>
     public static void refuseapply3(int[] content)
     {
-    }
-
-    /// <summary>Everyone accused in a pending court case, the ruler left out.</summary>
-    public static HashSet<int> getallbesu() => accused(false);
-
-    /// <summary>Everyone accused of a grave charge in a pending court case, the ruler left out.</summary>
-    public static HashSet<int> getallbesul() => accused(true);
-
-    private static HashSet<int> accused(bool h)
-    {
-        var set = new HashSet<int>();
-        for (var list = 0; list < cases.Length; list++)
-            foreach (var c in cases[list])
-                if (c.Length >= 4 && (!h || (list % 2 == 0 ? hls : hls1).Contains(c[1]))) set.Add(c[3]);
-        set.Remove(kingid);
-        return set;
     }
 }

@@ -123,6 +123,7 @@ public partial class root
     public virtual void refreshmain()
     {
         DebugLog.Log("refreshmain");
+        if (!onscene) return;
         var vacant = dns.minister.Any(job => !dns.jobcontain(job));
         var petitions = dns.apply[0].Count > 0 || dns.apply[1].Count > 0;
         var requests = dns.apply[3].Count > 0;

@@ -107,13 +107,14 @@ public partial class root
     /// <summary>Redraws the treasury; large sums are shown in units of ten thousand.</summary>
     public virtual void refreshmoney(int type)
     {
-        var m = money;
-        var amount = m > 100000 ? dns.digits(m / 10000) + dns.af["wan"] : dns.digits(m);
-        toplabel("top/Image/text3").Text = dns.af["storage"] + amount + dns.af["jin"];
+        toplabel("top/Image/text3").Text = dns.af["storage"] + shownamount(money) + dns.af["jin"];
         canvas.Find("top/Image/text3")!.Need<Animations>().Play("mask");
     }
 
-    public virtual void refreshfish() => toplabel("top/Image/text4").Text = dns.af["fish"] + " " + dns.digits(fish) + dns.af["mei"];
+    public virtual void refreshfish()
+    {
+        if (onscene) toplabel("top/Image/text4").Text = dns.af["fish"] + " " + dns.digits(fish) + dns.af["mei"];
+    }
 
     public void refreshhp() => toplabel("top/face/text1").Text = dns.digits(hp);
 

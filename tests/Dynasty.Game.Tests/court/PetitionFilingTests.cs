@@ -26,7 +26,7 @@ public class PetitionFilingTests
     [InlineData(1, 2, 2, false)]
     [InlineData(3, 2, 2, true)]
     [InlineData(0, 2, 3, true)]
-    [InlineData(0, -1, 3, true)]
+    [InlineData(2, -1, 3, true)]
     public void A_petitioner_cannot_accuse_himself(int queue, int petitioner, int target, bool filed)
     {
         int[] record = [5, petitioner, target];

@@ -138,6 +138,8 @@ public class CourtMonthTests
         Index();
         rng.Then(0.99f, 0.5f, 0.05f).ThenInts(act, kind);
         if (pick != -1) rng.ThenInts(pick);
+        // filing a false complaint leaves its stain on the one complained of
+        if (filed != "") rng.ThenInts(0);
 
         Root.courtmonth();
 

@@ -148,17 +148,19 @@ public sealed class SoakWorld
     }
 
     /// <summary>
-    /// One month as the turn flow runs it: the ruler sends the filed accusations and complaints to be
-    /// heard (every other complaint to the principal consort), the world's month, then the new month's
-    /// rebuild of the living.
+    /// One month as the turn flow runs it: the ticker is emptied, the ruler sends the filed accusations
+    /// and complaints to be heard (every other complaint to the principal consort), the world's month,
+    /// then the log and the event dialogs take their records and the living are rebuilt.
     /// </summary>
     public void month()
     {
+        root.lotexts.Clear();
         hear();
         root.shownext1();
         collect();
-        dns.cliveperson(true);
         dns.allhistory.Clear();
+        dns.events.Clear();
+        dns.cliveperson(true);
     }
 
     private void hear()

@@ -6,8 +6,8 @@ public class TickRivalsTests
 {
     [Theory]
     [InlineData(-10, 0f, new[] { 0.05f, 0.9f }, 0)]
-    [InlineData(-11, 11f, new[] { 0.05f, 0.05f, 0.9f }, 783)]
-    [InlineData(-11, 10f, new[] { 0.05f, 0.05f, 0.9f }, 784)]
+    [InlineData(-11, 11f, new[] { 0.05f, 0.05f, 0.9f, 0.9f, 0.9f }, 783)]
+    [InlineData(-11, 10f, new[] { 0.05f, 0.05f, 0.9f, 0.9f, 0.9f }, 784)]
     public void A_disliked_peer_becomes_a_rival_and_the_better_one_in_the_second_skill_wins(int dislike, float lead, float[] draws, int code)
     {
         var rng = Start();
@@ -26,12 +26,14 @@ public class TickRivalsTests
             Assert.Empty(self.history);
             return;
         }
-        Assert.Equal([[code, 0, self.id, 0, r.id]], Records(self));
+        // both families then feud in private, and here both revenges fail
+        int[] feud = [593, 18, 0, self.id, 0, r.id, 0, self.id], back = [593, 18, 0, r.id, 0, self.id, 0, r.id];
+        Assert.Equal([[code, 0, self.id, 0, r.id], feud, back], Records(self));
         Assert.Equal(Records(self), Records(r));
         int[] gossip = code == 783 ? [151, self.id, r.id] : [151, r.id, self.id];
         Assert.Equal([gossip], Gossip());
-        Assert.Equal(-20, r.getloyalty(self.id));
-        Assert.Equal(code == 783 ? -31 : -11, self.getloyalty(r.id));
+        Assert.Equal(-30, r.getloyalty(self.id));
+        Assert.Equal(code == 783 ? -41 : -21, self.getloyalty(r.id));
     }
 
     [Fact]
