@@ -10,6 +10,7 @@ public class RecordingRoot : root
     public readonly List<string> enters = new();
     public int faces;
     public int kingdeaths;
+    public int logs;
 
     public override void showtip(string tip, string func0) => tips.Add((tip, func0));
 
@@ -23,6 +24,9 @@ public class RecordingRoot : root
     public override void refreshface() => faces++;
 
     public override void posterr(string text) => errors.Add(text);
+
+    /// <summary>The month log would open here; the month's chosen records stay in the month's list.</summary>
+    public override void showallhistory() => logs++;
 
     public override void kingdead()
     {
