@@ -9,7 +9,4 @@ public partial class root
     public virtual void refreshface()
     {
     }
-
-    /// <summary>The ruler has died: the main screen stops taking acts until the succession.</summary>
-    public virtual void kingdead() => dns.ongame = false;
 }

@@ -16,9 +16,10 @@ public class RecordingRoot : root
 
     public override void posterr(string text) => errors.Add(text);
 
+    // the succession's first step without its box: this controller is on no scene
     public override void kingdead()
     {
         kingdeaths++;
-        base.kingdead();
+        dns.ongame = false;
     }
 }
