@@ -108,8 +108,7 @@ public partial class root
         if (oldking == -1) return;
         foreach (var (id, v) in dns.persons[oldking].reloyalty.ToList())
         {
-            // the new ruler's own loyalty to the old one must not come back as loyalty to itself
-            if (id == pid || !dns.checklive(id)) continue;
+            if (!dns.checklive(id)) continue;
             var share = (int)(v * 0.15 * 0.75);
             var now = (r.reloyalty.TryGetValue(id, out var had) ? had : 0) + share;
             dns.persons[id].loyalty[pid] = now;
