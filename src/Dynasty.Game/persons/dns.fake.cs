@@ -118,8 +118,10 @@ public static partial class dns
         pfake.pre -= 50;
         pfake.live = p0.live;
         pfake.leave = p0.leave;
-        pfake.onstar = p0.onstar;
+        // the impostor's star comes off first, so a full list of stars still has room for the name
+        var star = p0.onstar;
         p0.onstar = false;
+        pfake.onstar = star;
         pfake.par = p0.par;
         pfake.age = p0.age;
         pfake.takeslots(p0, person.skill0slot, person.skill1slot);
@@ -147,7 +149,8 @@ public static partial class dns
             persons[p0.ma].relist(persons[p0.ma].apps, p0.id, pfake.id);
             p0.ma = -1;
         }
-        foreach (var b in new[] { pfake.fa0, pfake.mo0 })
+        // the blood parents the impostor was listed with when it took the name, registered ones included
+        foreach (var b in new[] { pfake.getfa(), pfake.getmo() })
             if (b != -1) persons[b].relist(persons[b].cds0, p0.id, pfake.id);
         foreach (var a in p0.apps)
             if (persons[a].ma == p0.id) persons[a].ma = -1;

@@ -12,7 +12,8 @@ public static partial class dns
         c.age = p0.age;
         c.toid = -1;
         c.fakeid = c.fakeid1 = c.fakeid2 = c.oid = c.nid = -1;
-        foreach (var (parent, set) in new[] { (c.fa, 0), (c.mo, 0), (c.ma, 1), (c.mo0, 2), (c.fa0, 2) })
+        // the blood parents are the registered ones where no other is named, as when the copy was made
+        foreach (var (parent, set) in new[] { (c.fa, 0), (c.mo, 0), (c.ma, 1), (c.getmo(), 2), (c.getfa(), 2) })
         {
             if (parent == -1) continue;
             var p = persons[parent];

@@ -9,6 +9,8 @@ public static partial class dns
         var b = persons[id2];
         a.leaveoffice9();
         b.leaveoffice9();
+        forsake(a, id2);
+        forsake(b, id1);
         a.par = id2;
         b.par = id1;
         a.addlo(id2, 30, false, true);
@@ -29,6 +31,16 @@ public static partial class dns
         if (awarm && bwarm) addgossip([13, id1, id2]);
         else if (awarm) addgossip([53, id2, id1]);
         else addgossip([53, id1, id2]);
+    }
+
+    // A spouse who went missing still points at the one now betrothed anew; that old bond ends here,
+    // or it would stand again on the day the spouse comes back. The ruler's consorts all point at the ruler.
+    private static void forsake(person p, int other)
+    {
+        if (p.id == kingid || p.par == other || !persons.TryGetValue(p.par, out var old) || old.par != p.id) return;
+        old.par = -1;
+        old.waitm = 0;
+        old.oc = true;
     }
 
     /// <summary>

@@ -15,11 +15,18 @@ public static partial class dns
         personsface[cid0][0] = cid0;
         savenewface(personsface[cid]);
         savenewface(personsface[cid0]);
-        int afa0 = a.fa0, amo0 = a.mo0, bfa0 = b.fa0, bmo0 = b.mo0;
-        b.fa0 = takebloodparent(afa0, a.fa, a, b);
-        b.mo0 = takebloodparent(amo0, a.mo, a, b);
-        a.fa0 = takebloodparent(bfa0, b.fa, b, a);
-        a.mo0 = takebloodparent(bmo0, b.mo, b, a);
+        int bfa = a.getfa(), bmo = a.getmo(), afa = b.getfa(), amo = b.getmo();
+        (person from, person to, int parent)[] moves = [(a, b, bfa), (a, b, bmo), (b, a, afa), (b, a, amo)];
+        // every blood parent lets go of the old body before taking the new one, so a parent of both babies keeps both
+        foreach (var (from, _, parent) in moves)
+            if (parent != -1) persons[parent].cds0.Remove(from.id);
+        foreach (var (_, to, parent) in moves)
+        {
+            if (parent == -1) continue;
+            persons[parent].cds0.Add(to.id);
+            persons[parent].oc = true;
+        }
+        (b.fa0, b.mo0, a.fa0, a.mo0) = (bfa, bmo, afa, amo);
         (a.sex, b.sex) = (b.sex, a.sex);
         person.swapslots(a, b, person.skills0slot, person.skills1slot, person.blslot);
         (a.cha, b.cha) = (b.cha, a.cha);
@@ -31,15 +38,6 @@ public static partial class dns
         (a.pastlife, b.pastlife) = (b.pastlife, a.pastlife);
         if (a.pastlife != -1) persons[a.pastlife].nextlife = cid;
         if (b.pastlife != -1) persons[b.pastlife].nextlife = cid0;
-    }
-
-    // The blood parent of the body that moved to "to": its blood children list the new record instead.
-    private static int takebloodparent(int blood, int registered, person from, person to)
-    {
-        var parent = blood != -1 ? blood : registered;
-        if (parent == -1) return -1;
-        persons[parent].relist(persons[parent].cds0, from.id, to.id);
-        return parent;
     }
 
     /// <summary>The first reactions when the exchange comes to light; <paramref name="p0huan"/>: p0 goes back to its birth family.</summary>

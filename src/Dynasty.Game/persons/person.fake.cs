@@ -22,14 +22,13 @@ public partial class person
         addflag(28);
         takeslots(a, skill0slot, skill1slot, skills0slot, skills1slot, blslot);
         cha = a.cha;
-        fa0 = bloodparentof(a.fa0, a.fa);
-        mo0 = bloodparentof(a.mo0, a.mo);
+        fa0 = bloodchildof(a.getfa());
+        mo0 = bloodchildof(a.getmo());
     }
 
     // The assumed identity's blood parent, who now counts this person among its blood children.
-    private int bloodparentof(int blood, int registered)
+    private int bloodchildof(int parent)
     {
-        var parent = blood != -1 ? blood : registered;
         if (parent == -1) return -1;
         of(parent).cds0.Add(id);
         of(parent).oc = true;

@@ -3,7 +3,7 @@ using Dynasty.Engine.Platform;
 namespace Dynasty;
 
 /// <summary>The running game as a history source: the dictionaries, the registry and the text helpers of dns.</summary>
-internal sealed class historydns : historysource
+internal class historydns : historysource
 {
     public static readonly historydns instance = new();
 
@@ -22,9 +22,9 @@ internal sealed class historydns : historysource
     public string getmonth(int month) => dns.getmonth(month);
     public string rejobints(int job, int sex) => dns.rejobints(job, sex);
     public string repjob(int pjob, int sex) => dns.repjob(pjob, sex);
-    public string text(string fn, int x) => texts[fn](x);
+    public virtual string text(string fn, int x) => texts[fn](x);
 
-    public int number(string fn, int x) => fn switch
+    public virtual int number(string fn, int x) => fn switch
     {
         "sex" => dns.sex(x),
         "sexof" => dns.persons[x].sex,

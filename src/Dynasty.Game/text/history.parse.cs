@@ -19,7 +19,10 @@ internal static partial class historyparse
         ["reapply2s"] = 3, ["reapplys2"] = 10, ["reapply0s"] = 7, ["repros"] = 3,
     };
 
-    public static Dictionary<int, historyrow> rows(string text)
+    public static Dictionary<int, historyrow> rows(string text) => rows(text, "history rows", condition, pieces);
+
+    /// <summary>A row file of the same layout whose conditions and pieces are written in another notation.</summary>
+    internal static Dictionary<int, historyrow> rows(string text, string what, Func<string, historycond> condition, Func<string, historypiece[]> pieces)
     {
         var rows = new Dictionary<int, historyrow>();
         historyrow? last = null;
@@ -44,7 +47,7 @@ internal static partial class historyparse
             }
             catch (Exception e) when (e is FormatException or OverflowException)
             {
-                throw new FormatException($"history rows, line {n + 1}: {e.Message}", e);
+                throw new FormatException($"{what}, line {n + 1}: {e.Message}", e);
             }
         }
         return rows;

@@ -14,14 +14,15 @@ public static class historytable
 
     private static Dictionary<int, historyrow>? loaded;
 
-    internal static Dictionary<int, historyrow> rows => loaded ??= load(readrows());
+    internal static Dictionary<int, historyrow> rows => loaded ??= load(readrows(resource));
 
     /// <summary>Every code that has a row.</summary>
     public static IReadOnlyCollection<int> codes => rows.Keys;
 
-    private static string readrows()
+    /// <summary>A row file built into the program.</summary>
+    internal static string readrows(string name)
     {
-        using var stream = typeof(historytable).Assembly.GetManifestResourceStream(resource) ?? throw new FileNotFoundException("no resource " + resource);
+        using var stream = typeof(historytable).Assembly.GetManifestResourceStream(name) ?? throw new FileNotFoundException("no resource " + name);
         using var reader = new StreamReader(stream);
         return reader.ReadToEnd();
     }
@@ -51,18 +52,24 @@ public static class historytable
         }
         catch (Exception e)
         {
-            src.log("!!!!" + e);
-            var report = new StringBuilder("logerror");
-            foreach (var v in record)
-            {
-                var number = v.ToString(CultureInfo.InvariantCulture);
-                report.Append(number).Append(',');
-                src.log(number);
-            }
-            report.Append(e);
-            src.posterr(report.ToString());
+            report("logerror", record, e, src);
             return null;
         }
+    }
+
+    /// <summary>Logs a failed line and posts the marker, each number of the record followed by ",", and the error.</summary>
+    internal static void report(string marker, int[] record, Exception e, historysource src)
+    {
+        src.log("!!!!" + e);
+        var text = new StringBuilder(marker);
+        foreach (var v in record)
+        {
+            var number = v.ToString(CultureInfo.InvariantCulture);
+            text.Append(number).Append(',');
+            src.log(number);
+        }
+        text.Append(e);
+        src.posterr(text.ToString());
     }
 
     /// <summary>Every dictionary key a row names as it stands, once each.</summary>

@@ -4,7 +4,10 @@ namespace Dynasty;
 // top bar replaces the least form of the face with the real one.
 public partial class root
 {
-    public virtual int month => dns.ints["month"];
+    // The screens add the season picture and the date label to these.
+    public virtual int month { get => dns.ints["month"]; set => dns.ints["month"] = value; }
+
+    public virtual int year { get => dns.ints["year"]; set => dns.ints["year"] = value; }
 
     public virtual void refreshface()
     {

@@ -55,14 +55,20 @@ public class FalseIdentityTests
         return (p0, pfake, c);
     }
 
+    // The impostor has since left and lives on under a new identity, which it answers.
+    private static person departed(person p0)
+    {
+        p0.leave = true;
+        return Lives.With(3, 35);
+    }
+
     [Fact]
     public void Undone_the_name_gets_back_its_life_and_the_real_self_lives_again()
     {
         Draws.Start();
         var (p0, pfake, c) = impostor();
         // the impostor has since left and lives on as pnow
-        var pnow = Lives.With(3, 35);
-        p0.leave = true;
+        var pnow = departed(p0);
         dns.ints["year"] = p0.id;
         var child = Folk.Child(p0, null, 4, 3);
         child.namel = p0.namel = 7;
@@ -71,6 +77,16 @@ public class FalseIdentityTests
         p0.love[k.id] = 77;
         var carrier = Folk.Add(4, 25);
         carrier.par0 = p0.id;
+        // the name's registered father counted the impostor among his blood children
+        var namefather = Folk.Add(3, 60);
+        pfake.fa = namefather.id;
+        namefather.cds.Add(pfake.id);
+        namefather.cds0.UnionWith([pfake.id, p0.id]);
+        // and the real self's own father still lists the impostor's record as his child
+        var ownfather = Folk.Add(3, 62);
+        c.fa = ownfather.id;
+        ownfather.cds.Add(p0.id);
+        ownfather.cds0.Add(p0.id);
         p0.addhistory([601, 1]);
         p0.addhistory([571, p0.id]);
         p0.addhistory([700, p0.id, 5]);
@@ -89,6 +105,9 @@ public class FalseIdentityTests
         Assert.Equal(pfake.id, child.fa);
         Assert.Equal(9, child.namel);
         Assert.Equal(pfake.id, carrier.par0);
+        Assert.Equal([pfake.id], namefather.cds0);
+        Assert.Equal([c.id], ownfather.cds);
+        Assert.Equal([c.id], ownfather.cds0);
         Assert.Equal(77, pfake.love[k.id]);
         Assert.Equal(77, k.relove[pfake.id]);
         Assert.Equal(-50f, pfake.pre);
@@ -123,8 +142,7 @@ public class FalseIdentityTests
     {
         Draws.Start();
         var (p0, pfake, _) = impostor();
-        var pnow = Lives.With(3, 35);
-        p0.leave = true;
+        var pnow = departed(p0);
         var both = Folk.Add(3, 12);
         var only = Folk.Add(3, 12);
         both.ma = only.ma = p0.id;
@@ -169,5 +187,47 @@ public class FalseIdentityTests
         dns.replacefake(p0, pfake, p0);
         Assert.Equal(code, Folk.Records(s)[0][0]);
         Assert.Equal(kept, s.par == pfake.id);
+    }
+
+    [Fact]
+    public void A_starred_impostor_hands_its_star_to_the_name_even_when_the_stars_are_full()
+    {
+        Draws.Start();
+        var (p0, pfake, _) = impostor();
+        var pnow = departed(p0);
+        dns.onstars.UnionWith(Enumerable.Range(1000, 99));
+        dns.onstars.Add(p0.id);
+        dns.replacefake(p0, pfake, pnow);
+        Assert.True(pfake.onstar);
+        Assert.False(p0.onstar);
+        Assert.Equal(100, dns.onstars.Count);
+    }
+
+    [Fact]
+    public void A_betrothal_kept_by_the_partners_family_passes_to_the_real_self_who_lives_on()
+    {
+        Draws.Start();
+        var (p0, pfake, c) = impostor();
+        var pnow = departed(p0);
+        var s = Folk.Add(4, 28);
+        var sf = Folk.Add(3, 55);
+        s.fa = sf.id;
+        sf.cds.Add(s.id);
+        sf.loyalty[p0.id] = 60;
+        Folk.Wed(p0, s, 6);
+        var master = Folk.Add(3, 50);
+        c.master = master.id;
+        master.employee.UnionWith([p0.id, c.id]);
+
+        dns.replacefake(p0, pfake, pnow);
+
+        Assert.Equal([618, p0.id, s.id], Folk.Records(s).First(r => r[0] == 618));
+        Assert.Contains([618, p0.id, s.id], Folk.Records(p0));
+        Assert.Equal((c.id, s.id), (s.par, c.par));
+        Assert.True(c.waitm >= 1);
+        Assert.Contains([45, p0.id, pfake.id, s.id], Folk.Gossip());
+        // the real self leaves the master's service for good
+        Assert.Equal(-1, c.master);
+        Assert.Empty(master.employee);
     }
 }

@@ -17,6 +17,22 @@ public class MarryTests
     }
 
     [Fact]
+    public void A_new_betrothal_ends_the_bond_of_a_spouse_who_went_missing()
+    {
+        Folk.Start();
+        var husband = Folk.Add(3, 40);
+        var missing = Folk.Add(4, 38);
+        var bride = Folk.Add(4, 30);
+        husband.par = missing.id;
+        missing.par = husband.id;
+        missing.leave = true;
+
+        dns.premarry(husband.id, bride.id, false);
+
+        Assert.Equal((bride.id, husband.id, -1, 0), (husband.par, bride.par, missing.par, missing.waitm));
+    }
+
+    [Fact]
     public void Betrothal_gossip_names_first_the_one_who_is_not_warm()
     {
         Folk.Start();

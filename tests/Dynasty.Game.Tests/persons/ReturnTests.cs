@@ -278,4 +278,16 @@ public class ReturnTests
         Assert.Equal([680, p.id, r.id, c.id], Folk.Records(c)[^1]);
         Assert.Equal([680, p.id, r.id, c.id], Folk.Records(r)[^1]);
     }
+
+    [Fact]
+    public void The_other_records_star_moves_over_even_when_the_stars_are_full()
+    {
+        Draws.Start();
+        var (r, u, _) = pair();
+        dns.onstars.UnionWith(Enumerable.Range(1000, 99));
+        dns.onstars.Add(u.id);
+        r.setreturn(u.id, true);
+        Assert.True(r.onstar);
+        Assert.False(u.onstar);
+    }
 }

@@ -4,19 +4,28 @@ namespace Dynasty.Game.Tests.Persons;
 
 public class SwappedChildTests
 {
+    // A newborn listed by its parents both as registered and as blood child.
+    private static person newborn(person? fa, person? mo, int sex)
+    {
+        var c = Lives.With(sex, 0);
+        foreach (var p in new[] { fa, mo })
+        {
+            if (p == null) continue;
+            if (p.sex == 3) c.fa = p.id;
+            else c.mo = p.id;
+            p.cds.Add(c.id);
+            p.cds0.Add(c.id);
+        }
+        return c;
+    }
+
     [Fact]
     public void A_newborn_swapped_with_a_stranger_gives_its_body_and_blood_parents_away()
     {
         Draws.Start();
         var f = Folk.Add(3, 30);
         var m = Folk.Add(4, 28);
-        var c = Lives.With(4, 0);
-        c.fa = f.id;
-        c.mo = m.id;
-        f.cds.Add(c.id);
-        m.cds.Add(c.id);
-        f.cds0.Add(c.id);
-        m.cds0.Add(c.id);
+        var c = newborn(f, m, 4);
         c.tags.Add(3);
         var d = Lives.With(3, 0);
         d.pastlife = Folk.Add(3, 80).id;
@@ -36,6 +45,26 @@ public class SwappedChildTests
         Assert.Equal((c.id, d.id), (Lives.Face(c.id)[0], Lives.Face(d.id)[0]));
         Assert.Equal(c.id, dns.persons[c.pastlife].nextlife);
         Lives.RoundTrip();
+    }
+
+    [Fact]
+    public void Two_newborns_of_one_father_swapped_both_stay_his_blood_children()
+    {
+        Draws.Start();
+        var f = Folk.Add(3, 30);
+        var wife = Folk.Add(4, 28);
+        var lover = Folk.Add(4, 26);
+        var c = newborn(f, wife, 4);
+        var e = newborn(null, lover, 3);
+        e.fa0 = f.id;
+        f.cds0.Add(e.id);
+
+        dns.changechild(e.id, c.id);
+
+        Assert.Equal([c.id, e.id], f.cds0);
+        Assert.Equal([e.id], wife.cds0);
+        Assert.Equal([c.id], lover.cds0);
+        Assert.Equal((f.id, f.id, lover.id, wife.id), (c.fa0, e.fa0, c.mo0, e.mo0));
     }
 
     [Theory]
@@ -200,5 +229,22 @@ public class SwappedChildTests
         Assert.Equal((p1.id, q.id), (q.par, p1.par));
         Assert.Equal(-1, p0.par);
         Assert.Contains([90, p0.id, p1.id, q.id], Folk.Gossip());
+    }
+
+    [Fact]
+    public void A_match_does_not_pass_to_the_other_child_when_it_is_matched_already()
+    {
+        Draws.Start();
+        var (p0, p1, _, _) = pair();
+        p1.age = p0.age = 18;
+        var q = Folk.Add(4, 18);
+        var spouse = Folk.Add(4, 19);
+        Folk.Wed(p0, q, 6);
+        Folk.Wed(p1, spouse);
+        Family.loyal(q.id, p1.id, 50);
+        dns.childchange2(p0, p1);
+        Assert.Equal([655, p0.id, q.rejobint(false), q.id], Folk.Records(p0)[0]);
+        Assert.Equal((spouse.id, p1.id), (p1.par, spouse.par));
+        Assert.Equal((-1, -1), (p0.par, q.par));
     }
 }
