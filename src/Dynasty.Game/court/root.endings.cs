@@ -32,8 +32,8 @@ public partial class root
     ];
 
     // The rebel army's and the foreign kingdoms' titles whose holders may be told of, by army or kingdom index.
-    private static readonly int[][] rebeltitles = [[20], [21]];
-    private static readonly int[][] foreigntitles = [[80, 83], [90, 93]];
+    private static readonly int[][] rebelleaders = [[20], [21]];
+    private static readonly int[][] kingdomleaders = [[80, 83], [90, 93]];
 
     public void gameover0() => gameover(0);
 
@@ -56,8 +56,8 @@ public partial class root
         }
         var (family, p) = type switch
         {
-            2 => (0, belovedholder(rebeltitles)),
-            3 => (1, belovedholder(foreigntitles)),
+            2 => (0, belovedholder(rebelleaders)),
+            3 => (1, belovedholder(kingdomleaders)),
             _ => (0, -1),
         };
         if (p == -1)
@@ -111,8 +111,8 @@ public partial class root
     public void showgameoverevent(string[][] text, int cg)
     {
         stopbgm();
-        scene.Need("Image").SetActive(false);
-        var box = scene.Need("eventwithbt");
+        canvas.Find("Image")!.SetActive(false);
+        var box = canvas.Find("eventwithbt")!;
         box.Button!.Bind(() =>
         {
             playsebt();
@@ -129,7 +129,7 @@ public partial class root
             return;
         }
         box.SetActive(false);
-        var bg = scene.Need("bgimage");
+        var bg = canvas.Find("bgimage")!;
         bg.Image!.Sprite = "bg/cg" + dns.digits(cg);
         bg.SetActive(true);
         startroutine(gameover98());
@@ -144,7 +144,7 @@ public partial class root
         black.Button!.ClearClicks();
         black.Find("Text")!.Label!.Text = "";
         yield return Wait.Seconds(1);
-        scene.Need("bgimage").SetActive(false);
+        canvas.Find("bgimage")!.SetActive(false);
         black.SetActive(false);
         gameover99();
     }

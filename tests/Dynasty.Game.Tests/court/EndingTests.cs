@@ -7,7 +7,7 @@ namespace Dynasty.Game.Tests.Court;
 /// <summary>The endings: who is told of, the pages, the picture, the black second and the hand-over.</summary>
 public class EndingTests
 {
-    private const string pagebox = "eventwithbt";
+    private const string pagebox = "Canvas/eventwithbt";
     private readonly SuccessionWorld w = new();
     private readonly person king;
 
@@ -98,8 +98,8 @@ public class EndingTests
         Assert.Equal(Enumerable.Repeat("showinfo " + lover.id, keys.Count(k => k == "")), w.r.steps);
         w.r.steps.Clear();
 
-        Assert.Equal("bg/cg" + cg, w.host.Need("bgimage").Image!.Sprite);
-        Assert.True(w.shown("bgimage"));
+        Assert.Equal("bg/cg" + cg, w.host.Need("Canvas/bgimage").Image!.Sprite);
+        Assert.True(w.shown("Canvas/bgimage"));
         w.host.Advance(2.9);
         Assert.False(w.shown("this1/blackevent"));
         w.host.Advance(0.2);
@@ -108,7 +108,7 @@ public class EndingTests
         w.click("this1/blackevent");
         Assert.Empty(w.r.steps);
         w.host.Advance(1);
-        Assert.Equal((false, false), (w.shown("bgimage"), w.shown("this1/blackevent")));
+        Assert.Equal((false, false), (w.shown("Canvas/bgimage"), w.shown("this1/blackevent")));
         Assert.Equal(["newgame0"], w.r.steps);
         Assert.True(dns.ongame);
         Assert.Empty(HeadlessHost.MissedLookups);
@@ -145,6 +145,6 @@ public class EndingTests
         Assert.Equal(page(story + "30") + page("pjob" + teller) + dns.rename(p.id) + page(story + "31"), pages[3]);
         Assert.Equal(type == 3 ? [866, king.id, cid] : [865, king.id], record(p, type == 3 ? 866 : 865));
         Assert.Equal([869, p.rejobint(false), p.id], record(king, 869));
-        Assert.Equal("bg/cg0", w.host.Need("bgimage").Image!.Sprite);
+        Assert.Equal("bg/cg0", w.host.Need("Canvas/bgimage").Image!.Sprite);
     }
 }

@@ -1,5 +1,4 @@
 using Dynasty;
-using Dynasty.Engine.Platform;
 using Dynasty.Game.Tests.Persons;
 using Dynasty.Game.Tests.Support;
 
@@ -8,14 +7,8 @@ namespace Dynasty.Game.Tests.Court;
 /// <summary>The court rewritten around the new ruler: offices, titles, records, acquaintance and loyalty.</summary>
 public class SuccessionChangeTests
 {
-    private readonly RecordingRoot r = TestWorld.Reset();
-    private readonly person old;
-
-    public SuccessionChangeTests()
-    {
-        dns.rnd = new ScriptedRandom();
-        old = Folk.Ruler();
-    }
+    private readonly SuccessionRoot r = new SuccessionWorld().r;
+    private readonly person old = Folk.Ruler();
 
     private static person titled(person? fa, int pjob, int sex = 3, int age = 30)
     {

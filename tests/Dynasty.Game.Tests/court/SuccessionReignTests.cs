@@ -12,6 +12,7 @@ public class SuccessionReignTests
 
     public SuccessionReignTests()
     {
+        Persons.Folk.Ruler();
         dns.ints["year"] = 12;
         dns.ints["dyear0"] = 1;
         dns.helps["dyear0"] = "元和";
