@@ -47,7 +47,7 @@ public partial class root
             var h = dns.pjobp[9][0];
             if (dns.checklive(h) && dns.persons[h].age > 15)
             {
-                crown(h, "pjob9");
+                proclaim(h, "pjob9");
                 return;
             }
         }
@@ -59,7 +59,7 @@ public partial class root
         }
         if (heirs.Count == 1)
         {
-            crown(heirs[0], "pjob13_4");
+            proclaim(heirs[0], "pjob13_4");
             return;
         }
         showchooseking(heirs);
@@ -70,7 +70,7 @@ public partial class root
         dns.kingid == -1 ? [] : dns.princess().Where(c => dns.checklive(c) && dns.persons[c].age > 15).ToList();
 
     // The box opens first and the heir rules from then on, so the court has changed while it shows.
-    private void crown(int pid, string titleword)
+    private void proclaim(int pid, string titleword)
     {
         showenterwithbt([dns.af[titleword], "name" + pid, dns.af["kingdeadt1"]], "kingdead2");
         changeking(pid);
@@ -124,6 +124,6 @@ public partial class root
     public void dischooseking()
     {
         panel("chooseking").SetActive(false);
-        crown(tempking, "pjob13_4");
+        proclaim(tempking, "pjob13_4");
     }
 }

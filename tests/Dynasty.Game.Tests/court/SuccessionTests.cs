@@ -35,9 +35,11 @@ public class SuccessionTests
         var daughter = child(4, daughterage);
         child(4, 30).leave = true;
         child(3, 30);
+        var widow = Folk.Add(4);
+        Folk.Wed(king, widow);
         dns.cliveperson(true);
 
-        w.r.kingdead();
+        king.dead(3, true);
         Assert.False(dns.ongame);
         Assert.Equal(dns.af["kingdeadt0"], w.host.TextOf("this1/enter/Image/Text"));
         w.click("this1/enter/Image/bt");
@@ -56,6 +58,7 @@ public class SuccessionTests
         var (next, word) = who == "heir" ? (heir, "pjob9") : (daughter, "pjob13_4");
         Assert.Equal(dns.af[word] + dns.rename(next.id) + dns.af["kingdeadt1"], announced);
         Assert.Equal(next.id, dns.kingid);
+        Assert.Equal([894, 0, 3], Folk.Records(widow).Single(h => h[0] == 894));
         w.click("this1/enterwithbt/Image/enterbt");
         Assert.True(w.shown("this1/redname"));
     }
