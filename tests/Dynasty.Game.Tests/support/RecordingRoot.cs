@@ -28,9 +28,10 @@ public class RecordingRoot : root
     /// <summary>The month log would open here; the month's chosen records stay in the month's list.</summary>
     public override void showallhistory() => logs++;
 
+    // the succession's first step without its box: this controller is on no scene
     public override void kingdead()
     {
         kingdeaths++;
-        base.kingdead();
+        dns.ongame = false;
     }
 }
