@@ -141,6 +141,7 @@ public partial class root
         yield return Wait.Seconds(3);
         var black = panel("blackevent");
         black.SetActive(true);
+        black.Alpha = 1;
         black.Button!.ClearClicks();
         black.Find("Text")!.Label!.Text = "";
         yield return Wait.Seconds(1);
