@@ -23,13 +23,3 @@ public partial class root
     /// <summary>The year's accounts: none are kept yet, so the year goes straight on to the wrap-up.</summary>
     public virtual void showyearmoney() => shownext2();
 }
-
-public static partial class dns
-{
-    /// <summary>Ages every rumour by a month and forgets those that have run out.</summary>
-    public static void cleargossip()
-    {
-        foreach (var g in gossips) g[0]--;
-        gossips.RemoveAll(g => g[0] < 1);
-    }
-}

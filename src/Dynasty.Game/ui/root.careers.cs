@@ -11,10 +11,6 @@ public partial class root
         set => dns.ints["money"] = value;
     }
 
-    public virtual void refreshfacejob(int pid)
-    {
-    }
-
     /// <summary>The council panel is showing.</summary>
     public virtual bool govshowing => false;
 

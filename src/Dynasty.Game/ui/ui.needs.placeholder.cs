@@ -1,19 +1,9 @@
 namespace Dynasty;
 
-// Least forms of the person panel and the top bar that the screen framework calls, until their own
-// screens land; delete them when the real ones arrive.
+// Least form of the top bar that the screen framework calls, until its own screen lands; delete it
+// when the real one arrives.
 public partial class root
 {
-    /// <summary>Opens the person panel of <paramref name="p0n"/>.</summary>
-    public virtual void showinfo(int p0n)
-    {
-    }
-
-    /// <summary>Moves the next batch of queued records into the person log.</summary>
-    public virtual void show10history()
-    {
-    }
-
     /// <summary>Redraws the premium balance in the top bar.</summary>
     public virtual void refreshfish()
     {
