@@ -62,7 +62,8 @@ public partial class root
         var at = siblings.IndexOf(p.id);
         var leftsiblings = at < 0 ? siblings : siblings[..at];
         var rightsiblings = at < 0 ? [] : siblings[(at + 1)..];
-        var uncle = right + (famiwalk(tree, rightsiblings, 0, ref right, 1, p.fa) ? 0 : 1);
+        var placedright = famiwalk(tree, rightsiblings, 0, ref right, 1, p.fa);
+        var uncle = placedright ? right : right + 1;
         var left = -1;
         var placedleft = famiwalk(tree, leftsiblings, 0, ref left, -1, p.mo);
         if (father != null)
