@@ -192,6 +192,19 @@ public class PanelTests
     }
 
     [Fact]
+    public void Every_tag_has_a_caption_and_a_tip()
+    {
+        var w = new PanelWorld();
+        var p = PanelWorld.add(5, 4);
+        for (var t = 0; t < dns.tagnum; t++) p.tags.Add(t);
+        w.r.showinfo(5);
+        var tags = w.info("group2/tags/content").Children;
+        Assert.Equal(dns.tagnum, tags.Count);
+        foreach (var t in tags.ToList()) Assert.True(t.Button!.Click());
+        Assert.Equal(dns.tagnum, w.r.tips.Distinct().Count());
+    }
+
+    [Fact]
     public void Only_a_child_of_the_ruler_shows_companions()
     {
         var w = new PanelWorld();
