@@ -10,9 +10,6 @@ public partial class root
     /// <summary>The person on the panel, −1 while it is closed.</summary>
     public int infoid = -1;
 
-    /// <summary>The step called by name after the next committed office or title change; "" for none.</summary>
-    public string ontofaceact = "";
-
     /// <summary>An object of the panel's rows, below "info/bg/content".</summary>
     private Node info(string path) => panel("info/bg/content/" + path);
 

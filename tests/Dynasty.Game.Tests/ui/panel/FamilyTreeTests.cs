@@ -21,7 +21,7 @@ public class FamilyTreeTests
         Assert.Equal(["bt5"], content.Children.Select(c => c.Name));
         Assert.Equal(new System.Numerics.Vector2(1015, 1490), content.Size);
         Assert.All(new[] { "line", "line1", "line1r", "line1l", "line2" }, l => Assert.False(content.Find("bt5/" + l)!.ActiveSelf));
-        Assert.Equal([5, 5], w.r.facecamera0.facelist);
+        Assert.Equal([5, 5], w.r.facecamera0.queue.Select(q => q.id));
         w.host.Click("this1/infofami/bts/enterbt");
         Assert.Empty(content.Children);
         Assert.False(w.node("infofami").ActiveSelf);

@@ -24,11 +24,10 @@ public class PanelTests
         Assert.Equal(5, w.r.infoid);
         Assert.True(w.node("info").ActiveSelf);
         Assert.Equal(dns.af["infot0"] + dns.rename(5), w.info("text0").Label!.Text);
-        Assert.Equal("年龄：24岁", w.info("text1").Label!.Text);
-        Assert.Equal("生辰 3月12日", w.info("text4").Label!.Text);
+        Assert.Equal(dns.af["age"] + "24" + dns.af["age1"], w.info("text1").Label!.Text);
+        Assert.Equal(dns.af["brith"] + " 3" + dns.af["date2"] + "12" + dns.af["date3"], w.info("text4").Label!.Text);
         Assert.Equal(["41", "7", "12"], new[] { "text5/text0", "text6/text0", "text7/text0" }.Select(w.text));
-        Assert.Equal([5], w.r.facecamera0.facelist);
-        Assert.Same(w.info("face").Image, w.r.facecamera0.faceimage[0]);
+        Assert.Equal((5, w.info("face").Image!), w.r.facecamera0.queue[^1]);
         Assert.Equal("ui_blank", w.info("face").Image!.Sprite);
         Assert.Contains("showinfo5", DebugLog.Recent());
 
