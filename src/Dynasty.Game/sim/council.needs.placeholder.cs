@@ -1,20 +1,9 @@
 namespace Dynasty;
 
-// Least forms of the council's project book that the month's proposals use, until the council is
-// built; delete each one when its real form arrives.
+// Least forms of the council's review and refusal that the month's proposals use, until the council
+// is built; delete each one when its real form arrives. Raising a project is the new game's least form.
 public partial class root
 {
-    /// <summary>Raises a council project under the lowest free id and writes the proposer's record.</summary>
-    public virtual int addpro(int pid, int[] content, int time)
-    {
-        var id = 0;
-        while (dns.pros.ContainsKey(id)) id++;
-        dns.pros[id] = new pro { id = id, pid = pid, content = content, time = time };
-        var p = dns.persons[pid];
-        p.addhistory([45, p.rejobint(false), pid, .. content]);
-        return id;
-    }
-
     /// <summary>
     /// Keeps the projects that still stand; with <paramref name="withtime"/> each one also loses a month
     /// and is refused when it runs out.
