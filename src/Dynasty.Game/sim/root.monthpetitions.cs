@@ -53,7 +53,7 @@ public partial class root
         }
         if (dns.liveperson.Count == 0) return -1;
         var r = dns.liveperson[dns.rnd.Range(0, dns.liveperson.Count)];
-        if (!dns.checklive(r) || r == censor.id || r == king) return -1;
+        if (!dns.checklive(r) || r == king) return -1;
         var p = dns.persons[r];
         return p.jobl >= 1 && censor.getloyalty(r) <= 0 && !p.ishougong() ? r : -1;
     }

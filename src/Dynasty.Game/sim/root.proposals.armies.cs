@@ -5,7 +5,7 @@ public partial class root
 {
     private const int maxraise = 50000;
 
-    internal void armyproposals()
+    private void armyproposals()
     {
         var pool = dns.rejobtp(5, true, true);
         for (var a = 0; a <= 1; a++)

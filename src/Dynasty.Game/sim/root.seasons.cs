@@ -25,7 +25,7 @@ public partial class root
         quarrelinquiry();
     }
 
-    internal void festivalinvitations()
+    private void festivalinvitations()
     {
         if (!festivals.TryGetValue(month, out var type)) return;
         if (month == 12) DebugLog.Log("灯会");
@@ -33,7 +33,7 @@ public partial class root
     }
 
     // The most powerful wife of a senior minister, or a princess of the capital, hosts; never the ruler.
-    internal static void springhost()
+    private static void springhost()
     {
         var host = highest(springcandidates(), power);
         if (host == -1) return;
@@ -50,8 +50,9 @@ public partial class root
             var holder = dns.rejobp(office);
             if (holder == -1) continue;
             var h = dns.persons[holder];
-            if (h.par == -1 || h.waitm > 0) continue;
-            if (dns.checklive(h.par) && dns.persons[h.par].age >= 18 && canhostspring(dns.persons[h.par])) list.Add(h.par);
+            if (h.par == -1 || h.waitm > 0 || !dns.checklive(h.par)) continue;
+            var spouse = dns.persons[h.par];
+            if (spouse.age >= 18 && canhostspring(spouse)) list.Add(spouse.id);
         }
         if (dns.pjobp.TryGetValue(12, out var princesses))
             list.AddRange(princesses.Where(id => dns.checklive(id) && canhostspring(dns.persons[id])));
@@ -63,9 +64,8 @@ public partial class root
 
     private static float power(int id) => dns.persons[id].eff;
 
-
     // Officials posted away who hold the ruler dear ask to come to the capital at the year's end.
-    internal static void visitrequests()
+    private static void visitrequests()
     {
         var king = dns.kingid;
         foreach (var office in dns.localminister)
@@ -80,12 +80,12 @@ public partial class root
         }
     }
 
-    internal static void visitsarrive()
+    private static void visitsarrive()
     {
         foreach (var (office, holder) in grantedvisits()) dns.changefamipos(holder, 0, true);
     }
 
-    internal static void visitsreturn()
+    private static void visitsreturn()
     {
         foreach (var (office, holder) in grantedvisits())
         {
@@ -116,7 +116,7 @@ public partial class root
     };
 
     // The court looks into a gathering's incident: the most powerful enemy of the ruler is named, or nobody.
-    internal static void incidentinquiry()
+    private static void incidentinquiry()
     {
         if (!inquiryends("partyevent0time")) return;
         var suspect = highest(enemiesofruler(), power);
@@ -133,7 +133,7 @@ public partial class root
     }
 
     // The quarrel at a gathering is settled, or its instigator is left to be accused.
-    internal static void quarrelinquiry()
+    private static void quarrelinquiry()
     {
         if (!inquiryends("partyevents0time")) return;
         int a = dns.ints["partyevents0id1"], b = dns.ints["partyevents0id2"];

@@ -1,4 +1,3 @@
-using Dynasty.Engine.Platform;
 using Dynasty.Game.Tests.Support;
 using static Dynasty.Game.Tests.Sim.ProposalTests;
 using static Dynasty.Game.Tests.Sim.World;
