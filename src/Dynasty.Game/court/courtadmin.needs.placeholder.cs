@@ -1,7 +1,7 @@
 namespace Dynasty;
 
 // Least forms of what the office and title commits and the year-end books call before their own screens
-// exist: the person panel and face-to-face redraws and the main screen's marks.
+// exist: the person panel and face-to-face redraws.
 // Delete each one when its real form arrives.
 public partial class root
 {
@@ -22,11 +22,6 @@ public partial class root
 
     /// <summary>Clears the person panel's act buttons and, with <paramref name="show"/>, builds them anew.</summary>
     public virtual void refreshinfoactbt(bool show)
-    {
-    }
-
-    /// <summary>Redraws the main screen's alert marks and its next and skip buttons.</summary>
-    public virtual void refreshmain()
     {
     }
 }

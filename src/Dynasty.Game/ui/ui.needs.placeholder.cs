@@ -1,6 +1,6 @@
 namespace Dynasty;
 
-// Least forms of the person panel and the top bar that the screen framework calls, until their own
+// Least forms of the person panel that the screen framework calls, until their own
 // screens land; delete them when the real ones arrive.
 public partial class root
 {
@@ -11,11 +11,6 @@ public partial class root
 
     /// <summary>Moves the next batch of queued records into the person log.</summary>
     public virtual void show10history()
-    {
-    }
-
-    /// <summary>Redraws the premium balance in the top bar.</summary>
-    public virtual void refreshfish()
     {
     }
 }

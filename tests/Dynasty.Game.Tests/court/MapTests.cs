@@ -84,7 +84,12 @@ public class MapTests
     public void Every_item_shows_its_numbers_and_opens_its_own_page()
     {
         var m = new Realmmap();
-        m.r.showmap();
+        // the court menu's map button opens it
+        m.r.premain();
+        m.r.showmain();
+        m.click("Canvas/sysbt/bt0");
+        Assert.True(m.click("Canvas/sysbt0/bt04"));
+        Assert.True(m.shown("this1/map"));
         var rev = dns.getprovmoney(3);
         Assert.True(rev > 0);
         Assert.Equal((T("province3"), L("mapbt0", rev) + "\n" + L("mapbt1", 4) + "‰"), m.item(3));
@@ -203,7 +208,7 @@ public class MapTests
         Assert.Equal("ui_blank", m.w.host.Need(page + "/face").Image!.Sprite);
         Assert.False(m.click(page + "/namebt"));
         Assert.Empty(m.w.r.infos);
-        Assert.Empty(m.r.facecamera0.facelist);
+        Assert.Empty(m.r.facecamera0.queue);
     }
 
     [Fact]
@@ -212,8 +217,7 @@ public class MapTests
         var m = new Realmmap();
         m.r.showmap();
         m.click(map + "content/bt3");
-        Assert.Equal([2], m.r.facecamera0.facelist);
-        Assert.Same(m.w.host.Need(page + "/face").Image, m.r.facecamera0.faceimage[0]);
+        Assert.Equal([(2, m.w.host.Need(page + "/face").Image!)], m.r.facecamera0.queue);
         m.governor.ni[17] = 0;
         var successor = Realm.add(7, job: 500, pos: 3);
         Realm.crown();
