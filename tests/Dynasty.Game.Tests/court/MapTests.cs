@@ -131,6 +131,7 @@ public class MapTests
         Assert.Equal((T("rarmy0") + T("rarmy"), dns.rename(6), L("skill1", 50) + "\n" + T("mapbt6") + "\n3000" + T("ren") + "\n" + T("mapbt3") + "\n7500"), m.info());
         m.click(map + "content/bt30");
         Assert.Equal(T("army0") + T("army"), m.info().title);
+        Assert.Empty(HeadlessHost.MissedLookups);
 
         // the revolt put down, the army takes its own place again
         dns.flags["rarmy0"] = false;
