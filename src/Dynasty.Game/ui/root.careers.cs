@@ -4,10 +4,6 @@ namespace Dynasty;
 // council panel and the appointment board are built. Virtual so tests can record the calls.
 public partial class root
 {
-    public virtual void refreshfacejob(int pid)
-    {
-    }
-
     /// <summary>The council panel is showing.</summary>
     public virtual bool govshowing => false;
 
