@@ -72,10 +72,6 @@ public partial class root
     {
     }
 
-    public virtual void showmap()
-    {
-    }
-
     public virtual void showmemory()
     {
     }
