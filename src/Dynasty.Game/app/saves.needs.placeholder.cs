@@ -59,16 +59,7 @@ public partial class root
     {
     }
 
-    public virtual void preconfig()
-    {
-    }
-
     public virtual void showmain()
-    {
-    }
-
-    /// <summary>Re-reads the text tables in the stored language and applies the stored settings.</summary>
-    public virtual void start1()
     {
     }
 }
