@@ -167,7 +167,7 @@ public partial class root
         configrow(row + "/bt1").Need<Animations>().Play(first ? "Disabled" : "Normal");
     }
 
-    // the addresses are dictionary texts; the device opens only http and https ones
+    // the addresses are dictionary texts (placeholders until the game has a site); the device opens only http and https ones
     private void openpage(string key)
     {
         if (!services.Device.OpenUrl(dns.af[key])) DebugLog.Log("cannot open " + key);
