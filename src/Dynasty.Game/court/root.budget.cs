@@ -22,7 +22,7 @@ public partial class root
                 .Append(dns.af["rkingdom0"]).Append(dns.digits(years)).Append(dns.af["rkingdom1"]).Append('\n');
         }
         if (dns.flags["ocex4"]) book.line(dns.af["yearout9"], 500000);
-        book.store("yearin", "top/Image/text1bt/Text", this);
+        book.store("yearin", "Canvas/top/Image/text1bt/Text", this);
     }
 
     /// <summary>Reckons the year's expenditure: upkeep, stipends, army pay, projects and tribute paid.</summary>
@@ -45,7 +45,7 @@ public partial class root
             book.text.Append(dns.af["yearout8"]).Append(dns.af[dns.numkey("kingdom", k)]).Append(dns.af["yearout8_1"])
                 .Append(' ').Append(dns.digits(m)).Append('\n');
         }
-        book.store("yearout", "top/Image/text2bt/Text", this);
+        book.store("yearout", "Canvas/top/Image/text2bt/Text", this);
     }
 
     // Enacted projects with a running cost: their flag, project type and line.

@@ -1,8 +1,7 @@
 namespace Dynasty;
 
 // Least forms of what the world's month calls before their own slices are built: the council's and
-// the petitions' phases and the wrap-up the month hands over to. Delete each one
-// when its real form arrives.
+// the petitions' phases. Delete each one when its real form arrives.
 public partial class root
 {
     /// <summary>The council's proposals of the month: none are raised yet.</summary>
@@ -12,11 +11,6 @@ public partial class root
 
     /// <summary>Seasonal and monthly petitions, festivals and gathering follow-ups: none are filed yet.</summary>
     public void seasonmonth()
-    {
-    }
-
-    /// <summary>The month's wrap-up and log: nothing is shown yet.</summary>
-    public virtual void shownext2()
     {
     }
 }

@@ -4,17 +4,6 @@ namespace Dynasty;
 // council panel and the appointment board are built. Virtual so tests can record the calls.
 public partial class root
 {
-    /// <summary>The treasury.</summary>
-    public virtual int money
-    {
-        get => dns.ints["money"];
-        set => dns.ints["money"] = value;
-    }
-
-    public virtual void refreshfacejob(int pid)
-    {
-    }
-
     /// <summary>The council panel is showing.</summary>
     public virtual bool govshowing => false;
 

@@ -112,13 +112,11 @@ public class BudgetTests
     public void Both_totals_are_shown_in_the_top_bar()
     {
         var w = new UiWorld();
-        var top = w.scene.Root.Add(new Node("top")).Add(new Node("Image"));
-        foreach (var bt in new[] { "text1bt", "text2bt" }) top.Add(new Node(bt)).Add(new Node("Text")).Add<Label>();
         dns.flags["ocex4"] = true;
         w.r.refreshyearin();
         w.r.refreshyearout();
-        Assert.Equal(dns.af["yearin"] + root.shownamount(dns.ints["yearin"]) + dns.af["jin"], w.host.TextOf("top/Image/text1bt/Text"));
-        Assert.Equal(dns.af["yearout"] + root.shownamount(dns.ints["yearout"]) + dns.af["jin"], w.host.TextOf("top/Image/text2bt/Text"));
-        Assert.EndsWith(dns.af["wan"] + dns.af["jin"], w.host.TextOf("top/Image/text1bt/Text"));
+        Assert.Equal(dns.af["yearin"] + root.shownamount(dns.ints["yearin"]) + dns.af["jin"], w.host.TextOf("Canvas/top/Image/text1bt/Text"));
+        Assert.Equal(dns.af["yearout"] + root.shownamount(dns.ints["yearout"]) + dns.af["jin"], w.host.TextOf("Canvas/top/Image/text2bt/Text"));
+        Assert.EndsWith(dns.af["wan"] + dns.af["jin"], w.host.TextOf("Canvas/top/Image/text1bt/Text"));
     }
 }

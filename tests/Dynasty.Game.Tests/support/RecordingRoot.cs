@@ -10,6 +10,7 @@ public class RecordingRoot : root
     public readonly List<string> enters = new();
     public int faces;
     public int kingdeaths;
+    public int logs;
 
     public override void showtip(string tip, string func0) => tips.Add((tip, func0));
 
@@ -24,9 +25,13 @@ public class RecordingRoot : root
 
     public override void posterr(string text) => errors.Add(text);
 
+    /// <summary>The month log would open here; the month's chosen records stay in the month's list.</summary>
+    public override void showallhistory() => logs++;
+
+    // the succession's first step without its box: this controller is on no scene
     public override void kingdead()
     {
         kingdeaths++;
-        base.kingdead();
+        dns.ongame = false;
     }
 }

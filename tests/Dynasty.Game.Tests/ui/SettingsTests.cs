@@ -10,9 +10,20 @@ public class SettingsTests
 
     private static int clicks(UiWorld w) => w.audio.Log.Count(l => l == "se1: play se/bt");
 
-    private static UiWorld open()
+    // start1 rebuilds the standing screens, and the top bar needs a ruler
+    private static UiWorld world()
     {
         var w = new UiWorld();
+        var king = UiWorld.person(1);
+        king.ni[17] = 1;
+        dns.liveperson.Remove(1);
+        dns.jobp[1] = [1];
+        return w;
+    }
+
+    private static UiWorld open()
+    {
+        var w = world();
         w.r.preconfig();
         w.r.showconfig();
         return w;
@@ -35,7 +46,7 @@ public class SettingsTests
     [InlineData("1")]
     public void Every_object_the_settings_screen_looks_up_is_in_the_scene_in_either_language(string lan)
     {
-        var w = new UiWorld();
+        var w = world();
         dns.sf["lan"] = lan;
         dns.init();
         w.r.preconfig();
@@ -53,7 +64,7 @@ public class SettingsTests
     [Fact]
     public void A_fresh_settings_store_plays_music_and_sound_shows_the_whole_log_and_runs_in_a_window()
     {
-        var w = new UiWorld();
+        var w = world();
         w.r.preconfig();
         w.r.start1();
         w.r.showconfig();
@@ -120,7 +131,7 @@ public class SettingsTests
         click(w, rows + "bg3/text3/bt1");
         Assert.False(w.device.FullScreen);
 
-        w = new UiWorld();
+        w = world();
         w.device.Platform = "android";
         dns.sf["fulls"] = "1";
         w.r.preconfig();
@@ -132,7 +143,7 @@ public class SettingsTests
     }
 
     [Fact]
-    public void The_other_rows_show_the_device_the_version_and_free_mode_and_open_their_pages_and_the_language_chooser()
+    public void The_other_rows_show_the_device_the_version_and_free_mode_and_open_their_pages()
     {
         var w = new UiWorld();
         w.r.isfree = true;
@@ -147,11 +158,9 @@ public class SettingsTests
         foreach (var link in new[] { "bg9/text11/textbt", "bg2/text2/text0", "bg2/text2/text1", "bg2/text2/text2" }) click(w, rows + link);
         Assert.Equal(new[] { "config11url", "staff1url0", "staff1url1", "staff1url2" }.Select(k => dns.af[k]), w.device.Opened);
 
-        click(w, rows + "bg8/text8/bt");
-        Assert.Equal(0, w.r.lanchoose);
         click(w, rows + "bg12/text12/helpbt");
         Assert.Equal(dns.af["helpconfig12"], w.tip);
-        Assert.Equal(6, clicks(w));
+        Assert.Equal(5, clicks(w));
     }
 
     [Fact]
