@@ -36,13 +36,4 @@ public partial class root
     public virtual void prealljob(int type)
     {
     }
-
-    public virtual void preconfig()
-    {
-    }
-
-    /// <summary>Re-reads the text tables in the stored language and applies the stored settings.</summary>
-    public virtual void start1()
-    {
-    }
 }

@@ -75,14 +75,6 @@ public partial class root
     public virtual void showmemory()
     {
     }
-
-    public virtual void showconfig()
-    {
-    }
-
-    public virtual void showshop()
-    {
-    }
 }
 
 /// <summary>A portrait compositor's request queue: the portraits are drawn later, first in, first out.</summary>
