@@ -5,7 +5,7 @@ namespace Dynasty;
 public partial class root
 {
     /// <summary>The attitude score of <paramref name="kingdom"/> toward undertaking <paramref name="type"/> (0 to 3); at most 100, no floor.</summary>
-    public int getkingdomsc(int kingdom, int type)
+    public virtual int getkingdomsc(int kingdom, int type)
     {
         float lo = dns.getkingdomlo(kingdom);
         var e = dns.getofficeeffforuse(9);
