@@ -139,6 +139,9 @@ public partial class root
         }
     }
 
+    // a card's feeling labels get their follower on the first fill and keep it
+    private static T follower<T>(Node label) where T : personlabel, new() => label.Get<T>() ?? label.Add(new T());
+
     private static string kejucard(int place) => place switch
     {
         <= 3 => "c0/t" + dns.digits(place) + "/face0",
@@ -155,8 +158,8 @@ public partial class root
         card.Find("bt0/Text")!.Label!.Text = dns.af["kejubt0"];
         card.Find("text2")!.Label!.Text = dns.af["skill0"] + " " + dns.digits((int)p.skill0);
         card.Find("text1")!.Label!.Text = p.rejobints(false);
-        card.Find("text4")!.Need<showlove>().setid(id);
-        card.Find("text5")!.Need<showloyalty>().setid(id);
+        follower<showlove>(card.Find("text4")!).setid(id);
+        follower<showloyalty>(card.Find("text5")!).setid(id);
         var rm = dns.flags["rm"];
         card.Find("lo")!.SetActive(!rm);
         card.Find("text5")!.SetActive(!rm);
