@@ -26,7 +26,7 @@ public static class Program
             using var game = new DynastyGame(options, services);
             device.QuitRequested += game.Exit;
             device.FullScreenRequested += game.SetFullScreen;
-            game.Scene = TitleScene.Load(services);
+            game.Scene = GameStart.Load(services).scene;
             game.Run();
             return 0;
         }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Dynasty.Engine.UI;
 using StbImageSharp;
 
 namespace Dynasty.Desktop.Tests;
@@ -7,11 +8,11 @@ namespace Dynasty.Desktop.Tests;
 public class RunCommandTests
 {
     [WindowFact]
-    public void The_game_opens_on_the_title_panel_and_saves_a_screenshot_after_the_frames_asked()
+    public void A_first_run_opens_on_the_language_choice_and_saves_a_screenshot_after_the_frames_asked()
     {
         Display.Require();
         var dir = Directory.CreateTempSubdirectory("dynasty-run").FullName;
-        var shot = Path.Combine(dir, "title.png");
+        var shot = Path.Combine(dir, "start.png");
         var run = Process.Start(new ProcessStartInfo("dotnet")
         {
             ArgumentList = { Path.Combine(AppContext.BaseDirectory, "Dynasty.dll"), "--data", dir, "--seed", "7", "--screenshot", shot, "--frames", "3" },
@@ -26,9 +27,11 @@ public class RunCommandTests
         var image = ImageResult.FromMemory(File.ReadAllBytes(shot), ColorComponents.RedGreenBlueAlpha);
         Assert.Equal((1280, 720), (image.Width, image.Height));
         var pixels = new RgbaImage(image.Width, image.Height, image.Data);
-        // the title's gold characters on the red band at the centre of the canvas
-        var gold = new Ink(pixels, (0x5a, 0x1e, 0x16)).Pixels(new(540, 300, 200, 120)).Count(p => pixels[p.x, p.y].R > 180);
-        Assert.True(gold > 500, $"only {gold} gold pixels where the title should be");
+        // the parchment characters of the two language buttons on their red, at the centre of the canvas
+        var red = new Ink(pixels, (0x8b, 0x1a, 0x1a));
+        var captions = new RectF[] { new(570, 288, 140, 44), new(570, 388, 140, 44) }.Select(r => red.Pixels(r).Count(p => pixels[p.x, p.y].G > 180)).ToArray();
+        Assert.True(captions.All(n => n > 150), $"only {string.Join(" and ", captions)} light pixels where the language captions should be");
+        Assert.Contains("\"uuid0\"", File.ReadAllText(Path.Combine(dir, "settings.json")));
         Assert.True(File.Exists(Path.Combine(dir, "debug.log")), "the debug log goes into the data folder given");
     }
 }

@@ -24,30 +24,8 @@ public partial class root
     public string saveoverlaytext = "";
     public Action? saveoverlayclick;
 
-    /// <summary>Hides every screen but the background.</summary>
-    public virtual void clearscreen()
-    {
-    }
-
-    /// <summary>The screen-change mask.</summary>
-    public virtual void showmask()
-    {
-    }
-
     /// <summary>Empties the request queues of both portrait compositors.</summary>
     public virtual void clearfacequeues()
-    {
-    }
-
-    public virtual void showtop()
-    {
-    }
-
-    public virtual void refreshmoney(int type)
-    {
-    }
-
-    public virtual void premain()
     {
     }
 
@@ -60,10 +38,6 @@ public partial class root
     }
 
     public virtual void preconfig()
-    {
-    }
-
-    public virtual void showmain()
     {
     }
 

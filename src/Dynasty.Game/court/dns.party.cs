@@ -1,12 +1,17 @@
 namespace Dynasty;
 
-// Least form of a gathering held away from the ruler: the record, the host's prestige and history.
-// Guests, incidents and the outcome come with the gatherings themselves.
+// A gathering held away from the ruler, resolved at once inside the step of the rule that started it.
 public static partial class dns
 {
     private const int historyhosted = 102;
-    private static readonly int[] nogatheringabroad = [0, 1, 2, 3, 4, 5, 6, 9, 10];
 
+    // Types that are never held in the foreign lands.
+    private static readonly HashSet<int> nogatheringabroad = [0, 1, 2, 3, 4, 5, 6, 9, 10];
+
+    // Types whose guests may raise an incident on this road.
+    private static readonly HashSet<int> incidenttypes = [3, 6, 7, 8, 9, 10];
+
+    /// <summary>Holds the gathering content at place pos; with addhis the host gains prestige and remembers it.</summary>
     public static void cparty(int[] content, int pos, bool addhis)
     {
         partycontent = content;
@@ -15,12 +20,28 @@ public static partial class dns
         partywiner = -1;
         partype.Clear();
         if ((pos == 20 || pos == 30) && nogatheringabroad.Contains(content[0])) return;
-        if (!addhis || content[1] == -1) return;
+        if (addhis && content[1] != -1) hosted(content);
+        cpartyp(pos);
+        var v = rnd.Value();
+        if (v < 0.3f && incidenttypes.Contains(content[0]))
+        {
+            var kind = pos <= 9 && v < 0.05f ? 1 : v < 0.1f ? 2 : v < 0.15f ? 3 : pos <= 9 ? 10 : -1;
+            if (kind != -1) creatpartyevent(kind);
+        }
+        cpartyresult();
+    }
+
+    private static void hosted(int[] content)
+    {
         var host = persons[content[1]];
         host.pre += 2;
         if (content[0] == 5) persons[content[2]].pre += 2;
-        var (second, st2) = party(content, 2);
-        var (third, st3) = party(content, 3);
-        host.addhistory([historyhosted, host.rejobint(false), host.id, content[0], st2, second == -1 ? 0 : second, st3, third == -1 ? 0 : third]);
+        var (st2, second) = partyslot(content, 2);
+        var (st3, third) = partyslot(content, 3);
+        host.addhistory([historyhosted, host.rejobint(false), host.id, content[0], st2, second, st3, third]);
     }
+
+    // an absent slot is written as two zeros
+    private static (int standing, int id) partyslot(int[] content, int slot) =>
+        content.Length > slot ? (persons[content[slot]].rejobint(false), content[slot]) : (0, 0);
 }

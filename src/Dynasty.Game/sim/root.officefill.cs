@@ -188,7 +188,7 @@ public partial class root
             foreach (var b in provposts)
             {
                 var seats = dns.jobstate[b][3];
-                if (seats == 0 || holders(b + 100 * prov) < seats)
+                if (seats == 0 || seated(b + 100 * prov) < seats)
                 {
                     post = b + 100 * prov;
                     break;
@@ -200,7 +200,7 @@ public partial class root
         freeofficer.Clear();
     }
 
-    private static int holders(int job) => dns.jobp.TryGetValue(job, out var set) ? set.Count : 0;
+    private static int seated(int job) => dns.jobp.TryGetValue(job, out var set) ? set.Count : 0;
 
     /// <summary>
     /// Army a's office of rank <paramref name="to"/> (1 or 2) under a free seat takes the holder of the
@@ -210,7 +210,7 @@ public partial class root
     {
         var top = 2000 + 100 * a + to;
         var from = top + 1;
-        if (holders(top) >= dns.jobstate[2000 + to][3] || !dns.jobcontain(from)) return;
+        if (seated(top) >= dns.jobstate[2000 + to][3] || !dns.jobcontain(from)) return;
         var who = -1;
         var bar = floor;
         foreach (var h in dns.jobp[from])

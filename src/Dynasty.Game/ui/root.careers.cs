@@ -4,17 +4,6 @@ namespace Dynasty;
 // council panel and the appointment board are built. Virtual so tests can record the calls.
 public partial class root
 {
-    /// <summary>The treasury.</summary>
-    public virtual int money
-    {
-        get => dns.ints["money"];
-        set => dns.ints["money"] = value;
-    }
-
-    public virtual void refreshfacejob(int pid)
-    {
-    }
-
     /// <summary>The council panel is showing.</summary>
     public virtual bool govshowing => false;
 
@@ -71,28 +60,15 @@ public partial class root
         return -1;
     }
 
-    /// <summary>Commits every office change planned on the board.</summary>
+    /// <summary>
+    /// Hands the office changes planned on the board to the commit, asking first with <paramref name="ask"/>
+    /// (a confirmed commit is the ruler's). No loyalty is previewed until the board's own preparation lands.
+    /// </summary>
     public virtual void cchangejob(bool ask, int npcid)
     {
-        foreach (var pid in dns.liveperson.ToList())
-        {
-            if (!dns.checklive(pid)) continue;
-            var p = dns.persons[pid];
-            if (p.tempjob != -1) p.changejob(p.tempjob);
-        }
-        dns.cjobnum();
-    }
-
-    /// <summary>Commits every title change planned on the title board.</summary>
-    public virtual void cchangepjob(bool ask)
-    {
-        foreach (var pid in dns.liveperson.ToList())
-        {
-            if (!dns.checklive(pid)) continue;
-            var p = dns.persons[pid];
-            if (p.tempjob != -1 && p.tempjob != p.pjob) p.pjob = p.tempjob;
-        }
-        dns.cpjobnum();
+        foreach (var id in dns.liveperson) dns.persons[id].temployalty = 0;
+        if (ask) showaskwithrect(dns.af["askchangejob"], "cchangejob1", -1, "discchangjob", null);
+        else cchangejob1(npcid);
     }
 
     /// <summary>Drops the match requests whose parties may no longer be matched.</summary>

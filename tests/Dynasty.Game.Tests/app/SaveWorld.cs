@@ -17,6 +17,11 @@ public class SaveRoot : RecordingRoot
 
     public override void showmain() => screens.Add("showmain");
 
+    // the top bar reckons the year's books into the stores; these tests compare the stores as saved
+    public override void showtop()
+    {
+    }
+
     public override void start1() => screens.Add("start1");
 
     /// <summary>The step a save names to run after a later load.</summary>

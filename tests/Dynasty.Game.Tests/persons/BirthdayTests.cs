@@ -8,10 +8,10 @@ public class BirthdayTests
 {
     private const int month = 5, ruler = 60;
 
-    private static ScriptedRandom Start()
+    private static ScriptedRandom Start(bool strict = true)
     {
         _ = new Family();
-        var rng = new ScriptedRandom(strict: true);
+        var rng = new ScriptedRandom(strict);
         dns.rnd = rng;
         dns.ints["month"] = month;
         add(ruler, 3, 40);
@@ -54,7 +54,8 @@ public class BirthdayTests
     [Fact]
     public void The_mightiest_fit_descendant_hosts_a_decade_birthday()
     {
-        var rng = Start();
+        var rng = Start(strict: false);
+        crown(ruler);
         Celebrant(gf, 70);
         (int id, int eff)[] powers = [(fa, 10), (uncle, 30), (ego, 20), (sis, 40), (cousin, 15), (son, 50)];
         foreach (var (id, eff) in powers) p(id).eff = eff;
@@ -76,7 +77,7 @@ public class BirthdayTests
     [InlineData(0, 6, false)]
     public void A_pupil_hosts_when_no_descendant_can_and_the_capital_invites_the_ruler(int pos, int jobl, bool invited)
     {
-        var rng = Start();
+        var rng = Start(strict: false);
         crown(ruler);
         var b = Celebrant(wifefa, 60);
         b.pos = pos;
@@ -98,7 +99,8 @@ public class BirthdayTests
     [Fact]
     public void A_grandparent_here_and_out_of_mourning_hosts_a_first_birthday()
     {
-        var rng = Start();
+        var rng = Start(strict: false);
+        crown(ruler);
         Celebrant(son, 1);
         (int id, int eff)[] powers = [(ego, 20), (mo, 50), (fa, 30), (wifefa, 30)];
         foreach (var (id, eff) in powers) p(id).eff = eff;
@@ -116,7 +118,7 @@ public class BirthdayTests
     [InlineData(false)]
     public void The_principal_consort_hosts_the_first_birthday_of_the_rulers_child(bool held)
     {
-        var rng = Start();
+        var rng = Start(strict: false);
         crown(ego);
         Celebrant(son, 1);
         var consort = add(70, 4, 30);

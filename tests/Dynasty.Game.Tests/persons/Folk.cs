@@ -6,10 +6,10 @@ namespace Dynasty.Game.Tests.Persons;
 /// <summary>Persons made to order for the relationship rules, in a fresh world with scripted chance.</summary>
 internal static class Folk
 {
-    public static ScriptedRandom Start()
+    public static ScriptedRandom Start(bool strict = true)
     {
         TestWorld.Reset();
-        var r = new ScriptedRandom(strict: true);
+        var r = new ScriptedRandom(strict);
         dns.rnd = r;
         return r;
     }

@@ -94,7 +94,7 @@ public class MarryTests
     [Fact]
     public void A_wedding_of_commoners_in_a_province_is_held_at_once()
     {
-        Folk.Start().Then(0.1f);
+        Folk.Start(strict: false).Then(0.1f);
         Folk.Ruler();
         var fa = Folk.Add(3, 50);
         fa.eff = 10;

@@ -32,7 +32,7 @@ public class PunishTests
         dns.jobp[16] = [p.id];
         p.punish(2, -1, -1);
         Assert.Equal((18, 6), (p.job, p.jobl));
-        Assert.Equal([9, p.id, 16, 18], Folk.Records(p)[^1]);
+        Assert.Equal([466, p.id, 16, 18], Folk.Records(p)[^1]);
         var consort = Folk.Add(4);
         consort.pjob = 3;
         consort.punish(2, -1, -1);

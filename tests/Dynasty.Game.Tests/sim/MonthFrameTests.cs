@@ -12,11 +12,7 @@ public class MonthFrameTests
 
         public override void shownext2() => steps.Add("shownext2@" + dns.ints["month"]);
 
-        public override void showyearmoney()
-        {
-            steps.Add("showyearmoney@" + dns.ints["month"]);
-            base.showyearmoney();
-        }
+        public override void showyearmoney() => steps.Add("showyearmoney@" + dns.ints["month"]);
     }
 
     private static HandOverRoot Frame(int month, int year = 3)
@@ -32,7 +28,7 @@ public class MonthFrameTests
     [Theory]
     [InlineData(1, 2, 3, "shownext2@2")]
     [InlineData(11, 12, 3, "shownext2@12")]
-    [InlineData(12, 1, 4, "showyearmoney@1,shownext2@1")]
+    [InlineData(12, 1, 4, "showyearmoney@1")]
     public void The_calendar_turns_and_hands_over_to_the_wrap_up_or_first_to_the_year_accounts(int month, int next, int year, string steps)
     {
         var r = Frame(month);

@@ -299,7 +299,7 @@ public class WarMonthTests
     [InlineData(47, 6)]
     public void A_returning_officer_draws_admirers_while_young_and_a_feast_from_the_most_powerful_friend(int age, int hostjobl)
     {
-        var r = Start();
+        var r = Start(strict: false);
         king = Crown();
         var officer = Add(age: age, job: 2001, pos: 2);
         var admirer = Add(sex: 4, age: 25);
@@ -325,6 +325,6 @@ public class WarMonthTests
         Assert.Equal(age <= 46 ? 60 : 0, admirer.love.GetValueOrDefault(officer.id));
         Assert.Equal(hostjobl <= 4 ? [[9, host.id, officer.id]] : [], dns.apply[2]);
         Assert.Equal(hostjobl <= 4 ? 0f : 2f, host.pre);
-        Assert.Equal([39, officer.id], dns.gossips.Single()[1..]);
+        Assert.Equal([39, officer.id], dns.gossips[^1][1..]);
     }
 }

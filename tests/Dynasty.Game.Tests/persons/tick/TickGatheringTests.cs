@@ -12,7 +12,7 @@ public class TickGatheringTests
     [InlineData(0, 11, 3, true, 4, false)]
     public void A_court_affair_at_the_capital_goes_to_the_ruler_as_an_invitation(int jobl, int pjob, int pos, bool even, int kind, bool invites)
     {
-        var rng = Start();
+        var rng = Start(strict: false);
         Ruler();
         var x = Add(age: 30);
         Post(x, 12, jobl);

@@ -1,0 +1,101 @@
+using Dynasty.Engine.Platform;
+
+namespace Dynasty;
+
+// A new game throws the running world away and builds a fresh one from the preset population, then
+// opens the dynasty creator. Nothing of it is saved before the introduction's end.
+public partial class root
+{
+    // The world's starting numbers, written in this order; the treasury follows them.
+    private static readonly (string key, int value)[] startints =
+    [
+        ("year", 1), ("month", 3), ("dyear0", 1), ("nowpro", -1),
+        ("provpopu9", 240000), ("provpopu1", 150000), ("provpopu2", 130000), ("provpopu3", 110000),
+        ("provpopu4", 150000), ("provpopu5", 170000), ("provpopu6", 160000), ("provpopu7", 180000),
+        ("provpopu8", 110000),
+        ("army0", 10000), ("army1", 10000), ("kingdom0army", 10000), ("kingdom1army", 10000),
+    ];
+
+    private const int startmoney = 100000000;
+
+    /// <summary>The creator's face choices with their defaults; the ruler's birth month and day follow them.</summary>
+    public static readonly (string key, int value)[] facedefaults =
+    [
+        ("bd", 2), ("bdc", 1), ("e", 8), ("ec", 3), ("br", 7), ("m", 14),
+        ("fh", 11), ("bh", 0), ("hhue", 0), ("hsat", 41), ("hval", 33),
+    ];
+
+    private const int startbirthm = 1, startbirthd = 1;
+
+    /// <summary>Throws the running game away, its save set with it, and starts a new one.</summary>
+    public void newgame()
+    {
+        DebugLog.Log("newgame");
+        showmask();
+        deletesave();
+        startgame();
+    }
+
+    /// <summary>Deletes the running save set; the before-save and last-good-load copies stay.</summary>
+    public void deletesave() => deletesavewithname(runningsuffix);
+
+    /// <summary>Builds the new world from the preset population and opens the dynasty creator.</summary>
+    public void startgame()
+    {
+        clearscreen();
+        var namel = dns.af["fnamel"];
+        var namef = dns.af["fnamef"];
+        var dname = dns.af["dname"];
+        var reign = dns.rannamer();
+        varinit();
+        foreach (var (key, value) in startints) dns.ints[key] = value;
+        money = startmoney;
+        readpreset();
+        dns.jobp.Clear();
+        dns.pjobp.Clear();
+        dns.cliveperson(true);
+        addpro(2, [0], 999);
+        founder(dns.persons[1]);
+        foreach (var (key, value) in facedefaults) dns.ints[key] = value;
+        showstartgame(namel, namef, dname, reign);
+    }
+
+    // The three packaged files of the preset: persons, face records and history records.
+    private static void readpreset()
+    {
+        foreach (var text in mylist<string>.fromjson(preset("fperson")).re)
+            person.readsaved(text).oc = true;
+        foreach (var text in mylist<string>.fromjson(preset("fpersonf")).re)
+        {
+            var face = myarray<int>.fromjson(text).re;
+            dns.personsface[face[0]] = face;
+            dns.savenewface(face);
+        }
+        dns.saveinfohistory = savejson.readrecords(preset("fpersonlog"));
+        foreach (var r in dns.saveinfohistory) dns.persons[r[0]].history.Add(r);
+    }
+
+    private static string preset(string name) =>
+        dns.resources.LoadText("preperson/" + name) ?? throw new FileNotFoundException("no preset resource preperson/" + name);
+
+    // The preset's first person becomes the founding ruler; the creator gives the names and the face.
+    private static void founder(person p)
+    {
+        p.id = 1;
+        p.sex = 4;
+        p.age = 26;
+        p.birthm = startbirthm;
+        p.birthd = startbirthd;
+        p.skill0 = 76;
+        p.skill1 = 98;
+        p.skills0 = 1.01f;
+        p.skills1 = 1.3f;
+        p.job = 1;
+        p.pre = 100;
+        p.bl = 100;
+        p.addtag(0);
+        p.namels = true;
+        p.namefs = true;
+        p.namef = 0;
+    }
+}

@@ -1,0 +1,104 @@
+using Dynasty.Engine.Platform;
+using Dynasty.Engine.UI;
+
+namespace Dynasty;
+
+// What runs when the scene comes up and on every frame after: the set-up (texts, the device id, the
+// first-run language choice or the load of the running game), the language chooser, the per-frame hook
+// and quitting. The controller's other fields start with their defaults where their screens declare them.
+public partial class root
+{
+    /// <summary>The language chooser's canvas.</summary>
+    public Node canvas3 => panel("canvas3");
+
+    /// <summary>
+    /// The set-up at scene start. The rules reach the controller, the packaged resources and the one
+    /// source of chance through the store, so those are handed over first; the per-frame hook is
+    /// attached to the canvas, where it runs before the frame's timed steps.
+    /// </summary>
+    public void start()
+    {
+        dns.canvas = this;
+        dns.resources = services.Resources;
+        dns.rnd = services.Random;
+        scene.Root.Add(new FrameAction(_ => update()));
+        dns.init();
+        _uuid = services.Settings.Get("uuid0");
+        if (_uuid.Length > 0)
+        {
+            startall();
+            return;
+        }
+        _uuid = services.Device.DeviceId;
+        services.Settings.Set("uuid0", _uuid);
+        services.Settings.Flush();
+        // a set left from lost settings would keep its archive chunks beside the new game's files
+        deletesave();
+        showsetlan(1);
+    }
+
+    /// <summary>Begins the running game: the load of the running set and the loyalty-change ticker.</summary>
+    public void startall()
+    {
+        DebugLog.Log("startall");
+        loadgame(0);
+        startroutine(showchangelo());
+    }
+
+    /// <summary>The language chooser: 1 on the first run (it cannot be left without a choice), 0 from the settings screen.</summary>
+    public void showsetlan(int type)
+    {
+        canvas3.SetActive(true);
+        var t0 = need(canvas3, "lanchoose");
+        var close = need(t0, "closebt").Button!;
+        close.Interactable = type != 1;
+        close.Bind(() =>
+        {
+            playsebt();
+            canvas3.SetActive(false);
+        });
+        for (var i = 0; i < 2; i++)
+        {
+            var lan = dns.digits(i);
+            var bt = need(t0, "bt" + lan);
+            need(bt, "Text").Label!.Text = dns.lf["lan" + lan];
+            bt.Button!.Bind(() =>
+            {
+                playsebt();
+                dns.sf["lan"] = lan;
+                canvas3.SetActive(false);
+                if (type != 1)
+                {
+                    refreshlan();
+                    return;
+                }
+                dns.init();
+                showmask();
+                startgame();
+            });
+        }
+    }
+
+    /// <summary>Re-reads the text tables and rebuilds the standing screens.</summary>
+    public void refreshlan()
+    {
+        dns.init();
+        showrect();
+    }
+
+    /// <summary>The per-frame hook: the phone's back key asks to quit; a held pointer drags the touch effect.</summary>
+    public void update()
+    {
+        if (services.Device.Platform == "android" && scene.BackPressed)
+            showask(dns.af["askquit"], "quitgame", null, "", null);
+        if (!scene.PointerHeld) return;
+        var touch = panel("touchp");
+        touch.Position = new(scene.PointerPosition.X, Scene.CanvasHeight - scene.PointerPosition.Y);
+        touch.Need<Animations>().Play("touchp");
+    }
+
+    public void quitgame() => services.Device.Quit();
+
+    /// <summary>The object at a path below <paramref name="t0"/>, or an error naming it.</summary>
+    private static Node need(Node t0, string path) => t0.Find(path) ?? throw new InvalidOperationException($"no scene object {t0.PathName}/{path}");
+}

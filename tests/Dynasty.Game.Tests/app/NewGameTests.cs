@@ -1,0 +1,82 @@
+using Dynasty;
+using Dynasty.Engine.Platform;
+
+namespace Dynasty.Game.Tests.App;
+
+public class NewGameTests
+{
+    private static List<string> preset(string name) => mylist<string>.fromjson(dns.resources.LoadText("preperson/" + name)!).re;
+
+    [Fact]
+    public void A_new_game_is_the_preset_population_with_the_starting_numbers_and_a_founding_empress()
+    {
+        var w = StartWorld.Creator();
+
+        Assert.Equal((1, 3, 1, -1), (dns.ints["year"], dns.ints["month"], dns.ints["dyear0"], dns.ints["nowpro"]));
+        Assert.Equal(100000000, dns.ints["money"]);
+        Assert.Equal([240000, 150000, 130000, 110000, 150000, 170000, 160000, 180000, 110000],
+            new[] { 9, 1, 2, 3, 4, 5, 6, 7, 8 }.Select(n => dns.ints["provpopu" + n]));
+        Assert.All(new[] { "army0", "army1", "kingdom0army", "kingdom1army" }, k => Assert.Equal(10000, dns.ints[k]));
+
+        var persons = preset("fperson");
+        Assert.Equal(persons.Count, dns.persons.Count);
+        Assert.All(dns.persons.Values, p => Assert.True(p.oc));
+        Assert.Equal(preset("fpersonf").Count, dns.saveface.Count);
+        Assert.Equal(dns.personsface.Keys.Order(), dns.saveface.Keys.Order());
+        var log = savejson.readrecords(dns.resources.LoadText("preperson/fpersonlog")!);
+        // the preset history, then the proposer's record of the standing proposal
+        Assert.Equal(log.Count + 1, dns.saveinfohistory.Count);
+        Assert.Equal(log.Select(r => string.Join(",", r)), dns.saveinfohistory.Take(log.Count).Select(r => string.Join(",", r)));
+        Assert.All(dns.saveinfohistory, r => Assert.Contains(r, dns.persons[r[0]].history));
+
+        var king = dns.persons[1];
+        Assert.Equal(1, dns.kingid);
+        Assert.DoesNotContain(1, dns.liveperson);
+        Assert.Equal((4, 26, 1, 1, 1), (king.sex, king.age, king.birthm, king.birthd, king.job));
+        Assert.Equal((76f, 98f, 1.01f, 1.3f, 100f, 100f), (king.skill0, king.skill1, king.skills0, king.skills1, king.pre, king.bl));
+        Assert.Contains(0, king.tags);
+        Assert.True(king.namels && king.namefs);
+        Assert.Equal(0, king.namef);
+        Assert.Equal(15, w.r.getmaxhp());
+
+        Assert.Equal([2, 1, 8, 3, 7, 14, 11, 0, 0, 41, 33], root.facedefaults.Select(f => dns.ints[f.key]));
+    }
+
+    [Fact]
+    public void The_standing_examination_proposal_is_open_from_the_first_month_and_never_expires()
+    {
+        StartWorld.Creator();
+
+        var p = Assert.Single(dns.pros.Values);
+        Assert.Equal((0, 2, 999), (p.id, p.pid, p.time));
+        Assert.Equal([0], p.content);
+        var proposer = dns.persons[2];
+        var record = proposer.history[^1];
+        Assert.Equal([2, 1, 3, 45, proposer.rejobint(false), 2, 0], record);
+        Assert.Contains(record, dns.allhistory);
+    }
+
+    [Fact]
+    public void A_new_game_after_another_keeps_the_settings_and_deletes_only_the_running_set()
+    {
+        var w = StartWorld.Creator();
+        dns.ints["year"] = 30;
+        dns.persons[5].age = 90;
+        dns.sf["music"] = "1";
+        dns.sf["lan"] = "0";
+        dns.sf["filterlog"] = "1";
+        foreach (var name in new[] { "ints_key.sa", "zpersons_log0.sa", "ints_key_backup.sa", "ints_key_backup1.sa", "ints_key_memory0.sa" })
+            w.data.WriteText(name, "x");
+
+        w.r.newgame();
+
+        Assert.Contains("newgame", DebugLog.Recent());
+        Assert.False(w.data.Exists("ints_key.sa"));
+        Assert.False(w.data.Exists("zpersons_log0.sa"));
+        Assert.All(new[] { "ints_key_backup.sa", "ints_key_backup1.sa", "ints_key_memory0.sa" }, n => Assert.True(w.data.Exists(n)));
+        Assert.Equal(("1", "0", "1"), (dns.sf["music"], dns.sf["lan"], dns.sf["filterlog"]));
+        Assert.Equal(1, dns.ints["year"]);
+        Assert.NotEqual(90, dns.persons[5].age);
+        Assert.Single(dns.pros);
+    }
+}

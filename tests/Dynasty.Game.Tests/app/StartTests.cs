@@ -1,0 +1,133 @@
+using System.Numerics;
+using Dynasty;
+using Dynasty.Engine.Hosting;
+using Dynasty.Engine.Platform;
+
+namespace Dynasty.Game.Tests.App;
+
+public class StartTests
+{
+    [Fact]
+    public void The_first_run_keeps_the_device_id_and_waits_for_a_language_without_loading()
+    {
+        var w = new StartWorld().Start();
+
+        Assert.Equal("dev-5c1f2e9a7b30", w.r._uuid);
+        Assert.Equal("dev-5c1f2e9a7b30", w.settings.Get("uuid0"));
+        Assert.Equal(1, w.settings.Flushes);
+        Assert.True(w.shown("canvas3/lanchoose"));
+        Assert.Equal(["简体中文", "繁體中文"], new[] { w.text("canvas3/lanchoose/bt0"), w.text("canvas3/lanchoose/bt1") });
+        // the chooser cannot be left without a choice
+        Assert.False(w.click("canvas3/lanchoose/closebt"));
+        w.host.Advance(1);
+        Assert.DoesNotContain("startall", DebugLog.Recent());
+        Assert.False(w.shown("startgame"));
+    }
+
+    [Fact]
+    public void The_first_choice_reads_that_dictionary_before_the_creator_opens()
+    {
+        var w = new StartWorld().Start();
+
+        Assert.True(w.click("canvas3/lanchoose/bt1"));
+
+        Assert.Equal("1", dns.sf["lan"]);
+        Assert.Equal(dns.readtexts("chztext/af")["startgame_title"], dns.af["startgame_title"]);
+        Assert.False(w.shown("canvas3"));
+        Assert.True(w.shown("startgame"));
+        Assert.Equal(dns.af["startgame_title"], w.text(StartWorld.creator + "bg0/title"));
+        Assert.Equal(1, dns.kingid);
+    }
+
+    [Fact]
+    public void A_start_with_lost_settings_drops_the_running_set_left_behind_but_keeps_its_copies()
+    {
+        var data = new MemoryDataFolder();
+        foreach (var name in new[] { "ints_key.sa", "zpersons_log0.sa", "ints_key_backup.sa", "ints_key_backup1.sa" }) data.WriteText(name, "x");
+
+        new StartWorld(data: data).Start();
+
+        Assert.False(data.Exists("ints_key.sa"));
+        Assert.False(data.Exists("zpersons_log0.sa"));
+        Assert.True(data.Exists("ints_key_backup.sa"));
+        Assert.True(data.Exists("ints_key_backup1.sa"));
+    }
+
+    [Fact]
+    public void A_known_device_loads_the_running_set_and_without_one_offers_a_new_game()
+    {
+        var settings = new MemorySettings();
+        settings.Set("uuid0", "dev-old");
+        var w = new StartWorld(settings).Start();
+        w.host.Advance(0.5);
+
+        Assert.Equal("dev-old", w.r._uuid);
+        Assert.Contains("startall", DebugLog.Recent());
+        Assert.False(w.shown("canvas3"));
+        Assert.Equal(dns.af["nosavedate"], w.text("enter/Image/Text"));
+
+        Assert.True(w.click("enter/Image/bt"));
+        Assert.Contains("newgame", DebugLog.Recent());
+        Assert.True(w.shown("startgame"));
+    }
+
+    [Fact]
+    public void The_chooser_from_the_settings_screen_can_be_closed_and_a_choice_rebuilds_the_screens_at_once()
+    {
+        var w = new StartWorld().Start();
+        w.r.showsetlan(0);
+        Assert.True(w.click("canvas3/lanchoose/closebt"));
+        Assert.False(w.shown("canvas3"));
+
+        w.r.showsetlan(0);
+        Assert.True(w.click("canvas3/lanchoose/bt1"));
+
+        Assert.Equal("1", dns.sf["lan"]);
+        Assert.Equal(dns.readtexts("chztext/af")["askquit"], dns.af["askquit"]);
+        Assert.Equal(["showtop", "showmain"], w.r.screens);
+        Assert.False(w.shown("startgame"));
+    }
+
+    [Theory]
+    [InlineData("android", true)]
+    [InlineData("pc", false)]
+    public void The_back_key_asks_to_quit_only_on_a_phone(string platform, bool asks)
+    {
+        var w = new StartWorld().Start();
+        w.device.Platform = platform;
+
+        w.host.Scene.BackKey();
+        w.host.Step();
+
+        Assert.Equal(asks, w.shown("yesorno"));
+        if (!asks) return;
+        Assert.Equal(dns.af["askquit"], w.text("yesorno/Image/Text"));
+        // it asks again on every press, over whatever is open
+        w.click("yesorno/Image/nobt");
+        w.host.Scene.BackKey();
+        w.host.Step();
+        Assert.True(w.click("yesorno/Image/yesbt"));
+        Assert.Equal(1, w.device.Quits);
+    }
+
+    [Fact]
+    public void A_held_pointer_drags_the_touch_mark_and_a_release_leaves_it_there()
+    {
+        var w = new StartWorld().Start();
+        var touch = w.host.Need("this1/touchp");
+
+        w.host.Scene.PointerDown(100, 200);
+        w.host.Step();
+        Assert.Equal(new Vector2(100, 520), touch.Position);
+        w.host.Scene.PointerMove(300, 100);
+        w.host.Step();
+        Assert.Equal(new Vector2(300, 620), touch.Position);
+        Assert.True(touch.Alpha > 0);
+
+        w.host.Scene.PointerUp(300, 100);
+        w.host.Advance(1);
+        Assert.Equal(new Vector2(300, 620), touch.Position);
+        Assert.Equal(0, touch.Alpha);
+        Assert.Empty(HeadlessHost.MissedLookups);
+    }
+}

@@ -1,0 +1,206 @@
+using Dynasty.Engine.Hosting;
+using Dynasty.Engine.UI;
+using Dynasty.Game.Tests.Sim;
+
+namespace Dynasty.Game.Tests.Ui;
+
+public class MainScreenTests
+{
+    private const string bar = "Canvas/sysbt/", menu = "Canvas/sysbt0/", top = "Canvas/top/";
+
+    private static TurnScreen Screen(bool staffed = true)
+    {
+        var s = new TurnScreen();
+        if (staffed) s.staff();
+        s.r.premain();
+        s.r.showtop();
+        s.r.showmain();
+        return s;
+    }
+
+    private static string tip(TurnScreen s) => s.text("this1/helps/Image/Text");
+
+    [Theory]
+    [InlineData(100000, "100000")]
+    [InlineData(100001, "10万")]
+    [InlineData(12345678, "1234万")]
+    [InlineData(-5, "-5")]
+    public void The_treasury_shows_large_sums_in_ten_thousands_and_redraws_only_on_a_change(int amount, string shown)
+    {
+        var s = Screen();
+        var label = s.host.Need(top + "Image/text3");
+        s.r.money = amount;
+        Assert.Equal(dns.af["storage"] + shown + dns.af["jin"], label.Label!.Text);
+
+        s.host.Advance(1);
+        s.r.money = amount;
+        Assert.False(label.Need<Animations>().IsPlaying);
+        s.r.money = amount + 1;
+        Assert.True(label.Need<Animations>().IsPlaying);
+    }
+
+    [Fact]
+    public void A_vacant_board_post_holds_the_month_back_and_marks_the_office_entry()
+    {
+        var s = Screen(staffed: false);
+        Assert.False(s.host.Click(bar + "nextbt"));
+        Assert.False(s.host.Need(bar + "skipbt").Button!.Interactable);
+        Assert.True(s.host.Need(menu + "bt01/Image").ActiveSelf);
+        Assert.True(s.host.Need(bar + "bt0/Image").ActiveSelf);
+
+        s.staff();
+        s.r.refreshmain();
+
+        Assert.True(s.host.Need(bar + "nextbt").Button!.Interactable);
+        Assert.False(s.host.Need(menu + "bt01/Image").ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(15, false)]
+    [InlineData(16, true)]
+    public void The_reign_may_be_ended_only_with_an_heir_older_than_fifteen(int age, bool shown)
+    {
+        var s = Screen();
+        dns.pjobp[9] = [s.add(4, age).id];
+
+        s.r.refreshmain();
+
+        Assert.Equal(shown, s.host.Need(menu + "bt05").ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(11, "bg/timebg0")]
+    [InlineData(1, "bg/timebg0")]
+    [InlineData(2, "bg/timebg1")]
+    [InlineData(5, "bg/timebg2")]
+    [InlineData(8, "bg/timebg3")]
+    public void Each_month_wears_its_season(int month, string sprite)
+    {
+        var s = Screen();
+        dns.ints["year"] = 1;
+        dns.ints["dyear0"] = 1;
+        dns.helps["dyear0"] = "承平";
+
+        s.r.month = month;
+
+        Assert.Equal(sprite, s.host.Need("Canvas/Image").Image!.Sprite);
+        Assert.Equal("承平" + dns.af["year1"] + dns.af["date1"] + " " + dns.renum(month) + dns.af["date2"] + " ", s.text(top + "Image/text0"));
+    }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void The_action_point_button_offers_more_only_when_few_are_left(int hp, bool enough)
+    {
+        var s = Screen();
+        s.r.hp = hp;
+
+        s.host.Click(top + "face/addbt");
+
+        Assert.Equal(hp.ToString(), s.text(top + "face/text1"));
+        Assert.Equal(enough, s.shown("this1/helps"));
+        Assert.Equal(!enough, s.shown("this1/yesorno"));
+        if (enough) Assert.Equal(dns.af["noneedaddhp"], tip(s));
+    }
+
+    [Fact]
+    public void The_alerts_tell_of_both_wars_in_one_tip_kingdom_0_first()
+    {
+        var s = Screen();
+        dns.flags["onwar0"] = dns.flags["onwar1"] = true;
+        s.r.refreshmain();
+
+        Assert.True(s.host.Click(top + "alert/bt2"));
+
+        string war(int k) => dns.af["alert2"] + dns.af["kingdom" + k] + dns.af["alert2_1"];
+        Assert.Equal(war(0) + war(1), tip(s));
+        Assert.True(s.host.Need(top + "alert/bt0").ActiveSelf);
+        Assert.False(s.host.Need(top + "alert/bt3").ActiveSelf);
+    }
+
+    [Fact]
+    public void The_help_tips_come_round_again_after_the_last()
+    {
+        var s = Screen();
+        for (var i = 0; i < 46; i++) s.r.showalltip();
+        Assert.Equal(dns.af["alltip45"], tip(s));
+
+        s.host.Click(top + "helpbt");
+
+        Assert.Equal(dns.af["alltip0"], tip(s));
+    }
+
+    [Theory]
+    [InlineData(new int[0], 10)]
+    [InlineData(new[] { 0 }, 15)]
+    [InlineData(new[] { 0, 1 }, 16)]
+    [InlineData(new[] { 2 }, 7)]
+    [InlineData(new[] { 13, 14, 15 }, 4)]
+    [InlineData(new[] { 0, 13, 14, 15 }, 7)]
+    [InlineData(new[] { 0, 17 }, 7)]
+    [InlineData(new[] { 0, 1, 2, 13, 14, 15, 17 }, 2)]
+    public void The_rulers_traits_set_the_months_action_points(int[] tags, int points)
+    {
+        var s = new TurnScreen();
+        foreach (var t in tags) s.king.tags.Add(t);
+
+        Assert.Equal(points, s.r.getmaxhp());
+    }
+
+    [Fact]
+    public void The_court_menu_button_takes_the_first_tour_step_then_the_later_one()
+    {
+        var s = Screen();
+        dns.flags["ontutor"] = true;
+        s.host.Need("this1/tutor0").SetActive(true);
+
+        s.host.Click(bar + "bt0");
+        Assert.True(s.shown("Canvas/sysbt0"));
+        Assert.Equal((true, false), (s.shown("this1/tutor1"), dns.flags["tutor26"]));
+
+        s.host.Click("Canvas/sysbt0");
+        s.host.Need("this1/tutor0").SetActive(true);
+        s.host.Click(bar + "bt0");
+        Assert.Equal((true, false), (s.shown("this1/tutor8"), s.shown("this1/tutor0")));
+    }
+
+    [Fact]
+    public void Clearing_the_screen_leaves_only_the_backdrop_and_the_ticker()
+    {
+        var s = Screen();
+        s.host.Need("this1/lotexta").SetActive(true);
+
+        s.r.clearscreen();
+
+        Assert.True(s.shown("Canvas/Image"));
+        Assert.True(s.shown("this1/lotexta"));
+        Assert.All(new[] { "Canvas/top", "Canvas/sysbt", "Canvas/bgimage" }, p => Assert.False(s.shown(p)));
+    }
+
+    [Fact]
+    public void One_press_of_next_makes_a_month_and_comes_back_to_the_main_screen()
+    {
+        var s = Screen();
+        dns.flags["ontutor"] = true;
+        s.host.Need("this1/tutor5").SetActive(true);
+        dns.events.Add([8]);
+
+        Assert.True(s.host.Click(bar + "nextbt"));
+        Assert.False(s.shown(bar));
+        Assert.True(dns.flags["tutor31"]);
+        Assert.False(s.shown("this1/tutor5"));
+        for (var i = 0; i < 600 && !s.shown(bar); i++)
+        {
+            s.host.Advance(0.25);
+            foreach (var bt in new[] { "this1/alllog/enterbt", "this1/enterwithbt/Image/enterbt", "this1/yesornowithbt/Image/nobt", "this1/yesornowithchild/Image/nobt", "this1/helps" })
+                if (s.shown(bt)) s.host.Click(bt);
+        }
+
+        Assert.True(s.shown(bar));
+        Assert.Equal(4, dns.ints["month"]);
+        Assert.Equal(s.r.getmaxhp(), s.r.hp);
+        Assert.True(dns.ongame);
+        Assert.Empty(dns.events);
+        Assert.Empty(HeadlessHost.MissedLookups);
+    }
+}

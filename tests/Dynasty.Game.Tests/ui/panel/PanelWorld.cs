@@ -1,0 +1,85 @@
+using Dynasty;
+using Dynasty.Engine.Hosting;
+using Dynasty.Engine.Platform;
+using Dynasty.Engine.UI;
+using Dynasty.Game.Tests.Support;
+
+namespace Dynasty.Game.Tests.Ui.Panel;
+
+/// <summary>The real panel on the headless host; tips are also written down in order.</summary>
+public sealed class PanelRoot : root
+{
+    public readonly List<string> tips = new();
+
+    public override void showtip(string tip, string func0)
+    {
+        tips.Add(tip);
+        base.showtip(tip, func0);
+    }
+}
+
+/// <summary>The packaged scene with the real panel controller on it, scripted chance and a ruler of id 1.</summary>
+public sealed class PanelWorld
+{
+    public readonly UiWorld ui = new();
+    public readonly PanelRoot r = new() { uuid = "dev-1" };
+    public readonly ScriptedRandom rnd = new();
+    public readonly person king;
+
+    public PanelWorld()
+    {
+        dns.canvas = dns.root0 = r;
+        r.attach(ui.host.Scene, ui.host.Services);
+        dns.rnd = rnd;
+        king = add(1, 3, 40);
+        king.ni[17] = 1;
+        dns.jobp[1] = [1];
+        Node.Misses.Clear();
+    }
+
+    public HeadlessHost host => ui.host;
+
+    /// <summary>A living person at the capital.</summary>
+    public static person add(int id, int sex = 3, int age = 30)
+    {
+        var p = UiWorld.person(id, sex);
+        p.age = age;
+        return p;
+    }
+
+    public static person child(int id, person? fa, person? mo, int age = 10, int sex = 3)
+    {
+        var c = add(id, sex, age);
+        if (fa != null)
+        {
+            c.fa = fa.id;
+            fa.cds.Add(id);
+        }
+        if (mo != null)
+        {
+            c.mo = mo.id;
+            mo.cds.Add(id);
+        }
+        return c;
+    }
+
+    public static void wed(person a, person b, int waitm = 0)
+    {
+        (a.par, b.par) = (b.id, a.id);
+        (a.waitm, b.waitm) = (waitm, waitm);
+    }
+
+    public Node node(string path) => host.Need("this1/" + path);
+
+    public Node info(string path) => node("info/bg/content/" + path);
+
+    public string text(string path) => host.TextOf("this1/info/bg/content/" + path);
+
+    public bool shown(string path) => info(path).IsShown;
+
+    /// <summary>The names of the buttons in the act row, in order.</summary>
+    public string[] acts => info("bts").Children.Select(c => c.Name).ToArray();
+
+    /// <summary>Nothing the screens looked up was missing from the scene.</summary>
+    public void nomisses() => Assert.Empty(HeadlessHost.MissedLookups);
+}
