@@ -7,7 +7,7 @@ namespace Dynasty;
 // best graduate with their rewards, and the screen shows them as cards the ruler can appoint from.
 public partial class root
 {
-    private const int graduates = 30;
+    private const int kejuplaces = 30;
 
     /// <summary>The graduates of the running examination, place 1 first.</summary>
     public readonly List<int> keju = new();
@@ -34,11 +34,12 @@ public partial class root
         keju.Clear();
         var pool = kejupool();
         var l = (int)(20f * dns.getofficeeffforuse(4) - 20f) + (dns.flags["pro3"] ? 10 : 0);
-        if (pool.Count < graduates)
-            while (pool.Count < graduates + 1) pool.Add(kejunewcomer(l));
-        rank(pool);
-        while (keju.Count < graduates) keju.Add(kejunewcomer(l));
-        thirdplace();
+        // a short field is filled up to one more than the places, so the last sitter goes without one
+        if (pool.Count < kejuplaces)
+            while (pool.Count < kejuplaces + 1) pool.Add(kejunewcomer(l));
+        kejurank(pool);
+        while (keju.Count < kejuplaces) keju.Add(kejunewcomer(l));
+        kejuthird();
         kejuscreen();
     }
 
@@ -79,7 +80,7 @@ public partial class root
     }
 
     /// <summary>Everyone sitting comes to the capital; the thirty best scores graduate, earlier sitters first on ties.</summary>
-    private void rank(List<int> pool)
+    private void kejurank(List<int> pool)
     {
         var c = dns.getofficecoforuse(4);
         var scores = new int[pool.Count];
@@ -89,7 +90,7 @@ public partial class root
             p.pos = 0;
             scores[i] = (int)p.skill0 + (int)((1f - c) * (p.eff / 10));
         }
-        for (var pick = 0; pick < graduates; pick++)
+        for (var pick = 0; pick < kejuplaces; pick++)
         {
             var best = 0;
             var at = -1;
@@ -106,7 +107,7 @@ public partial class root
     }
 
     // Place 3 goes to a young graduate without tag 4 when the third is not one.
-    private void thirdplace()
+    private void kejuthird()
     {
         static bool fits(int id) => dns.persons[id].age <= 34 && !dns.persons[id].tags.Contains(4);
         if (fits(keju[2])) return;
@@ -128,7 +129,7 @@ public partial class root
         for (var n = 1; n <= 3; n++) content.Find("c0/t" + dns.digits(n) + "/Text")!.Label!.Text = dns.af["keju" + dns.digits(n)];
         content.Find("t4/Text")!.Label!.Text = dns.af["keju4"];
         content.Find("t5/Text")!.Label!.Text = dns.af["keju5"];
-        for (var place = 1; place <= graduates; place++)
+        for (var place = 1; place <= kejuplaces; place++)
         {
             var id = keju[place - 1];
             showkejuface(id, content.Find(kejucard(place))!);
@@ -140,7 +141,7 @@ public partial class root
     }
 
     // a card's feeling labels get their follower on the first fill and keep it
-    private static T follower<T>(Node label) where T : personlabel, new() => label.Get<T>() ?? label.Add(new T());
+    private static T kejulabel<T>(Node label) where T : personlabel, new() => label.Get<T>() ?? label.Add(new T());
 
     private static string kejucard(int place) => place switch
     {
@@ -158,8 +159,8 @@ public partial class root
         card.Find("bt0/Text")!.Label!.Text = dns.af["kejubt0"];
         card.Find("text2")!.Label!.Text = dns.af["skill0"] + " " + dns.digits((int)p.skill0);
         card.Find("text1")!.Label!.Text = p.rejobints(false);
-        follower<showlove>(card.Find("text4")!).setid(id);
-        follower<showloyalty>(card.Find("text5")!).setid(id);
+        kejulabel<showlove>(card.Find("text4")!).setid(id);
+        kejulabel<showloyalty>(card.Find("text5")!).setid(id);
         var rm = dns.flags["rm"];
         card.Find("lo")!.SetActive(!rm);
         card.Find("text5")!.SetActive(!rm);

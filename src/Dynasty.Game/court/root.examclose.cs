@@ -4,7 +4,7 @@ namespace Dynasty;
 // three best at the capital, and mentors who take the best graduates in, before the month goes on.
 public partial class root
 {
-    private const int mentored = 14;
+    private const int kejumentored = 14;
 
     private void kejuenter()
     {
@@ -77,7 +77,7 @@ public partial class root
             return (m.jobl > 3 || m.eff >= 1000) && m.pos == 0 && m.apps.Count <= 10 && m.age >= 30;
         }).ToList();
         if (mentors.Count < 4) return;
-        foreach (var gid in tempkeju.Take(mentored))
+        foreach (var gid in tempkeju.Take(kejumentored))
         {
             var g = dns.persons[gid];
             if (dns.checklive(g.ma) || g.checkshijia()) continue;

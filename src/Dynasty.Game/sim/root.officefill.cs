@@ -52,15 +52,15 @@ public partial class root
         if (!exam)
         {
             DebugLog.Log("没开科举");
-            refill(16, true, 0.001f, float.MaxValue);
+            buildfree(16, true, 0.001f, float.MaxValue);
         }
         // someone listed last month may have died or taken an office since
         freeofficer.RemoveAll(id => !dns.checklive(id) || dns.persons[id].job != 0);
         var t = 1f - dns.getofficecoforuse(4);
-        for (var d = 0; d <= 10; d++) fill(dns.jobc[d], t, true);
-        if (exam) provincial();
-        refill(20, false, 0f, 30f);
-        fill(dns.jobc[11], t, false);
+        for (var d = 0; d <= 10; d++) filldepart(dns.jobc[d], t, true);
+        if (exam) provjobs();
+        buildfree(20, false, 0f, 30f);
+        filldepart(dns.jobc[11], t, false);
         for (var a = 0; a < 2; a++)
         {
             armyup(a, 1, 0);
@@ -84,7 +84,7 @@ public partial class root
     /// with a spouse in office, <paramref name="skilledspouse"/> when that spouse is the more skilled),
     /// of power 100 or more and skill0 below <paramref name="skillbelow"/>; they come to the capital.
     /// </summary>
-    private void refill(int minage, bool notag18, float skilledspouse, float skillbelow)
+    private void buildfree(int minage, bool notag18, float skilledspouse, float skillbelow)
     {
         freeofficer.Clear();
         var king = dns.kingid;
@@ -95,14 +95,14 @@ public partial class root
             var p = dns.persons[id];
             if (p.age < minage || p.job != 0 || p.jobl != 0 || !freepjob.Contains(p.pjob)) continue;
             if (notag18 && p.tags.Contains(18)) continue;
-            if (!(dns.rnd.Value() < poolchance(p, skilledspouse)) || p.eff < 100 || !(p.skill0 < skillbelow)) continue;
+            if (!(dns.rnd.Value() < freechance(p, skilledspouse)) || p.eff < 100 || !(p.skill0 < skillbelow)) continue;
             p.pos = 0;
             picked.Add(id);
         }
         freeofficer.AddRange(picked.OrderByDescending(id => dns.persons[id].eff));
     }
 
-    private static float poolchance(person p, float skilledspouse)
+    private static float freechance(person p, float skilledspouse)
     {
         if (!dns.checklive(p.par)) return 0.1f;
         var spouse = dns.persons[p.par];
@@ -111,7 +111,7 @@ public partial class root
     }
 
     /// <summary>One pass over a department's rows from the head down; each vacant office takes at most one person.</summary>
-    private void fill(int[][] rows, float t, bool civil)
+    private void filldepart(int[][] rows, float t, bool civil)
     {
         for (var r = 0; r < rows.Length; r++)
             foreach (var v in rows[r])
@@ -119,15 +119,15 @@ public partial class root
                 if (civil && dns.minister1.Contains(v)) continue;
                 var k = dns.jobshort(v);
                 if (k < 1) continue;
-                var who = idle(v, civil);
-                if (who == -1 && r < rows.Length - 1) who = promote(rows[r + 1], k, t, civil);
-                else if (who == -1 && r == rows.Length - 1 && freeofficer.Count > 0) who = fromlist(civil);
+                var who = idleofficer(v, civil);
+                if (who == -1 && r < rows.Length - 1) who = promoteup(rows[r + 1], k, t, civil);
+                else if (who == -1 && r == rows.Length - 1 && freeofficer.Count > 0) who = takefree(civil);
                 if (who != -1) dns.persons[who].changejob(v);
             }
     }
 
     /// <summary>The first official without an office at the level of office v, on the ladder of the pass.</summary>
-    private static int idle(int v, bool civil)
+    private static int idleofficer(int v, bool civil)
     {
         var level = dns.jobstate[dns.rejobstate(v)][0];
         var ladder = civil ? 0 : 1;
@@ -141,7 +141,7 @@ public partial class root
     }
 
     /// <summary>The best holder of the best staffed office of the row below that is better staffed than the vacancy.</summary>
-    private static int promote(int[] lower, int k, float t, bool civil)
+    private static int promoteup(int[] lower, int k, float t, bool civil)
     {
         var from = -1;
         var least = k;
@@ -171,7 +171,7 @@ public partial class root
     }
 
     /// <summary>The head of the list leaves it; in the civil pass one with tag 18 gets nothing.</summary>
-    private int fromlist(bool civil)
+    private int takefree(bool civil)
     {
         var id = freeofficer[0];
         freeofficer.RemoveAt(0);
@@ -179,7 +179,7 @@ public partial class root
     }
 
     /// <summary>Every candidate still listed takes a post in a province drawn for it, or in the capital.</summary>
-    private void provincial()
+    private void provjobs()
     {
         foreach (var id in freeofficer)
         {
@@ -188,7 +188,7 @@ public partial class root
             foreach (var b in provposts)
             {
                 var seats = dns.jobstate[b][3];
-                if (seats == 0 || seated(b + 100 * prov) < seats)
+                if (seats == 0 || jobcount(b + 100 * prov) < seats)
                 {
                     post = b + 100 * prov;
                     break;
@@ -200,7 +200,7 @@ public partial class root
         freeofficer.Clear();
     }
 
-    private static int seated(int job) => dns.jobp.TryGetValue(job, out var set) ? set.Count : 0;
+    private static int jobcount(int job) => dns.jobp.TryGetValue(job, out var set) ? set.Count : 0;
 
     /// <summary>
     /// Army a's office of rank <paramref name="to"/> (1 or 2) under a free seat takes the holder of the
@@ -210,7 +210,7 @@ public partial class root
     {
         var top = 2000 + 100 * a + to;
         var from = top + 1;
-        if (seated(top) >= dns.jobstate[2000 + to][3] || !dns.jobcontain(from)) return;
+        if (jobcount(top) >= dns.jobstate[2000 + to][3] || !dns.jobcontain(from)) return;
         var who = -1;
         var bar = floor;
         foreach (var h in dns.jobp[from])
