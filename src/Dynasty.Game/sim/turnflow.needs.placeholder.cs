@@ -1,35 +1,13 @@
-using Dynasty.Engine.Platform;
 using Dynasty.Engine.UI;
 
 namespace Dynasty;
 
 // Least forms of what the turn flow and the main screen call before their own slices are built: the
-// last month steps, the petition refusals, the punishment chooser and the naming dialog, the portrait
-// queue and the screens the main buttons open.
+// petition refusals, the punishment chooser and the naming dialog, the portrait queue and the screens
+// the main buttons open.
 // Delete each one when its real form arrives.
 public partial class root
 {
-    /// <summary>After the autosave: the living index, the month's action points, then the events.</summary>
-    public virtual void addday1()
-    {
-        DebugLog.Log("addday1");
-        dns.cliveperson(true);
-        hp = getmaxhp();
-        showevent();
-    }
-
-    /// <summary>After the last event: no examination is held yet.</summary>
-    public virtual void addday2() => addday3();
-
-    /// <summary>The end of the month: no offices are filled yet.</summary>
-    public virtual void addday3()
-    {
-        DebugLog.Log("addday3");
-        showtop();
-        if (onskip) showskip();
-        else showmain();
-    }
-
     /// <summary>Auto-advance: the next month at once while it may be started, else back to the main screen.</summary>
     public virtual void showskip()
     {
