@@ -19,14 +19,8 @@ public partial class root
         DebugLog.Log("loadsceen");
         yield return null;
         dns.cliveperson(true);
-        showtop();
+        showrect();
         refreshmoney(1);
-        premain();
-        presetjob();
-        prealljob(0);
-        prealljob(1);
-        preconfig();
-        showmain();
         start1();
         call(dns.helps["savefunc"]);
     }

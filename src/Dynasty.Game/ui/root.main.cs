@@ -152,7 +152,7 @@ public partial class root
         if (mask.IsShown) mask.Need<Animations>().Play("mask");
     }
 
-    /// <summary>Rebuilds every standing screen, after a change of language.</summary>
+    /// <summary>Rebuilds every standing screen, after a load or a change of language.</summary>
     public void showrect()
     {
         showtop();

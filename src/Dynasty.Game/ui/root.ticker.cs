@@ -11,9 +11,6 @@ public partial class root
     /// <summary>Ticker records waiting to be shown, oldest first; never saved.</summary>
     public List<int[]> lotexts = new();
 
-    /// <summary>The queue under its older name, still read by the loyalty tests.</summary>
-    public List<int[]> changelo => lotexts;
-
     public virtual void addchangelo(int[] temp)
     {
         if (!dns.flags["rm"]) lotexts.Add(temp);

@@ -76,13 +76,13 @@ public class LoyaltyTests
         p.setloyalty(king.id, 35, false, false);
         p.setloyalty(king.id, 35, false, false);
         Assert.Equal([[16, 0, p.id, 10], [17, 0, p.id, 5]], Folk.Records(king));
-        Assert.Equal([[16, 0, p.id, 10], [17, 0, p.id, 5]], Folk.Root.changelo);
+        Assert.Equal([[16, 0, p.id, 10], [17, 0, p.id, 5]], Folk.Root.lotexts);
 
         dns.flags["rm"] = true;
         p.setloyalty(king.id, 36, true, false);
         p.setloyalty(king.id, 37, false, false);
         Assert.Equal(3, king.history.Count);
-        Assert.Equal(2, Folk.Root.changelo.Count);
+        Assert.Equal(2, Folk.Root.lotexts.Count);
     }
 
     [Theory]

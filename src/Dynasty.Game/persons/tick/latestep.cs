@@ -4,7 +4,7 @@ namespace Dynasty;
 internal static class latestep
 {
     /// <summary>A fresh draw strictly below <paramref name="p"/>.</summary>
-    public static bool chance(float p) => dns.rnd.Value() < p;
+    public static bool chance(float p) => dns.chance(p);
 
     /// <summary>A fresh draw ×100 strictly below <paramref name="n"/>.</summary>
     public static bool percent(int n) => dns.rnd.Value() * 100f < n;
