@@ -1,7 +1,7 @@
 using System.Globalization;
 using Dynasty;
 
-namespace Dynasty.Game.Tests.text;
+namespace Dynasty.Game.Tests.Text;
 
 /// <summary>A source whose texts show what they were made from, so a test reads the row back from the pieces.</summary>
 internal sealed class HistoryFakeSource : historysource

@@ -2,7 +2,7 @@ using System.Text.Json;
 using Dynasty;
 using Dynasty.Game.Tests.Support;
 
-namespace Dynasty.Game.Tests.text;
+namespace Dynasty.Game.Tests.Text;
 
 /// <summary>Every key a history row can build has a text in both dictionaries.</summary>
 public class HistoryKeysTests

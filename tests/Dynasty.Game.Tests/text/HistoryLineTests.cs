@@ -2,7 +2,7 @@ using Dynasty;
 using Dynasty.Engine.Platform;
 using Dynasty.Game.Tests.Support;
 
-namespace Dynasty.Game.Tests.text;
+namespace Dynasty.Game.Tests.Text;
 
 /// <summary>history.re over the running game: the real dictionaries, the registry and the failure report.</summary>
 public class HistoryLineTests

@@ -1,6 +1,6 @@
 using Dynasty;
 
-namespace Dynasty.Game.Tests.text;
+namespace Dynasty.Game.Tests.Text;
 
 /// <summary>The interpreter over the packaged rows, with texts that show where they came from.</summary>
 public class HistoryRenderTests

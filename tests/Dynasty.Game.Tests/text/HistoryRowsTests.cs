@@ -1,6 +1,6 @@
 using Dynasty;
 
-namespace Dynasty.Game.Tests.text;
+namespace Dynasty.Game.Tests.Text;
 
 /// <summary>The row file is checked as a whole when it is read, so a bad row never waits for its first line.</summary>
 public class HistoryRowsTests

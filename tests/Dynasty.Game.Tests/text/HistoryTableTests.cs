@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 using Dynasty;
 using Dynasty.Game.Tests.Support;
 
-namespace Dynasty.Game.Tests.text;
+namespace Dynasty.Game.Tests.Text;
 
 /// <summary>Every code against the real dictionaries and a small family, counted from the row file itself.</summary>
 public class HistoryTableTests

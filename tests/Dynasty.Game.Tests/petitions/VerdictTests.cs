@@ -2,7 +2,7 @@ using Dynasty;
 using Dynasty.Engine.Platform;
 using Realm = Dynasty.Game.Tests.State.Court;
 
-namespace Dynasty.Game.Tests.Court;
+namespace Dynasty.Game.Tests.Petitions;
 
 /// <summary>How long a case takes, and how the court, the heir and the principal consort decide it.</summary>
 public class VerdictTests

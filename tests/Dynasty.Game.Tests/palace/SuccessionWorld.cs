@@ -3,7 +3,7 @@ using Dynasty.Engine.Platform;
 using Dynasty.Engine.UI;
 using Dynasty.Game.Tests.Support;
 
-namespace Dynasty.Game.Tests.Court;
+namespace Dynasty.Game.Tests.Palace;
 
 /// <summary>A main controller that writes down the steps the succession hands over to.</summary>
 public sealed class SuccessionRoot : root

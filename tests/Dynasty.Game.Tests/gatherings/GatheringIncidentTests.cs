@@ -1,9 +1,9 @@
 using Dynasty;
 using Dynasty.Engine.Platform;
 using Dynasty.Game.Tests.Persons;
-using static Dynasty.Game.Tests.Court.GatheringFolk;
+using static Dynasty.Game.Tests.Gatherings.GatheringFolk;
 
-namespace Dynasty.Game.Tests.Court;
+namespace Dynasty.Game.Tests.Gatherings;
 
 public class GatheringIncidentTests
 {

@@ -3,7 +3,7 @@ using Dynasty.Engine.Platform;
 using Realm = Dynasty.Game.Tests.State.Court;
 using Dynasty.Game.Tests.Support;
 
-namespace Dynasty.Game.Tests.Court;
+namespace Dynasty.Game.Tests.Petitions;
 
 /// <summary>What filing does at once: resentment, scandal, gifts, and the private settlements of the overbearing.</summary>
 public class PetitionEffectTests

@@ -3,7 +3,7 @@ using Dynasty.Engine.Platform;
 using Dynasty.Game.Tests.Support;
 using Realm = Dynasty.Game.Tests.State.Court;
 
-namespace Dynasty.Game.Tests.Court;
+namespace Dynasty.Game.Tests.Petitions;
 
 /// <summary>Petitions the world has overtaken are voided; the rest keep their order.</summary>
 public class VoidTests

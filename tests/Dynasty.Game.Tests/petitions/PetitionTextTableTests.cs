@@ -2,7 +2,7 @@ using System.Text.Json;
 using Dynasty;
 using Realm = Dynasty.Game.Tests.State.Court;
 
-namespace Dynasty.Game.Tests.Court;
+namespace Dynasty.Game.Tests.Petitions;
 
 /// <summary>Every kind of every queue has its words in both dictionaries, on the list, the detail page and in history lines.</summary>
 public class PetitionTextTableTests

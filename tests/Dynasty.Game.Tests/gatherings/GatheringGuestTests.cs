@@ -1,8 +1,8 @@
 using Dynasty;
 using Dynasty.Game.Tests.Persons;
-using static Dynasty.Game.Tests.Court.GatheringFolk;
+using static Dynasty.Game.Tests.Gatherings.GatheringFolk;
 
-namespace Dynasty.Game.Tests.Court;
+namespace Dynasty.Game.Tests.Gatherings;
 
 public class GatheringGuestTests
 {

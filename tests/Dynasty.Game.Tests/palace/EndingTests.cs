@@ -2,7 +2,7 @@ using Dynasty;
 using Dynasty.Engine.Hosting;
 using Dynasty.Game.Tests.Persons;
 
-namespace Dynasty.Game.Tests.Court;
+namespace Dynasty.Game.Tests.Palace;
 
 /// <summary>The endings: who is told of, the pages, the picture, the black second and the hand-over.</summary>
 public class EndingTests

@@ -2,7 +2,7 @@ using Dynasty;
 using Dynasty.Engine.Platform;
 using Dynasty.Game.Tests.Persons;
 
-namespace Dynasty.Game.Tests.Court;
+namespace Dynasty.Game.Tests.Gatherings;
 
 /// <summary>Small worlds for gatherings: a ruler, persons with loyalty and love, and a gathering set as it stands.</summary>
 internal static class GatheringFolk

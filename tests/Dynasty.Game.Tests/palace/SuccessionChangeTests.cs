@@ -2,7 +2,7 @@ using Dynasty;
 using Dynasty.Game.Tests.Persons;
 using Dynasty.Game.Tests.Support;
 
-namespace Dynasty.Game.Tests.Court;
+namespace Dynasty.Game.Tests.Palace;
 
 /// <summary>The court rewritten around the new ruler: offices, titles, records, acquaintance and loyalty.</summary>
 public class SuccessionChangeTests

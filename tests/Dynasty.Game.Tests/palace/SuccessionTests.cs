@@ -2,7 +2,7 @@ using Dynasty;
 using Dynasty.Engine.Hosting;
 using Dynasty.Game.Tests.Persons;
 
-namespace Dynasty.Game.Tests.Court;
+namespace Dynasty.Game.Tests.Palace;
 
 /// <summary>The ruler's death or abdication and who is chosen to rule next.</summary>
 public class SuccessionTests

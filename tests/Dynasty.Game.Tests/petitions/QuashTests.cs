@@ -1,7 +1,7 @@
 using Dynasty;
 using Realm = Dynasty.Game.Tests.State.Court;
 
-namespace Dynasty.Game.Tests.Court;
+namespace Dynasty.Game.Tests.Petitions;
 
 /// <summary>An overbearing person makes a pending case disappear, leaving only the records.</summary>
 public class QuashTests

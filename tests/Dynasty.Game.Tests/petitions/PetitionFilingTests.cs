@@ -2,7 +2,7 @@ using Dynasty;
 using Dynasty.Engine.Platform;
 using Dynasty.Game.Tests.Support;
 
-namespace Dynasty.Game.Tests.Court;
+namespace Dynasty.Game.Tests.Petitions;
 
 public class PetitionFilingTests
 {

@@ -1,7 +1,7 @@
 using Dynasty;
 using Realm = Dynasty.Game.Tests.State.Court;
 
-namespace Dynasty.Game.Tests.Court;
+namespace Dynasty.Game.Tests.Petitions;
 
 /// <summary>The petition list's lines and the detail page's pieces, read from the queues.</summary>
 public class PetitionTextTests

@@ -3,7 +3,7 @@ using Dynasty.Engine.Platform;
 using Dynasty.Game.Tests.Persons;
 using Dynasty.Game.Tests.Support;
 
-namespace Dynasty.Game.Tests.Court;
+namespace Dynasty.Game.Tests.Palace;
 
 public class TitleChangeTests
 {

@@ -1,7 +1,7 @@
 using Dynasty;
 using Dynasty.Game.Tests.Support;
 
-namespace Dynasty.Game.Tests.court;
+namespace Dynasty.Game.Tests.Petitions;
 
 public class ApplyTextTests
 {

@@ -2,7 +2,7 @@ using Dynasty;
 using Dynasty.Engine.Hosting;
 using Dynasty.Engine.UI;
 
-namespace Dynasty.Game.Tests.Court;
+namespace Dynasty.Game.Tests.Palace;
 
 /// <summary>The new reign's name and first year, and the month's flow starting again.</summary>
 public class SuccessionReignTests

@@ -3,7 +3,7 @@ using Dynasty.Engine.Platform;
 using Dynasty.Game.Tests.Support;
 using Realm = Dynasty.Game.Tests.State.Court;
 
-namespace Dynasty.Game.Tests.Court;
+namespace Dynasty.Game.Tests.Petitions;
 
 /// <summary>Accusations raised by families and by the court against a favoured consort.</summary>
 public class AccusationTests
