@@ -42,7 +42,7 @@ public partial class root
     {
         DebugLog.Log("startall");
         loadgame(0);
-        startroutine(showchangelo());
+        startticker();
     }
 
     /// <summary>

@@ -79,6 +79,7 @@ public partial class root
         ontofaceact = "";
         panel("info").SetActive(false);
         infoid = -1;
+        refreshmap();
     }
 
     /// <summary>After the rebirth medicine: the panel again, and the tip naming the one reborn.</summary>
