@@ -55,6 +55,31 @@ public class StartTests
         Assert.True(data.Exists("ints_key_backup1.sa"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Lost_settings_take_the_id_kept_beside_the_saves_or_the_devices_own_and_the_set_loads(bool kept)
+    {
+        var data = new MemoryDataFolder();
+        var saver = SaveWorld.Start(data);
+        saver._uuid = "dev-5c1f2e9a7b30";
+        SaveWorld.Save(saver);
+        if (!kept) data.Delete(root.deviceidfile);
+        else data.WriteText(root.deviceidfile, saver._uuid);
+
+        var w = new StartWorld(data: data);
+        w.device.DeviceId = kept ? "dev-another-one" : saver._uuid;
+        w.Start();
+        w.host.Advance(0.5);
+
+        Assert.Equal("dev-5c1f2e9a7b30", w.r._uuid);
+        Assert.Equal("dev-5c1f2e9a7b30", w.settings.Get("uuid0"));
+        Assert.Equal("dev-5c1f2e9a7b30", data.ReadText(root.deviceidfile));
+        Assert.DoesNotContain("loadbreak", DebugLog.Recent());
+        Assert.False(w.shown("canvas3"));
+        Assert.Equal(3, dns.ints["year"]);
+    }
+
     [Fact]
     public void A_known_device_loads_the_running_set_and_without_one_offers_a_new_game()
     {
