@@ -40,7 +40,7 @@ public class StartTests
     }
 
     [Fact]
-    public void A_start_with_lost_settings_drops_the_running_set_left_behind_but_keeps_its_copies()
+    public void A_start_with_lost_settings_and_no_id_that_opens_the_running_set_moves_it_aside()
     {
         var data = new MemoryDataFolder();
         foreach (var name in new[] { "ints_key.sa", "zpersons_log0.sa", "ints_key_backup.sa", "ints_key_backup1.sa" }) data.WriteText(name, "x");
@@ -49,6 +49,8 @@ public class StartTests
 
         Assert.False(data.Exists("ints_key.sa"));
         Assert.False(data.Exists("zpersons_log0.sa"));
+        Assert.Equal("x", data.ReadText("ints_key_aside0.sa"));
+        Assert.Equal("x", data.ReadText("zpersons_log0_aside0.sa"));
         Assert.True(data.Exists("ints_key_backup.sa"));
         Assert.True(data.Exists("ints_key_backup1.sa"));
     }
