@@ -8,7 +8,7 @@ namespace Dynasty.Game.Tests.App;
 public class StartTests
 {
     [Fact]
-    public void The_first_run_keeps_the_device_id_and_waits_for_a_language_without_loading()
+    public void The_first_run_keeps_the_device_id_and_waits_at_the_language_chooser_without_loading()
     {
         var w = new StartWorld().Start();
 
@@ -17,11 +17,22 @@ public class StartTests
         Assert.Equal(1, w.settings.Flushes);
         Assert.True(w.shown("canvas3/lanchoose"));
         Assert.Equal(["简体中文", "繁體中文"], new[] { w.text("canvas3/lanchoose/bt0"), w.text("canvas3/lanchoose/bt1") });
-        // the chooser cannot be left without a choice
-        Assert.False(w.click("canvas3/lanchoose/closebt"));
         w.host.Advance(1);
         Assert.DoesNotContain("startall", DebugLog.Recent());
         Assert.False(w.shown("startgame"));
+    }
+
+    [Fact]
+    public void The_first_choosers_close_button_keeps_the_simplified_texts_and_goes_on_to_the_creator()
+    {
+        var w = new StartWorld().Start();
+
+        Assert.True(w.click("canvas3/lanchoose/closebt"));
+
+        Assert.Equal("0", dns.sf["lan"]);
+        Assert.False(w.shown("canvas3"));
+        Assert.Equal(dns.readtexts("chstext/af")["startgame_title"], dns.af["startgame_title"]);
+        Assert.True(w.shown("startgame"));
     }
 
     [Fact]
