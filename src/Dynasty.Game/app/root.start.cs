@@ -43,7 +43,7 @@ public partial class root
     {
         DebugLog.Log("startall");
         loadgame(0);
-        startroutine(showchangelo());
+        startticker();
     }
 
     /// <summary>
