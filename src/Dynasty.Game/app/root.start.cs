@@ -24,16 +24,17 @@ public partial class root
         scene.Root.Add(new FrameAction(_ => update()));
         dns.init();
         _uuid = services.Settings.Get("uuid0");
+        if (_uuid.Length == 0) _uuid = recoverdeviceid();
         if (_uuid.Length > 0)
         {
+            keepdeviceid();
             startall();
             return;
         }
         _uuid = services.Device.DeviceId;
-        services.Settings.Set("uuid0", _uuid);
-        services.Settings.Flush();
+        keepdeviceid();
         // a set left from lost settings would keep its archive chunks beside the new game's files
-        deletesave();
+        moveaside();
         showsetlan(1);
     }
 

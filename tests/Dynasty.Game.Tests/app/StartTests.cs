@@ -51,7 +51,7 @@ public class StartTests
     }
 
     [Fact]
-    public void A_start_with_lost_settings_drops_the_running_set_left_behind_but_keeps_its_copies()
+    public void A_start_with_lost_settings_and_no_id_that_opens_the_running_set_moves_it_aside()
     {
         var data = new MemoryDataFolder();
         foreach (var name in new[] { "ints_key.sa", "zpersons_log0.sa", "ints_key_backup.sa", "ints_key_backup1.sa" }) data.WriteText(name, "x");
@@ -60,8 +60,35 @@ public class StartTests
 
         Assert.False(data.Exists("ints_key.sa"));
         Assert.False(data.Exists("zpersons_log0.sa"));
+        Assert.Equal("x", data.ReadText("ints_key_aside0.sa"));
+        Assert.Equal("x", data.ReadText("zpersons_log0_aside0.sa"));
         Assert.True(data.Exists("ints_key_backup.sa"));
         Assert.True(data.Exists("ints_key_backup1.sa"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Lost_settings_take_the_id_kept_beside_the_saves_or_the_devices_own_and_the_set_loads(bool kept)
+    {
+        var data = new MemoryDataFolder();
+        var saver = SaveWorld.Start(data);
+        saver._uuid = "dev-5c1f2e9a7b30";
+        SaveWorld.Save(saver);
+        if (!kept) data.Delete(root.deviceidfile);
+        else data.WriteText(root.deviceidfile, saver._uuid);
+
+        var w = new StartWorld(data: data);
+        w.device.DeviceId = kept ? "dev-another-one" : saver._uuid;
+        w.Start();
+        w.host.Advance(0.5);
+
+        Assert.Equal("dev-5c1f2e9a7b30", w.r._uuid);
+        Assert.Equal("dev-5c1f2e9a7b30", w.settings.Get("uuid0"));
+        Assert.Equal("dev-5c1f2e9a7b30", data.ReadText(root.deviceidfile));
+        Assert.DoesNotContain("loadbreak", DebugLog.Recent());
+        Assert.False(w.shown("canvas3"));
+        Assert.Equal(3, dns.ints["year"]);
     }
 
     [Fact]
