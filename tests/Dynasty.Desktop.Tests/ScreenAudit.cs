@@ -57,7 +57,7 @@ public sealed class ScreenAudit : ISceneVisitor
         foreach (var l in drawn.OfType<Line>().Where(l => Scrolled(l.Node) && !Floating.Contains(l.Node.Name)))
         {
             // what a view scrolls can be brought into it; a line beyond its content never can
-            var scroll = l.Node.GetInParents<ScrollView>()!;
+            var scroll = ScrollOf(l.Node)!;
             if (scroll.Content is { } content && !Within(l.Box, content.ScreenRect))
                 yield return $"{Name(l)} runs off what {scroll.Node.PathName} scrolls ({l.Box} outside {content.ScreenRect})";
         }
@@ -110,7 +110,7 @@ public sealed class ScreenAudit : ISceneVisitor
         foreach (var f in fills.Where(f => f.Order > (page?.Order ?? -1) && f.Node.Button is { Interactable: true } && IsBack(f.Node)))
         {
             var r = f.Node.ScreenRect;
-            if (f.Node.GetInParents<ScrollView>() is { Content: { } content } scroll && f.Node != scroll.Node)
+            if (ScrollOf(f.Node) is { Content: { } content } scroll)
             {
                 if (!Within(r, content.ScreenRect)) yield return $"back button {f.Node.PathName} lies beyond what {scroll.Node.PathName} scrolls";
                 continue;
@@ -123,7 +123,8 @@ public sealed class ScreenAudit : ISceneVisitor
     }
 
     private static readonly HashSet<string> BackNames = ["backbt", "closebt", "quitbt"];
-    private static readonly HashSet<string> BackTexts = ["返回", "关闭", "關閉", "×", "✕"];
+    // "起驾" leaves an audience the way "返回" leaves a page
+    private static readonly HashSet<string> BackTexts = ["返回", "关闭", "關閉", "×", "✕", "起驾", "起駕"];
 
     public static bool IsBack(Node n) =>
         BackNames.Contains(n.Name) || n.Child("Text")?.Label?.Text is { } t && BackTexts.Contains(t.Trim());
@@ -137,11 +138,18 @@ public sealed class ScreenAudit : ISceneVisitor
     }
 
     /// <summary>Content of a scroll view may be cut by its edges while scrolled; the clip shows only what fits.</summary>
-    private static bool Scrolled(Node n)
+    private static bool Scrolled(Node n) => ScrollOf(n) != null;
+
+    /// <summary>The scroll view whose content holds the node, if any.</summary>
+    private static ScrollView? ScrollOf(Node n)
     {
         for (var p = n.Parent; p != null; p = p.Parent)
-            if (p.Get<ScrollView>() != null) return true;
-        return false;
+        {
+            if (p.Get<ScrollView>() is not { Content: { } content } s) continue;
+            for (var q = n; q != null && q != p; q = q.Parent)
+                if (q == content) return s;
+        }
+        return null;
     }
 
     private static bool Covered(RectF area, int after, int before, List<Fill> fills) =>

@@ -95,6 +95,11 @@ public class ScreenLayoutTests(WindowFixture window)
         Do("09-map-kingdom", t => t.Click("this1/map/info"));
         Do("08-map", t => t.Back());
         Do("08-map", t => t.Dismiss("Canvas/sysbt0"));
+        Open("08-council", t => { t.Click("Canvas/sysbt/bt0"); t.Click("Canvas/sysbt0/bt02"); }, back: false);
+        Open("08-council-proposal", t => t.ClickFirst("this1/gov/rect/content", "bt"), back: false);
+        Do("08-council-proposal", t => t.Click("this1/gov/detail"));
+        Do("08-council", t => t.Back());
+        Do("08-council", t => t.Dismiss("Canvas/sysbt0"));
         Open("10-shop", t =>
         {
             web.Reply("{\"fish\":5,\"drug0\":1,\"drug1\":0}");
@@ -115,7 +120,10 @@ public class ScreenLayoutTests(WindowFixture window)
         Open("17-panel-other", t => t.Controller.showinfo(t.Someone()), back: false);
         Open("18-gift", t => t.ClickAct("act3"), back: false);
         Do("18-gift", t => t.Answer());
-        Do("17-panel-other", t => t.Back());
+        Open("18-audience", t => t.ClickAct("infoact0"), back: false);
+        Open("18-audience-acts", t => t.ClickFirst("Canvas/move", "namebt"), back: false);
+        Do("18-audience-acts", t => t.Dismiss("this1/infotoface"));
+        Do("18-audience", t => t.Back());
 
         Open("19-next-month", t => t.Click("Canvas/sysbt/nextbt"), back: false);
         for (var i = 0; i < 40; i++)
