@@ -80,7 +80,24 @@ public sealed class ScreenAudit : ISceneVisitor
             }
         }
         foreach (var f in BackingFaults(lines, fills)) yield return f;
+        foreach (var f in SizeFaults(lines)) yield return f;
         foreach (var f in BackButtonFaults()) yield return f;
+    }
+
+    // the history and log lines with name buttons, each with the plain line of its kind
+    private static readonly Dictionary<string, string> PlainOf = new() { ["infoevent1"] = "infoevent0", ["mevent1"] = "mevent0" };
+
+    /// <summary>A history or log line holding name buttons reads at the size of the plain lines of its kind.</summary>
+    private IEnumerable<string> SizeFaults(List<Line> lines)
+    {
+        foreach (var l in lines)
+        {
+            var owner = l.Node.Parent;
+            while (owner != null && !PlainOf.ContainsKey(owner.Name)) owner = owner.Parent;
+            if (owner == null) continue;
+            var plain = scene.Template(PlainOf[owner.Name])!.Find("text1")!.Label!.FontSize;
+            if (l.Node.Label!.FontSize != plain) yield return $"{Name(l)} reads at {l.Node.Label.FontSize}, the plain lines ({PlainOf[owner.Name]}) at {plain}";
+        }
     }
 
     /// <summary>A text of one screen drawn where another screen drew, with no opaque fill of its own screen between.</summary>

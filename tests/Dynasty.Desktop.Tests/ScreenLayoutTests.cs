@@ -118,6 +118,7 @@ public class ScreenLayoutTests(WindowFixture window)
         Open("16-family-tree-end", t => t.Scroll("this1/infofami", 3000));
         Do("13-panel", t => t.Back());
         Open("17-panel-other", t => t.Controller.showinfo(t.Someone()), back: false);
+        Open("17-panel-other-history", t => t.Click("this1/info/bg/content/historybt"));
         Open("18-gift", t => t.ClickAct("act3"), back: false);
         Do("18-gift", t => t.Answer());
         Open("18-audience", t => t.ClickAct("infoact0"), back: false);
@@ -134,6 +135,9 @@ public class ScreenLayoutTests(WindowFixture window)
             Do(name, t => t.Answer());
         }
         Shoot("21-after-month");
+        // the ruler's history now holds the founding line and the lines of the month, names among them
+        Open("22-ruler-history", t => { t.Click("Canvas/top/face/namebt"); t.Click("this1/info/bg/content/historybt"); });
+        Do("22-ruler-history", t => t.Back());
 
         File.WriteAllLines(Path.Combine(Shots, "faults.txt"), faults);
         Assert.Empty(faults);
