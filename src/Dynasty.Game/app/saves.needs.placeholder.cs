@@ -1,7 +1,7 @@
 namespace Dynasty;
 
 // Least forms of the screens that loading and saving call before their own slices exist: the loading
-// overlay with its bar, the save overlay, the screen builders run after a load and the portrait
+// overlay with its bar, the save overlay and the portrait
 // queues. They only keep the state a screen would show. Delete each one when its real form arrives.
 public partial class root
 {
@@ -26,14 +26,6 @@ public partial class root
 
     /// <summary>Empties the request queues of both portrait compositors.</summary>
     public virtual void clearfacequeues()
-    {
-    }
-
-    public virtual void presetjob()
-    {
-    }
-
-    public virtual void prealljob(int type)
     {
     }
 }

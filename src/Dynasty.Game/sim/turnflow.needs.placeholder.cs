@@ -38,10 +38,6 @@ public partial class root
     {
     }
 
-    public virtual void showsetjob()
-    {
-    }
-
     public virtual void showgov()
     {
     }
