@@ -28,8 +28,9 @@ public partial class root
         {
             case accusations:
                 answerbt(bt0, "applybt0", true, 0, () => dns.refuseapply0(r), n, j);
-                bt1.SetActive(r[0] != 26);
                 answerbt(bt1, "applybt2", heirjudges(r), 0, () => dns.npcapply0(r), n, j);
+                // a charge of bewitching the ruler is the ruler's own to weigh
+                bt1.SetActive(r[0] != 26);
                 answerbt(bt2, r[0] == 26 ? "applybt7" : "applybt1", true, 1, () => dns.acceptapply0(r), n, j);
                 break;
             case complaints:
