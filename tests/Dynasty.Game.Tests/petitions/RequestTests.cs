@@ -60,6 +60,7 @@ public class RequestTests
     public void Each_kind_records_the_persons_it_names_on_the_ruler_and_on_them(int[] r, int outcome, int[] owners)
     {
         dns.rnd = new ScriptedRandom();
+        dns.root0 = dns.canvas = new AudienceRoot();
         int st(int id) => p(id).rejobint(false);
         int[] expected = r[0] switch
         {
