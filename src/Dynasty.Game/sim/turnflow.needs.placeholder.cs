@@ -3,7 +3,7 @@ using Dynasty.Engine.UI;
 namespace Dynasty;
 
 // Least forms of what the turn flow and the main screen call before their own slices are built: the
-// petition refusals, the punishment chooser and the naming dialog, the portrait queue and the screens
+// punishment chooser and the naming dialog, the portrait queue and the screens
 // the main buttons open.
 // Delete each one when its real form arrives.
 public partial class root
@@ -29,10 +29,6 @@ public partial class root
     {
     }
 
-    public virtual void showapply()
-    {
-    }
-
     public virtual void showmemory()
     {
     }
@@ -44,22 +40,4 @@ public sealed class faceCamera
     public readonly List<(int id, Image img)> queue = new();
 
     public void addface(int id, Image img) => queue.Add((id, img));
-}
-
-public static partial class dns
-{
-    /// <summary>Refuses an accusation left unanswered: no effects yet.</summary>
-    public static void refuseapply0(int[] content)
-    {
-    }
-
-    /// <summary>Refuses a complaint left unanswered: no effects yet.</summary>
-    public static void refuseapply1(int[] content)
-    {
-    }
-
-    /// <summary>Refuses a request left unanswered: no effects yet.</summary>
-    public static void refuseapply3(int[] content)
-    {
-    }
 }
