@@ -45,7 +45,8 @@ public static class facecatalog
             foreach (var v in Enumerable.Range(0, 25))
                 foreach (var tag in new[] { -1, 13 })
                     foreach (var job in new[] { 0, 1, 9 })
-                        add(names, facewith(sex, v), sample(sex, 60, job, 0, 0, 0, tag), nofacts);
+                        foreach (var sp in costumes)
+                            add(names, facewith(sex, v), sample(sex, 60, job, 0, 0, sp, tag), nofacts);
         }
         return all = names;
     }
