@@ -10,9 +10,6 @@ public partial class root
     /// <summary>The picks of the choosers, −1 none: foster parent, two companions, spouse, office candidate.</summary>
     public int tempinfopma = -1, tempinfopfr0 = -1, tempinfopfr1 = -1, tempinfoppar = -1, temppid = -1;
 
-    /// <summary>The second portrait compositor, for the chooser's rows.</summary>
-    public faceCamera facecamera2 = new();
-
     private Node chooselist => panel("chooselist1");
 
     // the office chooser requests the starred tab's portraits first

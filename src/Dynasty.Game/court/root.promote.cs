@@ -170,4 +170,44 @@ public partial class root
         showtip(dns.rename(infoid) + dns.af[key], "");
         refreshinfopreandeff();
     }
+
+    /// <summary>Face to face: the faced person is promoted unless, overbearing without tag 16, he refuses.</summary>
+    public virtual void act5()
+    {
+        var p = dns.persons[tofaceid];
+        if (!p.tags.Contains(16) && p.bahu())
+        {
+            showtofacetalk([talk(2263 + p.cha)]);
+            return;
+        }
+        clearmarks();
+        ontofaceact = "act5_1";
+        upjob(tofaceid, true);
+    }
+
+    /// <summary>Face to face: the faced person is demoted unless he is overbearing.</summary>
+    public virtual void act6()
+    {
+        var p = dns.persons[tofaceid];
+        if (p.bahu())
+        {
+            showtofacetalk([talk(p.tags.Contains(16) ? 2315 : 2267 + p.cha)]);
+            return;
+        }
+        clearmarks();
+        ontofaceact = "act6_1";
+        downjob(tofaceid, true, 1);
+    }
+
+    public void act5_1() => facereply(2140, 2136);
+
+    public void act6_1() => facereply(2179, 2175);
+
+    // the faced person's answer to the change: one line by character, another once without a level
+    private void facereply(int nolevel, int level)
+    {
+        if (!dns.persons.TryGetValue(tofaceid, out var p)) return;
+        var n = p.tags.Contains(16) ? 3 : (p.jobl < 1 ? nolevel : level) + p.cha;
+        showtofacetalk([talk(n)]);
+    }
 }
