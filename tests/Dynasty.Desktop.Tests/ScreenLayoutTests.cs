@@ -100,6 +100,11 @@ public class ScreenLayoutTests(WindowFixture window)
         Do("08-council-proposal", t => t.Click("this1/gov/detail"));
         Do("08-council", t => t.Back());
         Do("08-council", t => t.Dismiss("Canvas/sysbt0"));
+        Open("08-offices", t => { t.Click("Canvas/sysbt/bt0"); t.Click("Canvas/sysbt0/bt01"); }, back: false);
+        Open("08-offices-scrolled", t => t.Scroll("this1/setjob", 3000));
+        Do("08-offices", t => t.Dismiss("Canvas/sysbt0"));
+        Open("08-petitions", t => { t.Click("Canvas/sysbt/bt0"); t.Click("Canvas/sysbt0/bt03"); });
+        Do("08-petitions", t => t.Dismiss("Canvas/sysbt0"));
         Open("10-shop", t =>
         {
             web.Reply("{\"fish\":5,\"drug0\":1,\"drug1\":0}");
