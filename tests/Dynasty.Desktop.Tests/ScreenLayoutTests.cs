@@ -101,9 +101,15 @@ public class ScreenLayoutTests(WindowFixture window)
         Do("08-council", t => t.Back());
         Do("08-council", t => t.Dismiss("Canvas/sysbt0"));
         Open("08-offices", t => { t.Click("Canvas/sysbt/bt0"); t.Click("Canvas/sysbt0/bt01"); }, back: false);
-        Open("08-offices-scrolled", t => t.Scroll("this1/setjob", 3000));
+        Open("08-offices-scrolled", t => t.Scroll("this1/setjob", 3000), back: false);
+        Open("08-offices-all", t => t.Click("this1/setjob/bts/bt1"));
+        Open("08-offices-post", t => t.ClickFirst("this1/setjob/content", "bt"), back: false);
+        Do("08-offices-post", t => t.Back());
+        Do("08-offices", t => t.Back());
         Do("08-offices", t => t.Dismiss("Canvas/sysbt0"));
-        Open("08-petitions", t => { t.Click("Canvas/sysbt/bt0"); t.Click("Canvas/sysbt0/bt03"); });
+        Open("08-petitions", t => { t.Click("Canvas/sysbt/bt0"); t.Click("Canvas/sysbt0/bt03"); }, back: false);
+        Open("08-petitions-open", t => t.ClickFirst("this1/apply/content", ""));
+        Do("08-petitions", t => { if (t.Shown("this1/apply")) t.Back(); });
         Do("08-petitions", t => t.Dismiss("Canvas/sysbt0"));
         Open("10-shop", t =>
         {
