@@ -1,15 +1,10 @@
-using Dynasty.Engine.UI;
-
 namespace Dynasty;
 
-// Least forms of what the council's screens call before their own slices land: the face-to-face screen a
-// member's card opens and the tour's steps its tips lead on to.
+// Least forms of what the council's screens call before their own slices land: the tour's steps its tips
+// and lobbying lead on to.
 // Delete each one when its real form arrives.
 public partial class root
 {
-    /// <summary>The face-to-face screen with the person: the person panel stands in for it.</summary>
-    public virtual void showinfotoface(int p0n, Image img) => showinfo(p0n);
-
     /// <summary>The tour's step after the debate's first tip.</summary>
     public virtual void tutor11()
     {

@@ -8,13 +8,6 @@ namespace Dynasty;
 // Delete each one when its real form arrives.
 public partial class root
 {
-    /// <summary>The person met face to face, −1 when no meeting is open.</summary>
-    public int tofaceid = -1;
-
-    public virtual void infoact0()
-    {
-    }
-
     public virtual void infoact3()
     {
     }
