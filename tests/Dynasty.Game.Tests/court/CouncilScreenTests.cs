@@ -277,6 +277,7 @@ public class CouncilScreenTests
         Assert.True(click(w, list + "bt" + p.id));
         Assert.True(click(w, page + "bt1"));
         Assert.Single(w.proposer.history, h => h[3] == 47);
+        CouncilWorld.readable();
     }
 
     [Fact]
