@@ -59,10 +59,4 @@ public partial class root
         if (ask) showaskwithrect(dns.af["askchangejob"], "cchangejob1", -1, "discchangjob", null);
         else cchangejob1(npcid);
     }
-
-    /// <summary>Drops the match requests whose parties may no longer be matched.</summary>
-    public virtual void clearapply3()
-    {
-        dns.apply[3].RemoveAll(a => a[0] is 2 or 4 && a.Skip(a[0] == 2 ? 1 : 2).Take(2).Any(pid => !dns.persons[pid].canmarry(false)));
-    }
 }
