@@ -8,19 +8,6 @@ namespace Dynasty;
 // Delete each one when its real form arrives.
 public partial class root
 {
-    /// <summary>Auto-advance: the next month at once while it may be started, else back to the main screen.</summary>
-    public virtual void showskip()
-    {
-        if (canvas.Find("sysbt/nextbt")!.Button!.Interactable)
-        {
-            onskip = true;
-            shownext();
-            return;
-        }
-        onskip = false;
-        showmain();
-    }
-
     /// <summary>The punishment chooser: none yet, so the step goes on at once.</summary>
     public virtual void showpunish(int[] content, string func) => call(func);
 
@@ -39,10 +26,6 @@ public partial class root
     }
 
     public virtual void showsetjob()
-    {
-    }
-
-    public virtual void showgov()
     {
     }
 

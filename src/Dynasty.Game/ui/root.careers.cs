@@ -1,20 +1,9 @@
 namespace Dynasty;
 
 // Least forms of what the relationship and career rules call back on the main controller, until the
-// council panel and the appointment board are built. Virtual so tests can record the calls.
+// appointment board is built. Virtual so tests can record the calls.
 public partial class root
 {
-    /// <summary>The council panel is showing.</summary>
-    public virtual bool govshowing => false;
-
-    public virtual void refreshopp(int pid, bool showface)
-    {
-    }
-
-    public virtual void refreshgovbt()
-    {
-    }
-
     /// <summary>
     /// Plans a demotion on the board: a consort one title down, an office holder to a post
     /// <paramref name="downnum"/> levels lower (own department first, a free seat preferred; a full
