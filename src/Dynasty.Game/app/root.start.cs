@@ -22,6 +22,7 @@ public partial class root
         dns.resources = services.Resources;
         dns.rnd = services.Random;
         scene.Root.Add(new FrameAction(_ => update()));
+        startfaces();
         dns.init();
         _uuid = services.Settings.Get("uuid0");
         if (_uuid.Length == 0) _uuid = recoverdeviceid();

@@ -30,6 +30,7 @@ public partial class root
         var gov = panel("gov");
         gov.SetActive(true);
         gov.Find("detail")!.SetActive(false);
+        gov.Find("title/Text")!.Label!.Text = dns.af["sysbt02"];
         var back = gov.Find("bts/backbt")!;
         back.Find("Text")!.Label!.Text = dns.af["backbt"];
         back.Button!.Bind(() =>
