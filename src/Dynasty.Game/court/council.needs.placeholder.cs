@@ -1,7 +1,7 @@
 namespace Dynasty;
 
 // Least forms of what the council's screens call before their own slices land: the tour's steps its tips
-// lead on to.
+// and lobbying lead on to.
 // Delete each one when its real form arrives.
 public partial class root
 {

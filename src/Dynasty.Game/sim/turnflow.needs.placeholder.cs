@@ -1,10 +1,7 @@
-using Dynasty.Engine.UI;
-
 namespace Dynasty;
 
 // Least forms of what the turn flow and the main screen call before their own slices are built: the
-// punishment chooser and the naming dialog, the portrait queue and the screens
-// the main buttons open.
+// punishment chooser and the naming dialog, and the screens the main buttons open.
 // Delete each one when its real form arrives.
 public partial class root
 {
@@ -14,9 +11,6 @@ public partial class root
     /// <summary>The naming dialog: none yet, so the step goes on at once.</summary>
     public virtual void showrename(int type, int pid, int cid, string func) => call(func);
 
-    /// <summary>The main portrait compositor used by dialogs and the top bar.</summary>
-    public faceCamera facecamera0 = new();
-
     public virtual void showpeople()
     {
     }
@@ -25,19 +19,7 @@ public partial class root
     {
     }
 
-    public virtual void showsetjob()
-    {
-    }
-
     public virtual void showmemory()
     {
     }
-}
-
-/// <summary>A portrait compositor's request queue: the portraits are drawn later, first in, first out.</summary>
-public sealed class faceCamera
-{
-    public readonly List<(int id, Image img)> queue = new();
-
-    public void addface(int id, Image img) => queue.Add((id, img));
 }
