@@ -2,14 +2,16 @@ using Dynasty;
 
 namespace Dynasty.Game.Tests.Play;
 
-/// <summary>The petitions button of the court menu, now and then while petitions wait.</summary>
+/// <summary>The petitions entry of the court menu, now and then while petitions wait.</summary>
 public sealed class PetitionMenuPresses : IPresses
 {
     public int layer => Layers.main;
 
     public IEnumerable<Press> offer(Player p)
     {
-        if (!p.pressable("Canvas/sysbt/bt0") || !dns.apply.Any(q => q.Any(r => r.Length > 0)) || !p.chance(0.7)) return [];
+        if (!dns.apply.Any(q => q.Any(r => r.Length > 0))) return [];
+        if (p.shown("Canvas/sysbt0")) return p.button("Canvas/sysbt0/bt03", "court menu: petitions");
+        if (!p.pressable("Canvas/sysbt/bt0") || !p.chance(0.7)) return [];
         return
         [
             new Press("petitions", () =>
