@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using System.Text;
 
 namespace Dynasty;
@@ -66,25 +65,15 @@ public partial class root
 
     public void copysavetemp() => copysavewithname(runningsuffix, tempsuffix);
 
-    public static byte[] compress(byte[] plain)
-    {
-        using var output = new MemoryStream();
-        using (var z = new ZLibStream(output, new ZLibCompressionOptions { CompressionLevel = 9 }))
-            z.Write(plain);
-        return output.ToArray();
-    }
+    /// <summary>The compressed form of a whole file: one zlib stream at the best level, in the chunks' appendable form.</summary>
+    public static byte[] compress(byte[] plain) => zchunk.start(plain);
 
     public static byte[] compress(string text) => compress(Encoding.UTF8.GetBytes(text));
 
     /// <summary>The UTF-8 text of a compressed file (checked against the record of the set being read).</summary>
     public string readcompressed(string name) => uncompress(readsetbytes(name));
 
-    public static string uncompress(byte[] packed)
-    {
-        using var z = new ZLibStream(new MemoryStream(packed), CompressionMode.Decompress);
-        using var text = new StreamReader(z, Encoding.UTF8);
-        return text.ReadToEnd();
-    }
+    public static string uncompress(byte[] packed) => Encoding.UTF8.GetString(zchunk.inflate(packed));
 
     /// <summary>A comma-terminated run of JSON texts read as a list: the last comma dropped, the rest wrapped.</summary>
     public static List<string> dropandwrap(string text) =>
