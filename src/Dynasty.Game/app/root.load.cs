@@ -212,6 +212,7 @@ public partial class root
     public void loadbreak(int bb)
     {
         loadrecord = null;
+        failedsets.Add(generations[bb]);
         varinit();
         DebugLog.Log("loadbreak");
         if (bb < generations.Length - 1)

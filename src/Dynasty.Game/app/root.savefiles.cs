@@ -14,6 +14,9 @@ public partial class root
     // Numbered files of a set; each kind runs 0, 1, 2, … and ends at the first missing number.
     private static readonly string[] chunkkinds = ["persons_log", "zpersons_log", "zdeadpersons_value"];
 
+    /// <summary>The generations that failed to load in this run, by suffix.</summary>
+    private readonly HashSet<string> failedsets = new();
+
     public static string memorysuffix(int slot) => "_memory" + dns.digits(slot) + ".sa";
 
     public static string chunkname(string kind, int n, string suffix) => kind + dns.digits(n) + suffix;
@@ -22,16 +25,23 @@ public partial class root
     public void copysavewithname(string oname, string dname)
     {
         if (oname == dname) return;
+        var from = tryrecord(oname)?.files;
+        // a generation that failed to load holds files its record does not vouch for
+        var to = failedsets.Contains(dname) ? null : tryrecord(dname)?.files;
         // the destination's record says "writing" until the copy is whole, then it takes the source's
         markwriting(dname);
-        deletefiles(dname);
-        foreach (var name in dns.files) datafolder.Copy(name + oname, name + dname);
-        foreach (var kind in chunkkinds)
+        var names = setfilenames(oname).ToList();
+        foreach (var name in setfilenames(dname).Except(names).ToList()) datafolder.Delete(name + dname);
+        foreach (var name in names)
         {
-            var n = 0;
-            while (datafolder.Copy(chunkname(kind, n, oname), chunkname(kind, n, dname))) n++;
+            // what both records say the destination already holds as the source does is not copied again
+            if (from != null && to != null && from.TryGetValue(name, out var f) && to.TryGetValue(name, out var t) && f == t
+                && datafolder.Exists(name + dname) && datafolder.Size(name + dname) == t.length)
+                continue;
+            datafolder.Copy(name + oname, name + dname);
         }
         if (!datafolder.Copy(recordname + oname, recordname + dname)) datafolder.Delete(recordname + dname);
+        failedsets.Remove(dname);
         if (dname == runningsuffix) knowrunning();
     }
 
