@@ -182,6 +182,7 @@ public partial class root
         try
         {
             savebackup1(bb);
+            datafolder.Sync();
             knowrunning();
         }
         catch (Exception e)

@@ -58,6 +58,9 @@ public partial class root
                 : (size, hashof(datafolder.ReadBytes(name + runningsuffix)));
         }
         saveno++;
+        // the files are settled on the storage before the record that vouches for them; until the record
+        // itself is, the set falls back whole to the copy before it
+        datafolder.Sync();
         var text = new StringBuilder("{\"n\":").Append(dns.digits(saveno)).Append(",\"files\":[");
         var first = true;
         foreach (var (name, (length, hash)) in files)
