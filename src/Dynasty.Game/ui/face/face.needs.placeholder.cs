@@ -53,9 +53,6 @@ public partial class root
         dns.partyevent = -1;
     }
 
-    /// <summary>The gathering screen again: none yet, so the meeting screen closes for the main screen.</summary>
-    public virtual void showparty0() => gomain();
-
     /// <summary>One everyday line of the person: a plain pool for now.</summary>
     public virtual string removetalk0(person p0, bool istalk) => talk(drawtalk(84, 85, 389));
 

@@ -43,7 +43,7 @@ public partial class root
     /// <summary>The kind of place or gathering an act took place at, for its records.</summary>
     private int actplace => onparty ? gatheringtype : nowpos;
 
-    private int gatheringtype => dns.partycontent.Length > 0 ? dns.partycontent[0] : -1;
+    private static int gatheringtype => dns.partycontent.Length > 0 ? dns.partycontent[0] : -1;
 
     /// <summary>At the funeral attended, one of the family of the one who died.</summary>
     private bool kinofdead(person t) =>
