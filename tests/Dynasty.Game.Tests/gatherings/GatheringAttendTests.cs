@@ -1,0 +1,225 @@
+using Dynasty;
+using Dynasty.Game.Tests.Ui.Face;
+
+namespace Dynasty.Game.Tests.Gatherings;
+
+public class GatheringAttendTests
+{
+    private const string content = "Canvas/move/rrect/content";
+
+    /// <summary>The ruler at a gathering of the record with guests 10 upwards, the screen open after this many rounds.</summary>
+    private static (FaceWorld w, person[] guests) attend(int[] record, int guests, int rounds = 0, Action<FaceWorld, person[]>? setup = null)
+    {
+        var w = new FaceWorld();
+        var gs = Enumerable.Range(10, guests).Select(id => w.met(id)).ToArray();
+        if (record[1] != -1 && !dns.persons.ContainsKey(record[1])) FaceWorld.add(record[1]);
+        dns.partycontent = record;
+        dns.partyp = gs.Select(g => g.id).ToList();
+        w.r.onparty = true;
+        w.r.inpartytime = rounds;
+        setup?.Invoke(w, gs);
+        w.r.showparty0();
+        return (w, gs);
+    }
+
+    private static string[] faces(FaceWorld w) => w.node(content).Children.Select(c => c.Name).ToArray();
+
+    private static string page(FaceWorld w) =>
+        string.Concat(w.node("Canvas/eventwithbt/Image/Text").Children.Select(p => p.Label?.Text ?? p.Find("Text")?.Label?.Text ?? ""));
+
+    private static List<int[]> coded(person p, int code) =>
+        p.history.Where(h => h.Length > 3 && h[3] == code).Select(h => h[3..]).ToList();
+
+    [Fact]
+    public void The_screen_shows_the_title_of_the_type_and_eight_or_fewer_guests_in_list_order()
+    {
+        var (w, _) = attend([3, -1], 8);
+        Assert.Equal(dns.af["apply230"], w.host.TextOf("Canvas/move/bts/posimg/Text"));
+        Assert.Equal(dns.af["refreshbt"], w.host.TextOf("Canvas/move/bts/bt1/Text"));
+        Assert.True(w.shown("Canvas/move/bts/bt1"));
+        Assert.Equal(Enumerable.Range(10, 8).Select(id => "face" + id), faces(w));
+        Assert.Equal(1, w.r.inpartytime);
+        w.nomisses();
+    }
+
+    [Fact]
+    public void A_crowd_of_twelve_shows_eight_distinct_guests_in_the_order_drawn()
+    {
+        var (w, _) = attend([3, -1], 12, setup: (w, _) => w.rnd.ThenInts(5, 5, 0, 11, 3, 7, 1, 2, 9));
+        Assert.Equal([15, 10, 21, 13, 17, 11, 12, 19], w.r.toface);
+        Assert.Equal(8, faces(w).Length);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void A_pending_incident_waits_two_rounds_then_plays_with_a_three_in_ten_chance(int round, bool plays)
+    {
+        var (w, _) = attend([2, -1], 3, round - 1, (w, _) =>
+        {
+            dns.partyevent = 0;
+            w.rnd.Then(0.2f);
+        });
+        Assert.Equal(plays, w.shown("Canvas/eventwithbt"));
+        Assert.Equal(plays ? -1 : 0, dns.partyevent);
+        Assert.Equal(!plays, w.shown("Canvas/move/rrect"));
+    }
+
+    [Fact]
+    public void A_scene_without_a_culprit_is_told_in_three_pages_and_breaks_the_gathering_up_with_one_outcome()
+    {
+        var (w, gs) = attend([1, -1], 2, 2, (w, gs) =>
+        {
+            dns.partyevent = 0;
+            w.rnd.Then(0.2f);
+            gs[0].addflag(2);
+        });
+        Assert.Equal(dns.af["pevent000"], page(w));
+        w.click("Canvas/eventwithbt");
+        Assert.Equal(dns.af["pevent020"], page(w));
+        w.click("Canvas/eventwithbt");
+        w.click("Canvas/eventwithbt");
+        Assert.False(w.r.onparty);
+        Assert.Equal(1, dns.ints["partyevent0time"]);
+        Assert.Contains(dns.af["partyevent0"], w.r.tips);
+        Assert.False(w.shown("Canvas/move"));
+        Assert.True(w.shown("Canvas/sysbt"));
+        Assert.Single(coded(w.king, 101));
+        Assert.DoesNotContain(2, gs[0].flags);
+        Assert.Empty(dns.partyp);
+        Assert.Empty(w.r.toface);
+        Assert.All(gs, g => Assert.Contains(0, g.flags));
+    }
+
+    [Theory]
+    [InlineData(0, "pevent700")]
+    [InlineData(4, null)]
+    [InlineData(2, null)]
+    public void From_the_fifth_round_a_fond_guest_steps_forward_at_a_palace_gathering_only(int type, string? key)
+    {
+        var (w, gs) = attend([type, type == 4 ? 9 : -1], 2, 4, (w, gs) =>
+        {
+            gs[1].love[1] = 80;
+            w.rnd.Then(0.4f, 0.2f);
+        });
+        Assert.Equal(key != null, w.shown("Canvas/eventwithbt"));
+        if (key == null) return;
+        Assert.Contains(dns.af[key], page(w));
+        // put first over the guest who stood first: that guest drops out of the round
+        Assert.Equal([11], w.r.toface);
+        Assert.Contains(2, gs[1].flags);
+        Assert.Single(coded(w.king, 126));
+        Assert.Single(coded(gs[1], 127));
+    }
+
+    private static (FaceWorld w, person d) dateround(Action<person>? setup = null, int hp = 10)
+    {
+        var (w, gs) = attend([3, 9], 2, 4, (w, gs) =>
+        {
+            dns.ints["hp"] = hp;
+            gs[1].love[1] = 75;
+            gs[1].addflag(5);
+            setup?.Invoke(gs[1]);
+            w.rnd.Then(0.1f, 0.05f, 0.3f);
+        });
+        return (w, gs[1]);
+    }
+
+    [Fact]
+    public void A_date_offer_leaves_the_guest_alone_on_screen_and_an_accepted_date_costs_an_action_point()
+    {
+        var (w, d) = dateround();
+        Assert.Equal([11], w.r.toface);
+        Assert.Equal(11, w.r.partydateid);
+        Assert.Equal(FaceWorld.line(2447), w.card(11));
+        w.click("Canvas/eventwithbt");
+        Assert.Contains(page(w), Enumerable.Range(1510, 8).Select(n => dns.af["pevent" + n]));
+        w.click("Canvas/eventwithbt");
+        Assert.True(w.shown("this1/yesornowithbt"));
+        w.click("this1/yesornowithbt/Image/yesbt");
+        Assert.Equal(9, w.r.hp);
+        var rec = Assert.Single(coded(d, 464));
+        Assert.Equal(new[] { 464, 1, 3, 0, 9, d.rejobint(false), 11, 1 }, rec);
+        Assert.Equal(rec, Assert.Single(coded(w.king, 464)));
+        Assert.True(w.shown("Canvas/move/rrect"));
+    }
+
+    [Fact]
+    public void A_refused_date_costs_loyalty_and_no_action_point()
+    {
+        var (w, d) = dateround();
+        var before = d.getloyalty(1);
+        w.click("Canvas/eventwithbt");
+        w.click("Canvas/eventwithbt");
+        w.rnd.ThenInts(3);
+        w.click("this1/yesornowithbt/Image/nobt");
+        Assert.Equal(10, w.r.hp);
+        Assert.Equal(2, Assert.Single(coded(d, 464))[7]);
+        Assert.True(d.getloyalty(1) < before);
+    }
+
+    [Fact]
+    public void A_tired_ruler_turns_the_date_down_without_being_asked()
+    {
+        var (w, d) = dateround(hp: 0);
+        for (var i = 0; i < 3; i++) w.click("Canvas/eventwithbt");
+        Assert.False(w.shown("this1/yesornowithbt"));
+        Assert.Equal(2, Assert.Single(coded(d, 464))[7]);
+        Assert.Equal(0, w.r.hp);
+    }
+
+    [Fact]
+    public void A_guest_with_ill_will_waylays_the_ruler_instead_and_the_gathering_goes_on()
+    {
+        var (w, d) = dateround(d => GatheringFolk.Loyal(d, dns.persons[1], -50));
+        Assert.Equal(FaceWorld.line(3), w.card(11));
+        Assert.Single(coded(d, 206));
+        Assert.Single(coded(w.king, 207));
+        w.click("Canvas/eventwithbt");
+        Assert.True(w.shown("Canvas/move/rrect"));
+        Assert.False(w.shown("this1/yesornowithbt"));
+        Assert.True(w.r.onparty);
+    }
+
+    [Fact]
+    public void Leaving_asks_first_then_the_first_met_guests_are_marked_once_and_the_state_is_cleared()
+    {
+        var (w, gs) = attend([3, 9], 2, 1, (_, gs) => gs[0].flags.Remove(0));
+        gs[1].flags.Remove(0);
+        gs[1].age = 50;
+        w.click("Canvas/move/bts/bt0");
+        Assert.True(w.shown("this1/yesorno"));
+        Assert.True(w.r.onparty);
+        w.click("this1/yesorno/Image/yesbt");
+        Assert.False(w.r.onparty);
+        Assert.All(gs, g => Assert.Contains(0, g.flags));
+        Assert.Equal(0, w.r.inpartytime);
+        Assert.Equal(-1, dns.partywiner);
+        Assert.True(w.shown("Canvas/sysbt"));
+        w.nomisses();
+    }
+
+    [Fact]
+    public void At_a_palace_festival_of_type_zero_leaving_marks_nobody()
+    {
+        var (w, gs) = attend([0, -1], 1, 1, (_, gs) => gs[0].flags.Remove(0));
+        w.r.leaveparty();
+        Assert.DoesNotContain(0, gs[0].flags);
+    }
+
+    [Fact]
+    public void Attending_a_consorts_gathering_opens_its_screen_with_the_music_and_never_sets_up_an_incident()
+    {
+        var w = new FaceWorld();
+        dns.partyevent = 4;
+        w.r.showparty([2, -1]);
+        Assert.True(w.r.onparty);
+        Assert.Equal(-1, dns.partyevent);
+        Assert.Empty(dns.partype);
+        Assert.Equal(1, w.r.inpartytime);
+        Assert.Equal(dns.af["apply220"], w.host.TextOf("Canvas/move/bts/posimg/Text"));
+        Assert.Equal(1, w.r.backtoparty);
+        w.nomisses();
+    }
+}
