@@ -14,14 +14,18 @@ public static partial class dns
     private static readonly HashSet<int> noconsort = [0, 3, 4, 5, 6];
     private static readonly HashSet<int> ballpjob = [1, 2, 3, 4, 5, 7, 10, 12, 14, 16];
 
+    /// <summary>The record names someone the registry no longer holds: the gathering has nobody to gather.</summary>
+    public static bool partymissing(int[] content) =>
+        guestslots.TryGetValue(content[0], out var slots) && slots.Any(s => !persons.ContainsKey(content[s]));
+
     /// <summary>Chooses the guests of the gathering in <c>partycontent</c>, held at place pos.</summary>
     public static void cpartyp(int pos)
     {
         var content = partycontent;
         if (content.Length == 0) return;
         var type = content[0];
-        if (guestslots.TryGetValue(type, out var slots) && slots.Any(s => !persons.ContainsKey(content[s]))) return;
         partyp.Clear();
+        if (partymissing(content)) return;
         if (type <= 3) courtguests(type, pos);
         else privateguests(type, content, pos);
         if (type == 0) partywiner = bestguest(partyp, p => p.skill0);

@@ -14,12 +14,36 @@ public static partial class dns
     /// <summary>Holds the gathering content at place pos; with addhis the host gains prestige and remembers it.</summary>
     public static void cparty(int[] content, int pos, bool addhis)
     {
+        // a funeral held while another gathering is resolved or attended must not overwrite that one
+        if (partyresolving == 0 && root0 is not { onparty: true })
+        {
+            holdparty(content, pos, addhis);
+            return;
+        }
+        var open = gatheringstate.take();
+        try
+        {
+            holdparty(content, pos, addhis);
+        }
+        finally
+        {
+            open.restore();
+        }
+    }
+
+    private static void holdparty(int[] content, int pos, bool addhis)
+    {
         partycontent = content;
         partyevent = -1;
         partyeventh = false;
         partywiner = -1;
         partype.Clear();
         if ((pos == 20 || pos == 30) && nogatheringabroad.Contains(content[0])) return;
+        if (partymissing(content))
+        {
+            partyp.Clear();
+            return;
+        }
         if (addhis && content[1] != -1) hosted(content);
         cpartyp(pos);
         var v = rnd.Value();
@@ -44,4 +68,19 @@ public static partial class dns
     // an absent slot is written as two zeros
     private static (int standing, int id) partyslot(int[] content, int slot) =>
         content.Length > slot ? (persons[content[slot]].rejobint(false), content[slot]) : (0, 0);
+
+    /// <summary>Everything that names the gathering in hand, to be put back after a gathering held inside it.</summary>
+    private sealed record gatheringstate(int[] content, List<int> guests, List<int> actors, int kind, bool held, int winner)
+    {
+        public static gatheringstate take() => new(partycontent, [.. partyp], [.. partype], partyevent, partyeventh, partywiner);
+
+        public void restore()
+        {
+            (partycontent, partyevent, partyeventh, partywiner) = (content, kind, held, winner);
+            partyp.Clear();
+            partyp.AddRange(guests);
+            partype.Clear();
+            partype.AddRange(actors);
+        }
+    }
 }

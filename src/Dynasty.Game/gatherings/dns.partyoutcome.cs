@@ -11,9 +11,27 @@ public static partial class dns
 
     private static readonly int[] gatheringmarks = [2, 3, 4];
 
+    /// <summary>How many gathering outcomes are being resolved now, one inside another.</summary>
+    private static int partyresolving;
+
     /// <summary>Resolves the current gathering: incident, contest, the two passes over the guests and what follows.</summary>
     public static void cpartyresult()
     {
+        partyresolving++;
+        try
+        {
+            resolveparty();
+        }
+        finally
+        {
+            partyresolving--;
+        }
+    }
+
+    private static void resolveparty()
+    {
+        // the marks are cleared on those who came, even if a funeral in between gathered others
+        var came = partyp.ToList();
         var h = partycontent[1];
         var hs = h == -1 ? 0 : st(persons[h]);
         if (partyevent is 1 or 2 or 3 or 10) partyeventresult(partyevent);
@@ -24,7 +42,7 @@ public static partial class dns
         festivalfollowup(h, hs);
         new partymishaps(h, hs).run();
         if (partycontent[0] == 7) newlyweds(persons[partycontent[2]], persons[partycontent[3]]);
-        foreach (var g in partyp)
+        foreach (var g in came)
             foreach (var m in gatheringmarks) persons[g].removeflag(m);
     }
 

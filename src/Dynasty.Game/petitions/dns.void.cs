@@ -16,7 +16,11 @@ public static partial class dns
             var queue = apply[q];
             // voided records stay in place during the pass so no index shifts under it
             for (var k = 0; k < queue.Count; k++)
-                if (queue[k].Length > 0 && stalerules[q](queue[k])) queue[k] = [];
+            {
+                if (queue[k].Length == 0 || !stalerules[q](queue[k])) continue;
+                if (q == 2 && queue[k][0] == 7) unmarkwedding(queue[k]);
+                queue[k] = [];
+            }
             queue.RemoveAll(r => r.Length == 0);
         }
     }
@@ -37,6 +41,13 @@ public static partial class dns
             return true;
         }
         return false;
+    }
+
+    // a wedding that will not be held frees the couple's countdown to reach it again
+    private static void unmarkwedding(int[] r)
+    {
+        foreach (var id in r.Skip(2).Take(2))
+            if (persons.TryGetValue(id, out var p)) p.removeflag(70);
     }
 
     // A wedding waits on the couple still promised to each other and due within the month.

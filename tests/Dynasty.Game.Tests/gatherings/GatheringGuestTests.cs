@@ -65,12 +65,12 @@ public class GatheringGuestTests
     }
 
     [Fact]
-    public void A_record_naming_an_unknown_person_leaves_the_last_guests_in_place()
+    public void A_record_naming_an_unknown_person_gathers_nobody_rather_than_the_last_guests()
     {
         dns.partyp = [y.id];
         dns.partycontent = [8, o.id, 999];
         dns.cpartyp(0);
-        Assert.Equal(Ids(y), dns.partyp);
+        Assert.Empty(dns.partyp);
         Assert.Equal(-1, dns.partywiner);
     }
 }
