@@ -104,10 +104,24 @@ public static partial class dns
             victim.addhistory([489, st(victim), victim.id]);
             victim.dispreg(false);
         }
-        root0?.showenterwithbt([victim.rejobints(false), "name" + victim.id.ToString(CultureInfo.InvariantCulture), af["partyevents0"]], "partyevents0");
+        festivalharmtold(victim);
         ints["partyevents0time"] = 2;
         ints["partyevents0id2"] = suspect;
         ints["partyevents0id1"] = victim.id;
+    }
+
+    /// <summary>The month's event that tells of the harm at the festival; the code is the gatherings' own.</summary>
+    public const int festivalharmevent = 900;
+
+    // Told at once to a ruler who was there; otherwise it waits its turn among the month's events.
+    private static void festivalharmtold(person victim)
+    {
+        if (root0 is { onparty: true })
+        {
+            root0.showenterwithbt([victim.rejobints(false), "name" + victim.id.ToString(CultureInfo.InvariantCulture), af["partyevents0"]], "partyevents0");
+            return;
+        }
+        addevent([festivalharmevent, victim.id]);
     }
 
     // The ruler's children, two kinds of title holders and the overbearing, each a likely target.

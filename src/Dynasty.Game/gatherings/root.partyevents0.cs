@@ -10,4 +10,11 @@ public partial class root
         var key = !v.live ? "partyevents01" : v.leave ? "partyevents02" : null;
         if (key != null) showtip(v.rejobints(false) + dns.rename(v.id) + dns.af[key], "");
     }
+
+    /// <summary>The festival's harm told among the month's events: the closing word, then the next event.</summary>
+    public void partyevents0event()
+    {
+        partyevents0();
+        showevent0();
+    }
 }

@@ -132,6 +132,9 @@ public partial class root
                     showaskwithbt(pieces, "acceptwarsupport", p(1), "refusewarsupport", p(1), 0);
                     return true;
                 }
+            case dns.festivalharmevent:
+                showenterwithbt([standing(p(1)), name(p(1)), T("partyevents0")], "partyevents0event");
+                return true;
             case 63: notice(kingdom(p(1)) + T("eventt5610") + kingdom(p(2)) + T("eventt5611")); return true;
             case 64: notice(kingdom(p(1)) + T("eventt5600") + n(p(2)) + T("eventt5601")); return true;
             case 65: notice(kingdom(p(1)) + T("eventt3140") + province(p(2)) + T("eventt3141") + n(p(3)) + T("eventt3142")); return true;

@@ -27,7 +27,7 @@ public static partial class dns
         apply = queues(5); tempapply = queues(5); cases = queues(4);
         pros = new(); onstars = new();
 
-        partyp = new(); partycontent = []; partype = new();
+        partyp = new(); partycontent = []; partype = new(); partyresolving = 0;
         partywiner = -1; partyevent = -1; partyeventh = false;
 
         ongame = true; onchangejob = false; onedit = false;

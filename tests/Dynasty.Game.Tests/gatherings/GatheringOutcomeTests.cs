@@ -97,7 +97,7 @@ public class GatheringOutcomeTests
     }
 
     [Fact]
-    public void Closing_the_festival_dialog_tells_that_the_victim_went_missing()
+    public void The_festival_harm_waits_among_the_months_events_and_its_close_tells_that_the_victim_went_missing()
     {
         var ui = new UiWorld();
         var script = new ScriptedRandom().Then(0.9f, 0.9f, 0.9f, 0.1f, 0.05f, 0.1f, 0.9f);
@@ -106,6 +106,9 @@ public class GatheringOutcomeTests
 
         dns.cpartyresult();
 
+        Assert.False(ui.host.IsShown("this1/enterwithbt"));
+        Assert.Equal([dns.festivalharmevent, v.id], Assert.Single(dns.events));
+        ui.r.showevent();
         Assert.True(ui.host.IsShown("this1/enterwithbt"));
         Assert.True(ui.host.Click("this1/enterwithbt/Image/enterbt"));
         Assert.Equal(v.rejobints(false) + dns.rename(v.id) + dns.af["partyevents02"], ui.tip);
