@@ -40,8 +40,8 @@ public partial class root
                 setjob.Find("mask")!.SetActive(false);
                 panel("chooselist1/mask").SetActive(false);
             }
+            // appointment mode ends with the commit itself, not with a question that may be declined
             cchangejob(true, -1);
-            dns.onchangejob = false;
         });
         var content = setjob.Find("content")!;
         content.DestroyChildren();
