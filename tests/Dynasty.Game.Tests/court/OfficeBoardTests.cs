@@ -117,7 +117,7 @@ public class OfficeBoardTests
         var b = new Board();
         b.build();
         var board = b.w.host.Need("this1/setjob/content");
-        Assert.Equal(2395, board.Height);
+        Assert.Equal(2395 + 90, board.Height);
         Assert.Equal((60, -20), pos(board, "t1"));
         Assert.Equal((60, -250), pos(board, "bt13"));
         Assert.Equal((460, -1370), pos(board, "bt300"));
@@ -126,8 +126,10 @@ public class OfficeBoardTests
 
         var chart = b.w.host.Need("this1/alljob/content");
         var x = pos(chart, "t1").x;
-        Assert.Equal((x + 10, -127), pos(chart, "jbt11"));
-        Assert.Equal((x - 165, -242), pos(chart, "jbt12"));
+        var y = pos(chart, "t1").y;
+        Assert.Equal((x + 10, y - 103), pos(chart, "jbt11"));
+        Assert.Equal((x - 165, y - 218), pos(chart, "jbt12"));
+        Assert.True(x - 165 - 150 >= 0);
         Assert.Equal(150, chart.Find("jbt61/content")!.Height);
         Assert.False(chart.Find("jbt11")!.Button!.Interactable);
         Assert.NotNull(chart.TryFind("t11"));
