@@ -109,7 +109,28 @@ public partial class root
         touch.Need<Animations>().Play("touchp");
     }
 
-    public void quitgame() => services.Device.Quit();
+    /// <summary>Ends the app; the game is saved first when it may be, so acts since the last month are kept.</summary>
+    public void quitgame()
+    {
+        savebeforequit();
+        services.Device.Quit();
+    }
+
+    private bool quitsaved;
+
+    /// <summary>The save on the way out (the quit button or the window closing), once, when a save may be written now.</summary>
+    public void savebeforequit()
+    {
+        if (quitsaved || !cansavenow()) return;
+        quitsaved = true;
+        DebugLog.Log("quitsave");
+        savegame1("");
+    }
+
+    /// <summary>A game rests on the main screen between two months and no save or archive writer runs.</summary>
+    public bool cansavenow() =>
+        onscene && !onsave && !onsavelog && !onsavedead && !onskip && dns.persons.ContainsKey(dns.kingid)
+        && canvas.Find("sysbt") is { IsShown: true };
 
     /// <summary>The object at a path below <paramref name="t0"/>, or an error naming it.</summary>
     private static Node need(Node t0, string path) => t0.Find(path) ?? throw new InvalidOperationException($"no scene object {t0.PathName}/{path}");
