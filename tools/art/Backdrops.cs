@@ -113,20 +113,12 @@ public static class Backdrops
             for (var j = 0; j < 4; j++) { var y = 520 + j * j * 16 + j * 20; seams.MoveTo(0, y); seams.LineTo(W, y); }
             Stroke(c, seams, 1.2f, Line.WithAlpha(60));
         }
-        if (throne)
-        {
-            using var dais = Poly(440, 520, 840, 520, 880, 560, 400, 560);
-            Region(c, dais, DarkGold);
-            using var seat = Smooth(560, 520, 560, 380, 640, 350, 720, 380, 720, 520);
-            Region(c, seat, Gold);
-            using var screen = Smooth(500, 360, 520, 200, 640, 170, 760, 200, 780, 360);
-            Region(c, screen, SKColor.Parse("#b8945a"));
-            using var sun = Ellipse(640, 270, 46, 46);
-            Region(c, sun, Ink.Scarlet, 2);
-        }
+        if (throne) Throne(c);
         // columns and beams
         for (var i = 0; i < 7; i++)
         {
+            // the throne stands clear of the middle column
+            if (throne && i == 3) continue;
             var x = 30 + i * 205f;
             Rect(c, x, 90, 34, 440, pillars);
             using var shade = new SKPath();
@@ -151,6 +143,35 @@ public static class Backdrops
             }
         }
         for (var i = 0; i < lanterns; i++) Lantern(c, 110 + i * (1060f / Math.Max(1, lanterns - 1)), 150 + i % 2 * 30);
+    }
+
+    // the dais with its steps, a five-leaf screen with the red sun, and the seat with its arms
+    private static void Throne(SKCanvas c)
+    {
+        using var screen = new SKPath();
+        for (var i = 0; i < 5; i++) screen.AddRect(new SKRect(470 + i * 68, 210 + Math.Abs(i - 2) * 22, 534 + i * 68, 470));
+        Region(c, screen, SKColor.Parse("#b8945a"));
+        using var sun = Ellipse(640, 290, 44, 44);
+        Region(c, sun, Ink.Scarlet, 2);
+        using var clouds = new SKPath();
+        foreach (var (x, y) in new[] { (520f, 380f), (760f, 360f), (600f, 420f), (700f, 410f) })
+        {
+            clouds.MoveTo(x - 24, y);
+            clouds.QuadTo(x - 12, y - 16, x, y);
+            clouds.QuadTo(x + 12, y - 16, x + 24, y);
+        }
+        Stroke(c, clouds, 2, Ink.DarkGold);
+        for (var i = 0; i < 3; i++)
+        {
+            using var step = Poly(420 - i * 20, 500 + i * 18, 860 + i * 20, 500 + i * 18, 860 + i * 20, 518 + i * 18, 420 - i * 20, 518 + i * 18);
+            Region(c, step, i == 0 ? Ink.Gold : Ink.DarkGold);
+        }
+        using var back = Smooth(572, 470, 568, 380, 600, 360, 640, 352, 680, 360, 712, 380, 708, 470);
+        Region(c, back, Ink.Gold);
+        using var seat = Poly(548, 470, 732, 470, 740, 500, 540, 500);
+        Region(c, seat, Ink.Scarlet);
+        using var arms = Both(Smooth(540, 500, 536, 430, 560, 420, 572, 440, 566, 500), 640);
+        Region(c, arms, Ink.DarkGold);
     }
 
     private static void Lantern(SKCanvas c, float x, float y)

@@ -23,11 +23,11 @@ public static class Ink
     public static readonly SKColor Fur = SKColor.Parse("#9a7a58");
 
     // the tinted bases: the material turns these per person
-    public static readonly SKColor Skin = FromHsv(25, 0.42f, 0.9f);
+    public static readonly SKColor Skin = FromHsv(25, 0.36f, 0.9f);
     public static readonly SKColor Lip = FromHsv(4, 0.5f, 0.78f);
     public static readonly SKColor Hair = FromHsv(20, 0.22f, 0.2f);
     public static readonly SKColor Iris = FromHsv(22, 0.5f, 0.4f);
-    public static readonly SKColor Tinted = FromHsv(0, 0.45f, 0.52f);
+    public static readonly SKColor Tinted = FromHsv(0, 0.38f, 0.5f);
     public static readonly SKColor TintedDark = FromHsv(0, 0.2f, 0.22f);
 
     public static SKColor FromHsv(float h, float s, float v) => SKColor.FromHsv(h, s * 100, v * 100);
