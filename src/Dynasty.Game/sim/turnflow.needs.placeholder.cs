@@ -1,25 +1,10 @@
-using Dynasty.Engine.UI;
-
 namespace Dynasty;
 
 // Least forms of what the turn flow and the main screen call before their own slices are built: the
-// petition refusals, the punishment chooser and the naming dialog, and the screens the main buttons open.
+// punishment chooser and the naming dialog, and the screens the main buttons open.
 // Delete each one when its real form arrives.
 public partial class root
 {
-    /// <summary>Auto-advance: the next month at once while it may be started, else back to the main screen.</summary>
-    public virtual void showskip()
-    {
-        if (canvas.Find("sysbt/nextbt")!.Button!.Interactable)
-        {
-            onskip = true;
-            shownext();
-            return;
-        }
-        onskip = false;
-        showmain();
-    }
-
     /// <summary>The punishment chooser: none yet, so the step goes on at once.</summary>
     public virtual void showpunish(int[] content, string func) => call(func);
 
@@ -34,37 +19,7 @@ public partial class root
     {
     }
 
-    public virtual void showsetjob()
-    {
-    }
-
-    public virtual void showgov()
-    {
-    }
-
-    public virtual void showapply()
-    {
-    }
-
     public virtual void showmemory()
-    {
-    }
-}
-
-public static partial class dns
-{
-    /// <summary>Refuses an accusation left unanswered: no effects yet.</summary>
-    public static void refuseapply0(int[] content)
-    {
-    }
-
-    /// <summary>Refuses a complaint left unanswered: no effects yet.</summary>
-    public static void refuseapply1(int[] content)
-    {
-    }
-
-    /// <summary>Refuses a request left unanswered: no effects yet.</summary>
-    public static void refuseapply3(int[] content)
     {
     }
 }
