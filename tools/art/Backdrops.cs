@@ -269,7 +269,9 @@ public static class Backdrops
     {
         Rect(c, cx - half + 40, y + 40, half * 2 - 80, 150, wall);
         for (var i = 0; i < 6; i++) Rect(c, cx - half + 60 + i * (half * 2 - 140) / 5, y + 40, 18, 150, Ink.Red, 1.5f);
-        using var roof = Smooth(cx - half - 40, y + 30, cx - half + 20, y + 36, cx, y - 30, cx + half - 20, y + 36, cx + half + 40, y + 30, cx + half - 10, y + 52, cx - half + 10, y + 52);
+        // a hip roof whose eaves sweep up at the corners
+        using var roof = Smooth(cx - half * 0.55f, y - 26, cx + half * 0.55f, y - 26, cx + half - 10, y + 30, cx + half + 48, y + 4,
+            cx + half + 26, y + 50, cx, y + 50, cx - half - 26, y + 50, cx - half - 48, y + 4, cx - half + 10, y + 30);
         Region(c, roof, tiles, 2.4f);
         using var ridge = Line2(cx - half * 0.6f, y - 12, cx, y - 32, cx + half * 0.6f, y - 12);
         Stroke(c, ridge, 4, Ink.DarkGold);

@@ -75,12 +75,15 @@ public static class Hats
                 }
                 if (part == HatPart.Body)
                 {
-                    using var cap = Smooth(x - w - 3, top + 22, x - w - 2, top + 2, x - 10, top - 8, x, top - 10, x + 10, top - 8, x + w + 2, top + 2, x + w + 3, top + 22, x, top + 17);
+                    // the gauze cap: a tall squared back over the topknot, a low front, a band at the brow
+                    using var back = Smooth(x - 17, top + 4, x - 17, top - 20, x, top - 27, x + 17, top - 20, x + 17, top + 4);
+                    Region(c, back, Shade(body, 1.2f));
+                    using var cap = Smooth(x - w - 3, top + 23, x - w - 2, top + 4, x - 12, top - 5, x, top - 6, x + 12, top - 5, x + w + 2, top + 4, x + w + 3, top + 23, x, top + 18);
                     Region(c, cap, body);
-                    using var knob = Ellipse(x, top - 12, 14, 10);
-                    Region(c, knob, Shade(body, 1.15f));
-                    using var seam = Line2(x - w - 2, top + 14, x, top + 9, x + w + 2, top + 14);
-                    Stroke(c, seam, 1f, Shade(body, 1.8f));
+                    using var band = Line2(x - w - 2, top + 17, x, top + 12, x + w + 2, top + 17);
+                    Stroke(c, band, 2.2f, Shade(body, 2.2f));
+                    using var ridge = Line2(x - 14, top - 12, x, top - 16, x + 14, top - 12);
+                    Stroke(c, ridge, 1f, Shade(body, 2f));
                 }
                 return;
             case Kind.Helmet:

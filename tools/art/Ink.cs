@@ -33,7 +33,7 @@ public static class Ink
     public static SKColor FromHsv(float h, float s, float v) => SKColor.FromHsv(h, s * 100, v * 100);
 
     public static SKColor Shade(SKColor c, float f) =>
-        new((byte)(c.Red * f), (byte)(c.Green * f), (byte)(c.Blue * f), c.Alpha);
+        new((byte)Math.Min(255, c.Red * f), (byte)Math.Min(255, c.Green * f), (byte)Math.Min(255, c.Blue * f), c.Alpha);
 
     public static SKColor Mix(SKColor a, SKColor b, float t) =>
         new((byte)(a.Red + (b.Red - a.Red) * t), (byte)(a.Green + (b.Green - a.Green) * t), (byte)(a.Blue + (b.Blue - a.Blue) * t),

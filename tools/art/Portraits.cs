@@ -102,11 +102,16 @@ public static partial class Portraits
         }
         using var forehead = Line2(Head.X - 10, h.BrowY - 9, Head.X, h.BrowY - 10, Head.X + 10, h.BrowY - 9);
         Stroke(c, forehead, 0.9f, Crease);
-        // greying at the temples, a few light strands over the hair
-        using var temple = Both(Smooth(Head.X - h.Cheek - 4, h.Top + 20, Head.X - h.Cheek + 1, h.Top + 19, Head.X - h.Cheek + 1, y - 4, Head.X - h.Cheek - 3, y - 2));
-        Fill(c, temple, Grey.WithAlpha(150));
-        using var strands = Both(Line2(Head.X - h.Cheek - 2, h.Top + 22, Head.X - h.Cheek - 1, y - 6));
-        Stroke(c, strands, 0.8f, SKColor.Parse("#d8d2c6"));
+        // greying at the temples: light strands over the hair beside the ears
+        using var strands = new SKPath();
+        for (var i = 0; i < 4; i++)
+        {
+            var sx = Head.X - h.Cheek - 3 + i * 1.6f;
+            strands.MoveTo(sx, h.Top + 18 + i * 3);
+            strands.QuadTo(sx - 2, (h.Top + y) / 2 + 6, sx + 1, y - 2 - i);
+        }
+        using var both = Both(strands);
+        Stroke(c, both, 1.1f, Grey.WithAlpha(210));
     }
 
     /// <summary>Folds beside the mouth; men's forms add a grey beard of one cut or another.</summary>
