@@ -210,8 +210,9 @@ public static class Hats
     private static void Ribbons(SKCanvas c, Head h, SKColor colour)
     {
         float x = Head.X, top = h.Top;
-        using var r = Both(Smooth(x - 18, top + 6, x - 40, top + 40, x - 46, top + 96, x - 38, top + 98, x - 30, top + 42, x - 14, top + 10));
-        Region(c, r, colour, 1.5f);
+        // two narrow streamers from behind the head, falling past the shoulders
+        using var r = Both(Smooth(x - 20, top + 2, x - 44, top + 36, x - 52, top + 104, x - 46, top + 106, x - 38, top + 40, x - 16, top + 8));
+        Region(c, r, colour, 1.3f);
     }
 
     public static void Blossom(SKCanvas c, float x, float y, float r, SKColor colour)
