@@ -163,6 +163,7 @@ public class CouncilExecutionTests
         Assert.True(!paid || cost > 0, name);
         effects();
         Assert.Equal(p.id, dns.ints["nowpro"]);
+        CouncilWorld.readable();
     }
 
     [Fact]
@@ -241,6 +242,7 @@ public class CouncilExecutionTests
         Assert.Equal(turns ? toward - 30 : toward, rival.getloyalty(60));
         foreach (var who in new[] { Realmworld.P(60), king, rival })
             Assert.Equal(turns, CouncilWorld.wrote(who, 171, 72, 60));
+        CouncilWorld.readable();
         Assert.Equal(turns ? 1 : 0, dns.gossips.Count(g => g.Skip(1).SequenceEqual(new[] { 93, 72, 60 })));
         Assert.DoesNotContain(dns.persons.Values, q => q.history.Any(h => h[3] == 171 && h[4] != 72));
     }
@@ -263,5 +265,6 @@ public class CouncilExecutionTests
         Assert.Equal(10, content.getloyalty(61));
         foreach (var who in new[] { rival, Realmworld.P(61), r.w.king })
             Assert.True(CouncilWorld.wrote(who, 173, 4, 72, 61));
+        CouncilWorld.readable();
     }
 }
