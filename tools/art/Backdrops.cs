@@ -174,9 +174,9 @@ public static class Backdrops
         Region(c, arms, Ink.DarkGold);
     }
 
-    private static void Lantern(SKCanvas c, float x, float y)
+    private static void Lantern(SKCanvas c, float x, float y, float from = 100)
     {
-        using var cord = Line2(x, 100, x, y - 34);
+        using var cord = Line2(x, from, x, y - 34);
         Stroke(c, cord, 1.5f);
         using var glow = Ellipse(x, y, 60, 60);
         Blur(c, glow, SKColor.Parse("#f0c060").WithAlpha(50), 30);
@@ -233,10 +233,19 @@ public static class Backdrops
         Region(c, screen, SKColor.Parse("#efe2c8"), 2);
         foreach (var (x, y) in new[] { (915f, 380f), (995f, 420f), (1075f, 360f), (1155f, 400f) })
             Hats.Blossom(c, x, y, 14, SKColor.Parse("#d89a9a"));
-        using var bed = Smooth(60, 520, 60, 380, 420, 380, 420, 520);
-        Region(c, bed, SKColor.Parse("#8a4a3a"));
-        using var curtain = Smooth(40, 240, 440, 240, 430, 520, 240, 470, 50, 520);
-        Region(c, curtain, SKColor.Parse("#e8b7b7").WithAlpha(200), 1.6f);
+        // a canopy bed: posts, a roof of cloth, curtains drawn back to the posts
+        Rect(c, 60, 470, 380, 40, SKColor.Parse("#6e3a28"));
+        foreach (var x in new[] { 66f, 420f }) Rect(c, x, 230, 14, 280, SKColor.Parse("#5a2e20"), 1.6f);
+        Rect(c, 52, 216, 396, 26, SKColor.Parse("#8a1c1c"));
+        using var quilt = Smooth(90, 470, 120, 430, 300, 420, 410, 440, 410, 470);
+        Region(c, quilt, SKColor.Parse("#c0707a"));
+        foreach (var (x, dir) in new[] { (80f, 1f), (420f, -1f) })
+        {
+            using var curtain = Smooth(x, 242, x + dir * 70, 242, x + dir * 24, 330, x + dir * 30, 470, x, 470);
+            Region(c, curtain, SKColor.Parse("#e8b7b7").WithAlpha(220), 1.4f);
+            using var tie = Line2(x - 2 * dir, 330, x + dir * 26, 332);
+            Stroke(c, tie, 3, Gold);
+        }
     }
 
     // ---- courtyards and gardens ----
@@ -359,7 +368,7 @@ public static class Backdrops
             Tree(c, 140, 680, 300, leaf, leaf2, s == Season.Winter, 1);
             Tree(c, 1150, 690, 280, leaf, leaf2, s == Season.Winter, 2);
         }
-        if (lanterns) { Lantern(c, 420, 330); Lantern(c, 860, 330); }
+        if (lanterns) { Lantern(c, 420, 330, 262); Lantern(c, 860, 330, 262); }
         Weather(c, s, 77 + (int)s);
     }
 
