@@ -111,9 +111,10 @@ internal sealed class loyaltyspread(person who, int target, bool istemp, bool ca
     private static bool full(person x, person b) => b.fa == x.fa && b.mo == x.mo;
 
     // First-ring kin other than the target who are not hostile; a hostile one keeps its ring out too.
+    // A change only ever touches feelings, never who is kin, so the sets are walked as they stand.
     private IEnumerable<person> kin(IEnumerable<int> ids)
     {
-        foreach (var c in ids.ToList())
+        foreach (var c in ids)
         {
             if (c == target) continue;
             var p = dns.persons[c];
@@ -123,7 +124,7 @@ internal sealed class loyaltyspread(person who, int target, bool istemp, bool ca
 
     private void giveall(IEnumerable<int> ids, int s)
     {
-        foreach (var c in ids.ToList()) give(dns.persons[c], s);
+        foreach (var c in ids) give(dns.persons[c], s);
     }
 
     private void give(person? r, int s)
