@@ -111,8 +111,9 @@ public sealed class HeadlessGame
 
     /// <summary>
     /// What a player does through the council and the budget, which this build lacks: the armies are kept
-    /// stronger than the foreign ones and the rebels', and the treasury is refilled, so the dynasty does not
-    /// fall to a war or to debt and the world can be played for centuries.
+    /// stronger than the foreign ones and the rebels', the treasury is refilled, and an heir is named while
+    /// the title stands empty, so the dynasty does not fall to a war, to debt or to a lack of heirs and the
+    /// world can be played for centuries.
     /// </summary>
     private static void muster()
     {
@@ -123,8 +124,27 @@ public sealed class HeadlessGame
             var need = Math.Max(dns.powtoarmynum(k, 3 * foe), 10000);
             if (dns.ints[army] < need) dns.ints[army] = need;
         }
-        if (dns.ints["money"] < 50000000) dns.ints["money"] = 100000000;
+        var upkeep = Math.Max(100000000, 3 * dns.ints["yearout"]);
+        if (dns.ints["money"] < upkeep / 2) dns.ints["money"] = upkeep;
+        nameheir();
     }
+
+    // The eldest daughter of the ruler past 15, else the eldest grown child, grandchild or kin, else the
+    // eldest grown untitled person at the capital: the succession takes whoever holds the title.
+    private static void nameheir()
+    {
+        if (dns.pjobcontain(9) && dns.checklive(dns.repjobp(9)) || !dns.persons.TryGetValue(dns.kingid, out var king)) return;
+        var children = king.cds.ToList();
+        var grandchildren = children.SelectMany(c => dns.persons[c].cds).ToList();
+        var heir = eldest(children, c => c.sex == 4) ?? eldest(children) ?? eldest(grandchildren) ?? eldest(dns.getfami(king.id, false, false).ToList())
+            ?? eldest(dns.liveperson, p => p.pos == 0 && p.pjob == 0 && p.age <= 40);
+        if (heir == null) return;
+        heir.pjob = 9;
+        dns.cpjobnum();
+    }
+
+    private static person? eldest(IEnumerable<int> ids, Func<person, bool>? fits = null) =>
+        ids.Where(dns.checklive).Select(id => dns.persons[id]).Where(p => p.age > 15 && p.id != dns.kingid && (fits == null || fits(p))).MaxBy(p => p.age);
 
     /// <summary>Presses the answer of the question on show, if one is; false when none is.</summary>
     private bool answer()

@@ -15,7 +15,7 @@ public static partial class dns
     [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_freeCount")]
     private static extern ref int freecount(Dictionary<int, int> map);
 
-    /// <summary>Drops every entry toward the persons who have become dead for good since the last call.</summary>
+    /// <summary>Drops the entries toward the persons who have become dead for good since the last call.</summary>
     public static void forgetdead()
     {
         var forgotten = forgottenin.GetOrCreateValue(persons);
@@ -49,8 +49,18 @@ public static partial class dns
     {
         var ids = new HashSet<int> { kingid, partywiner, partyevent };
         foreach (var p in persons.Values)
-            foreach (var k in (int[])[p.toid, p.oid, p.nid, p.fakeid, p.fakeid1, p.fakeid2, p.pastlife, p.nextlife, p.lostmemoryid, p.par0])
-                ids.Add(k);
+        {
+            ids.Add(p.toid);
+            ids.Add(p.oid);
+            ids.Add(p.nid);
+            ids.Add(p.fakeid);
+            ids.Add(p.fakeid1);
+            ids.Add(p.fakeid2);
+            ids.Add(p.pastlife);
+            ids.Add(p.nextlife);
+            ids.Add(p.lostmemoryid);
+            ids.Add(p.par0);
+        }
         foreach (var list in (List<int[]>[])[events, gossips, .. apply, .. tempapply, .. cases])
             foreach (var rec in list) ids.UnionWith(rec);
         foreach (var p in pros.Values)

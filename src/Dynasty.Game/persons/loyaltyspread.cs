@@ -98,14 +98,15 @@ internal sealed class loyaltyspread(person who, int target, bool istemp, bool ca
         }
     }
 
-    // The children of X's parents, X included; a parent who is the target is left out.
-    private List<int> siblingsof(person x)
+    // The children of X's parents, X included, the father's first; a parent who is the target is left out.
+    private IEnumerable<int> siblingsof(person x)
     {
-        var set = new HashSet<int>();
-        foreach (var pid in new[] { x.fa, x.mo })
-            if (pid != -1 && pid != target)
-                foreach (var c in dns.persons[pid].cds) set.Add(c);
-        return set.ToList();
+        var fa = x.fa != -1 && x.fa != target ? dns.persons[x.fa].cds : null;
+        if (fa != null)
+            foreach (var c in fa) yield return c;
+        if (x.mo == -1 || x.mo == target) yield break;
+        foreach (var c in dns.persons[x.mo].cds)
+            if (fa == null || !fa.Contains(c)) yield return c;
     }
 
     private static bool full(person x, person b) => b.fa == x.fa && b.mo == x.mo;
