@@ -10,8 +10,9 @@ namespace Dynasty.Desktop;
 /// <summary>The window: keeps the reference canvas fitted, draws it each frame and feeds it input.</summary>
 public class DynastyGame : Game
 {
-    public const int FullWidth = 1920;
-    public const int FullHeight = 1080;
+    /// <summary>The smallest window: the smallest text of the screens still reads at three quarters of its size.</summary>
+    public const int MinimumWidth = 960;
+    public const int MinimumHeight = 540;
 
     private readonly GraphicsDeviceManager graphics;
     private readonly InputReader input = new();
@@ -50,13 +51,44 @@ public class DynastyGame : Game
     /// <summary>Where the canvas sits in the window right now.</summary>
     public CanvasFit Fit => CanvasFit.For(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
 
-    /// <summary>Full screen at 1920×1080, or back to a 1280×720 window.</summary>
+    /// <summary>Full screen at the display's own size (the canvas letterboxed in it), or back to a 1280×720 window.</summary>
     public void SetFullScreen(bool on)
     {
+        var (width, height) = on ? DisplaySize() : (CanvasFit.CanvasWidth, CanvasFit.CanvasHeight);
+        // the desktop's own mode: no mode switch, so the display keeps its size and shape
+        graphics.HardwareModeSwitch = false;
         graphics.IsFullScreen = on;
-        graphics.PreferredBackBufferWidth = on ? FullWidth : CanvasFit.CanvasWidth;
-        graphics.PreferredBackBufferHeight = on ? FullHeight : CanvasFit.CanvasHeight;
+        graphics.PreferredBackBufferWidth = width;
+        graphics.PreferredBackBufferHeight = height;
         graphics.ApplyChanges();
+    }
+
+    /// <summary>The size of the display the window is on.</summary>
+    public (int width, int height) DisplaySize()
+    {
+        try
+        {
+            if (NativeSdl.SDL_GetCurrentDisplayMode(NativeSdl.SDL_GetWindowDisplayIndex(Window.Handle), out var mode) == 0) return (mode.W, mode.H);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            DebugLog.Log("display: no SDL to ask, taking the default adapter's mode");
+        }
+        var m = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        return (m.Width, m.Height);
+    }
+
+    /// <summary>Below this size the window refuses to shrink.</summary>
+    private void SetMinimumSize()
+    {
+        try
+        {
+            NativeSdl.SDL_SetWindowMinimumSize(Window.Handle, MinimumWidth, MinimumHeight);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            DebugLog.Log("window: no SDL to set the minimum size");
+        }
     }
 
     protected override void LoadContent()
@@ -66,6 +98,7 @@ public class DynastyGame : Game
         textures = new TextureCache(GraphicsDevice, Platform.Resources);
         Renderer = new SceneRenderer(GraphicsDevice, Batch, fonts, textures, White);
         input.Listen(Window);
+        SetMinimumSize();
         sceneInput = new SceneInput(Clipboard.Read);
     }
 
@@ -152,6 +185,7 @@ public class DynastyGame : Game
     protected override void UnloadContent()
     {
         (Platform.Audio as IDisposable)?.Dispose();
+        input.Dispose();
         textures.Dispose();
         fonts.Dispose();
         white?.Dispose();

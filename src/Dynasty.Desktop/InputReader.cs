@@ -1,4 +1,7 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Text;
+using Dynasty.Engine.Platform;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
 
@@ -13,14 +16,20 @@ public enum EditKey
     Back,
 }
 
+/// <summary>The primary button going down or up at a point of the canvas.</summary>
+public readonly record struct PointerButton(bool Down, Vector2 At, bool Inside);
+
 /// <summary>One frame of input, the pointer in canvas coordinates.</summary>
 public sealed class InputFrame
 {
     public Vector2 Pointer { get; internal set; }
     public bool Inside { get; internal set; }
+
+    /// <summary>Whether the primary button is down once this frame's presses and releases are done.</summary>
     public bool Held { get; internal set; }
-    public bool Pressed { get; internal set; }
-    public bool Released { get; internal set; }
+
+    /// <summary>Every press and release since the last frame, in order, however short.</summary>
+    public List<PointerButton> Buttons { get; } = new();
 
     /// <summary>Wheel notches this frame, positive away from the user.</summary>
     public float Wheel { get; internal set; }
@@ -32,22 +41,64 @@ public sealed class InputFrame
 }
 
 /// <summary>
-/// Reads the mouse each frame and collects text and keys from the window's events between frames;
-/// committed input-method text arrives as text input like typed letters.
+/// Collects the window's button, text and key events between frames and reads the pointer and wheel each
+/// frame; committed input-method text arrives as text input like typed letters. A press and release that
+/// both fall between two frames still make a click, which polling the mouse once a frame would miss.
 /// </summary>
-public sealed class InputReader
+public sealed class InputReader : IDisposable
 {
+    private const uint MouseButtonDown = 0x401;
+    private const uint MouseButtonUp = 0x402;
+    private const byte LeftButton = 1;
+
     private readonly StringBuilder typed = new();
     private readonly List<EditKey> keys = new();
+    private readonly List<(bool down, Point at)> buttons = new();
     private readonly InputFrame frame = new();
+    private GCHandle self;
+    private bool watching;
+    private bool down;
     private MouseState last;
     private bool hasLast;
 
-    /// <summary>Collect the window's text and key events from now on.</summary>
+    /// <summary>Collect the window's button, text and key events from now on.</summary>
     public void Listen(GameWindow window)
     {
         window.TextInput += (_, e) => OnText(e.Character);
         window.KeyDown += (_, e) => OnKey(e.Key, Keyboard.GetState());
+        WatchButtons();
+    }
+
+    private unsafe void WatchButtons()
+    {
+        self = GCHandle.Alloc(this);
+        try
+        {
+            NativeSdl.SDL_AddEventWatch(&Watch, GCHandle.ToIntPtr(self));
+            watching = true;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // without SDL's events the mouse is polled once a frame
+            self.Free();
+            DebugLog.Log("input: no SDL event watch, polling the mouse");
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe int Watch(IntPtr userdata, IntPtr e)
+    {
+        var type = *(uint*)e;
+        if (type is not (MouseButtonDown or MouseButtonUp) || ((byte*)e)[16] != LeftButton) return 1;
+        var reader = (InputReader)GCHandle.FromIntPtr(userdata).Target!;
+        reader.OnButton(type == MouseButtonDown, new Point(*(int*)(e + 20), *(int*)(e + 24)));
+        return 1;
+    }
+
+    /// <summary>A press or release of the primary button at a point of the window.</summary>
+    internal void OnButton(bool pressed, Point at)
+    {
+        lock (buttons) buttons.Add((pressed, at));
     }
 
     internal void OnText(char c)
@@ -72,16 +123,19 @@ public sealed class InputReader
         if (k != null) keys.Add(k.Value);
     }
 
-    public InputFrame Read(MouseState mouse, CanvasFit fit, bool active)
+    /// <summary>This frame's input.</summary>
+    public InputFrame Read(MouseState mouse, CanvasFit fit, bool active) => Read(mouse, fit, active, watching);
+
+    /// <summary>This frame's input; with <paramref name="events"/> the presses are those the window reported, else the polled button's changes.</summary>
+    internal InputFrame Read(MouseState mouse, CanvasFit fit, bool active, bool events)
     {
         if (!hasLast) last = mouse;
-        var held = active && mouse.LeftButton == ButtonState.Pressed;
-        var wasHeld = last.LeftButton == ButtonState.Pressed;
         frame.Pointer = fit.ToCanvas(mouse.Position);
-        frame.Inside = frame.Pointer.X >= 0 && frame.Pointer.Y >= 0 && frame.Pointer.X < CanvasFit.CanvasWidth && frame.Pointer.Y < CanvasFit.CanvasHeight;
-        frame.Held = held;
-        frame.Pressed = held && !wasHeld;
-        frame.Released = !held && wasHeld;
+        frame.Inside = Inside(frame.Pointer);
+        frame.Buttons.Clear();
+        if (events) TakeButtons(fit);
+        else PollButton(mouse, active);
+        frame.Held = down;
         frame.Wheel = hasLast && active ? (mouse.ScrollWheelValue - last.ScrollWheelValue) / 120f : 0;
         frame.Typed = typed.ToString();
         frame.Keys.Clear();
@@ -91,5 +145,36 @@ public sealed class InputReader
         last = mouse;
         hasLast = true;
         return frame;
+    }
+
+    private void TakeButtons(CanvasFit fit)
+    {
+        lock (buttons)
+        {
+            foreach (var (pressed, at) in buttons)
+            {
+                var canvas = fit.ToCanvas(at);
+                frame.Buttons.Add(new PointerButton(pressed, canvas, Inside(canvas)));
+                down = pressed;
+            }
+            buttons.Clear();
+        }
+    }
+
+    private void PollButton(MouseState mouse, bool active)
+    {
+        var held = active && mouse.LeftButton == ButtonState.Pressed;
+        if (held != down) frame.Buttons.Add(new PointerButton(held, frame.Pointer, frame.Inside));
+        down = held;
+    }
+
+    private static bool Inside(Vector2 p) => p.X >= 0 && p.Y >= 0 && p.X < CanvasFit.CanvasWidth && p.Y < CanvasFit.CanvasHeight;
+
+    public unsafe void Dispose()
+    {
+        if (!watching) return;
+        NativeSdl.SDL_DelEventWatch(&Watch, GCHandle.ToIntPtr(self));
+        self.Free();
+        watching = false;
     }
 }

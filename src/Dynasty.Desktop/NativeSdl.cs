@@ -33,6 +33,31 @@ internal static partial class NativeSdl
     [LibraryImport(Sdl)]
     public static partial void SDL_free(IntPtr memory);
 
+    /// <summary>Calls the filter with every event as it is queued, before the window polls it.</summary>
+    [LibraryImport(Sdl)]
+    public static unsafe partial void SDL_AddEventWatch(delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int> filter, IntPtr userdata);
+
+    [LibraryImport(Sdl)]
+    public static unsafe partial void SDL_DelEventWatch(delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int> filter, IntPtr userdata);
+
+    [LibraryImport(Sdl)]
+    public static partial void SDL_SetWindowMinimumSize(IntPtr window, int width, int height);
+
+    /// <summary>The size of the display the window is on, in its current mode.</summary>
+    [LibraryImport(Sdl)]
+    public static partial int SDL_GetCurrentDisplayMode(int display, out DisplayMode mode);
+
+    [LibraryImport(Sdl)]
+    public static partial int SDL_GetWindowDisplayIndex(IntPtr window);
+
+    [StructLayout(LayoutKind.Sequential)]
+    public struct DisplayMode
+    {
+        public uint Format;
+        public int W, H, RefreshRate;
+        public IntPtr DriverData;
+    }
+
     /// <summary>Where the input method should open its candidate list, in window pixels.</summary>
     [LibraryImport(Sdl)]
     public static partial void SDL_SetTextInputRect(ref Rect rect);

@@ -26,7 +26,10 @@ public static class Program
             using var game = new DynastyGame(options, services);
             device.QuitRequested += game.Exit;
             device.FullScreenRequested += game.SetFullScreen;
-            game.Scene = GameStart.Load(services).scene;
+            var (scene, controller) = GameStart.Load(services);
+            game.Scene = scene;
+            // closing the window keeps what was done since the last save
+            game.Exiting += (_, _) => controller.savebeforequit();
             game.Run();
             return 0;
         }

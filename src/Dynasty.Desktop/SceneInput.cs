@@ -3,7 +3,7 @@ using Microsoft.Xna.Framework;
 
 namespace Dynasty.Desktop;
 
-/// <summary>Hands one frame of window input to the scene: pointer, wheel, typed text, editing keys and paste.</summary>
+/// <summary>Hands one frame of window input to the scene: presses and releases in order, pointer, wheel, typed text, editing keys and paste.</summary>
 public sealed class SceneInput(Func<string> clipboard)
 {
     private Vector2 last = new(float.NaN);
@@ -13,16 +13,14 @@ public sealed class SceneInput(Func<string> clipboard)
 
     public void Apply(Scene scene, InputFrame input)
     {
+        foreach (var b in input.Buttons) Button(scene, b);
         var at = input.Pointer;
-        if (input.Pressed && input.Inside) scene.PointerDown(at.X, at.Y);
-        else if (at != last) scene.PointerMove(at.X, at.Y);
-        if (input.Released && scene.PointerHeld) scene.PointerUp(at.X, at.Y);
-        last = at;
+        Move(scene, at);
 
         // the wheel turned away from the user goes back towards the start
         if (input.Wheel != 0 && input.Inside) scene.Wheel(-input.Wheel);
 
-        Hovered = input.Inside && !input.Held && scene.HitTest(at.X, at.Y)?.GetInParents<Button>() is { Interactable: true } b ? b : null;
+        Hovered = input.Inside && !input.Held && scene.HitTest(at.X, at.Y)?.GetInParents<Button>() is { Interactable: true } h ? h : null;
 
         if (input.Typed.Length > 0) scene.TypeText(input.Typed);
         foreach (var key in input.Keys)
@@ -37,5 +35,27 @@ public sealed class SceneInput(Func<string> clipboard)
                 case EditKey.Back: scene.BackKey(); break;
             }
         }
+    }
+
+    private void Button(Scene scene, PointerButton b)
+    {
+        if (b.Down)
+        {
+            if (!b.Inside) return;
+            scene.PointerDown(b.At.X, b.At.Y);
+            last = b.At;
+            return;
+        }
+        if (!scene.PointerHeld) return;
+        // the way to the release point still drags
+        Move(scene, b.At);
+        scene.PointerUp(b.At.X, b.At.Y);
+    }
+
+    private void Move(Scene scene, Vector2 at)
+    {
+        if (at == last) return;
+        scene.PointerMove(at.X, at.Y);
+        last = at;
     }
 }

@@ -62,11 +62,7 @@ public sealed class TextureCache(GraphicsDevice device, IResources resources) : 
     private Texture2D? LoadSprite(string path, HsvTint tint)
     {
         var bytes = resources.LoadBytes(path);
-        if (bytes == null)
-        {
-            DebugLog.Log($"no sprite {path}");
-            return null;
-        }
+        if (bytes == null) return LoadAtlasSprite(path, tint);
         using var stream = new MemoryStream(bytes);
         return Texture2D.FromStream(device, stream, pixels =>
         {
@@ -74,6 +70,25 @@ public sealed class TextureCache(GraphicsDevice device, IResources resources) : 
             DefaultColorProcessors.PremultiplyAlpha(pixels);
         });
     }
+
+    // a sprite packed in an atlas ("body/c4/c4_eye3") comes on its whole canvas, so layers need no offsets
+    private Texture2D? LoadAtlasSprite(string path, HsvTint tint)
+    {
+        if (spritebank.of(resources).get(path) is not { } sprite)
+        {
+            DebugLog.Log($"no sprite {path}");
+            return null;
+        }
+        var pixels = sprite.canvas();
+        HsvShift.Apply(pixels, tint);
+        DefaultColorProcessors.PremultiplyAlpha(pixels);
+        var texture = new Texture2D(device, sprite.width, sprite.height);
+        texture.SetData(pixels);
+        return texture;
+    }
+
+    /// <summary>How many run-time pictures have a copy on the graphics card now.</summary>
+    public int RuntimeCount => runtime.Count;
 
     public void Dispose()
     {

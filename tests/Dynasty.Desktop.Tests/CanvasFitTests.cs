@@ -46,4 +46,15 @@ public class CanvasFitTests
     {
         Assert.Equal(CanvasFit.Identity, CanvasFit.For(0, 0));
     }
+
+    [Fact]
+    public void At_the_minimum_window_size_the_smallest_text_of_the_screens_is_still_twelve_pixels_high()
+    {
+        var scene = new Dynasty.Engine.UI.Scene();
+        Dynasty.root.widgets(new Dynasty.Engine.UI.SceneLoader(scene)).LoadFolder(Path.Combine(AppContext.BaseDirectory, "assets", "scene"));
+        static IEnumerable<Dynasty.Engine.UI.Node> All(Dynasty.Engine.UI.Node n) => n.Children.SelectMany(All).Prepend(n);
+        var smallest = All(scene.Root).Where(n => n.Label != null).Min(n => n.Label!.FontSize);
+        var scale = CanvasFit.For(DynastyGame.MinimumWidth, DynastyGame.MinimumHeight).Scale;
+        Assert.True(smallest * scale >= 12, $"{smallest} px text at scale {scale}");
+    }
 }

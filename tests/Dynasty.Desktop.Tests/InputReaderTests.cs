@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Input;
+using Vector2 = Microsoft.Xna.Framework.Vector2;
 
 namespace Dynasty.Desktop.Tests;
 
@@ -11,16 +12,29 @@ public class InputReaderTests
         new(x, y, wheel, down ? ButtonState.Pressed : ButtonState.Released, ButtonState.Released, ButtonState.Released, ButtonState.Released, ButtonState.Released);
 
     [Fact]
-    public void Pointer_is_read_in_canvas_pixels_with_press_release_and_wheel_notches()
+    public void Pointer_is_read_in_canvas_pixels_with_the_polled_press_release_and_wheel_notches()
     {
-        reader.Read(Mouse(100, 200, wheel: 0), Letterboxed, active: true);
-        var down = reader.Read(Mouse(100, 200, down: true, wheel: 240), Letterboxed, active: true);
+        reader.Read(Mouse(100, 200, wheel: 0), Letterboxed, active: true, events: false);
+        var down = reader.Read(Mouse(100, 200, down: true, wheel: 240), Letterboxed, active: true, events: false);
         Assert.Equal((100f, 200f - 152f), (down.Pointer.X, down.Pointer.Y));
-        Assert.True(down.Pressed && down.Held && down.Inside);
+        Assert.Equal([new PointerButton(true, new(100, 48), true)], down.Buttons);
+        Assert.True(down.Held && down.Inside);
         Assert.Equal(2f, down.Wheel);
-        var up = reader.Read(Mouse(100, 100), Letterboxed, active: true);
-        Assert.True(up.Released);
-        Assert.False(up.Inside); // in the bar above the canvas
+        var up = reader.Read(Mouse(100, 100), Letterboxed, active: true, events: false);
+        Assert.Equal([new PointerButton(false, new(100, -52), false)], up.Buttons); // in the bar above the canvas
+        Assert.False(up.Held || up.Inside);
+    }
+
+    [Fact]
+    public void Every_reported_press_and_release_comes_through_in_order_even_within_one_frame()
+    {
+        reader.OnButton(true, new(10, 160));
+        reader.OnButton(false, new(12, 162));
+        reader.OnButton(true, new(300, 400));
+        var f = reader.Read(Mouse(0, 0), Letterboxed, active: true, events: true);
+        Assert.Equal([new(true, new(10, 8), true), new(false, new(12, 10), true), new PointerButton(true, new(300, 248), true)], f.Buttons);
+        Assert.True(f.Held, "the last report was a press");
+        Assert.Empty(reader.Read(Mouse(0, 0, down: true), Letterboxed, active: true, events: true).Buttons);
     }
 
     [Fact]

@@ -22,7 +22,8 @@ public class SceneInputTests
 
     private void Frame(Vector2 at, bool held, bool wasHeld, float wheel = 0, string typed = "", params EditKey[] keys)
     {
-        var f = new InputFrame { Pointer = at, Inside = true, Held = held, Pressed = held && !wasHeld, Released = !held && wasHeld, Wheel = wheel, Typed = typed };
+        var f = new InputFrame { Pointer = at, Inside = true, Held = held, Wheel = wheel, Typed = typed };
+        if (held != wasHeld) f.Buttons.Add(new PointerButton(held, at, true));
         f.Keys.AddRange(keys);
         input.Apply(scene, f);
         scene.Frame(1 / 60f);
@@ -47,6 +48,19 @@ public class SceneInputTests
         Assert.Equal(1, clicks);
         Frame(new Vector2(5, 5), false, false);
         Assert.Null(input.Hovered);
+    }
+
+    [Fact]
+    public void A_press_and_release_within_one_frame_still_click()
+    {
+        var ok = scene.Need("shot/ok");
+        var clicks = 0;
+        ok.Button!.Bind(() => clicks++);
+        var f = new InputFrame { Pointer = Centre(ok), Inside = true };
+        f.Buttons.AddRange([new(true, Centre(ok), true), new(false, Centre(ok), true)]);
+        input.Apply(scene, f);
+        Assert.Equal(1, clicks);
+        Assert.False(ok.Button.IsHeld);
     }
 
     [Fact]

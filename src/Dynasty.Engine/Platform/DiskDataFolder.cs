@@ -49,6 +49,37 @@ public sealed class DiskDataFolder : IDataFolder
         }
     }
 
+    /// <summary>
+    /// Deletes the temporary files of writes that never finished (the program was killed in the middle);
+    /// run once at start, before anything else writes here.
+    /// </summary>
+    public int RemoveLeftovers()
+    {
+        var removed = 0;
+        foreach (var path in Directory.EnumerateFiles(Root, ".*.tmp"))
+        {
+            if (!IsTemporary(Path.GetFileName(path))) continue;
+            try
+            {
+                File.Delete(path);
+                removed++;
+            }
+            catch (IOException e)
+            {
+                DebugLog.Log($"cannot remove {path}: {e.Message}");
+            }
+        }
+        return removed;
+    }
+
+    // ".NAME.xxxxxxxx.tmp", as Write names them
+    private static bool IsTemporary(string file)
+    {
+        var stem = file[..^4];
+        var dot = stem.LastIndexOf('.');
+        return file.StartsWith('.') && dot > 1 && stem.Length - dot - 1 == 8 && stem[(dot + 1)..].All(Uri.IsHexDigit);
+    }
+
     public void AppendText(string name, string text) => File.AppendAllText(PathOf(name), text, utf8);
 
     public bool Copy(string from, string to)

@@ -23,11 +23,15 @@ public sealed class EngineServices
         var dataRoot = DataLocations.DataFolder(args);
         var data = new DiskDataFolder(dataRoot);
         DebugLog.WriteToFile(data.PathOf("debug.log"));
+        var settingsFile = DataLocations.SettingsFile(args);
+        var appData = new DiskDataFolder(DataLocations.AppFolder(dataRoot));
+        foreach (var folder in new[] { data, appData, new DiskDataFolder(Path.GetDirectoryName(settingsFile)!) })
+            folder.RemoveLeftovers();
         return new EngineServices
         {
-            Settings = new FileSettings(DataLocations.SettingsFile(args)),
+            Settings = new FileSettings(settingsFile),
             Data = data,
-            AppData = new DiskDataFolder(DataLocations.AppFolder(dataRoot)),
+            AppData = appData,
             Resources = FolderResources.BesideProgram(),
             Web = new HttpWeb(),
             Audio = audio,

@@ -48,17 +48,28 @@ public sealed class FileSettings : IDeviceSettings
         new DiskDataFolder(dir).WriteText(Path.GetFileName(path), JsonSerializer.Serialize(values));
     }
 
+    /// <summary>
+    /// The values of the file; a file that cannot be read or is not an object of texts starts empty, and
+    /// is first kept beside itself as "NAME.damaged" so the next flush does not lose what it held.
+    /// </summary>
     private static Dictionary<string, string> Read(string path)
     {
         if (!File.Exists(path)) return new();
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? new();
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? throw new JsonException("null");
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            // a damaged file must not stop the game; it starts as a first run would
             DebugLog.Log($"settings unreadable: {e.Message}");
+            try
+            {
+                File.Copy(path, path + ".damaged", true);
+            }
+            catch (Exception copy) when (copy is IOException or UnauthorizedAccessException)
+            {
+                DebugLog.Log($"settings not kept: {copy.Message}");
+            }
             return new();
         }
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Dynasty.Engine.UI;
 
 /// <summary>
@@ -37,23 +39,25 @@ public sealed class InputField : Component
         if (Interactable) Text = text + typed;
     }
 
+    /// <summary>Takes away the last whole character (a text element: a pair of halves, a letter with its marks).</summary>
     public void Backspace()
     {
         if (!Interactable || text.Length == 0) return;
-        var cut = text.Length >= 2 && char.IsLowSurrogate(text[^1]) ? 2 : 1;
-        Text = text[..^cut];
+        var info = new StringInfo(text);
+        Text = info.SubstringByTextElements(0, info.LengthInTextElements - 1);
     }
 
     public void Submit() => EndEdit?.Invoke(text);
 
     public override void Start() => Sync();
 
+    // control characters (line breaks among them) never enter a field; the limit counts whole characters
     private string Clean(string v)
     {
-        v = v.Replace("\r", "").Replace("\n", "");
-        if (CharacterLimit > 0 && v.Length > CharacterLimit)
-            v = v[..(char.IsHighSurrogate(v[CharacterLimit - 1]) ? CharacterLimit - 1 : CharacterLimit)];
-        return v;
+        if (v.Any(char.IsControl)) v = string.Concat(v.Where(c => !char.IsControl(c)));
+        if (CharacterLimit <= 0) return v;
+        var info = new StringInfo(v);
+        return info.LengthInTextElements > CharacterLimit ? info.SubstringByTextElements(0, CharacterLimit) : v;
     }
 
     private void Sync()

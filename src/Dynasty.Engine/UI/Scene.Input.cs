@@ -8,6 +8,7 @@ public sealed partial class Scene
     private const float DragThreshold = 10;
 
     private Button? pressed;
+    private Node? downOn;
     private ScrollView? dragScroll;
     private Vector2 downAt, lastAt;
     private bool dragging;
@@ -33,7 +34,8 @@ public sealed partial class Scene
         pressed = hit?.GetInParents<Button>();
         if (pressed is { Interactable: true }) pressed.OnPointerDown();
         else pressed = null;
-        dragScroll = hit?.GetInParents<ScrollView>();
+        downOn = hit;
+        dragScroll = null;
         var field = hit?.GetInParents<InputField>();
         if (Focused != null && Focused != field) Focused.Submit();
         Focused = field is { Interactable: true } ? field : null;
@@ -43,8 +45,11 @@ public sealed partial class Scene
     {
         PointerPosition = new Vector2(x, y);
         if (!PointerHeld) return;
-        if (!dragging && dragScroll != null && Vector2.Distance(downAt, PointerPosition) > DragThreshold)
+        if (!dragging && Vector2.Distance(downAt, PointerPosition) > DragThreshold)
         {
+            var d = PointerPosition - downAt;
+            dragScroll = ScrollFor(downOn, MathF.Abs(d.Y) >= MathF.Abs(d.X));
+            if (dragScroll == null) return;
             dragging = true;
             dragScroll.BeginDrag();
             pressed?.OnPointerUp();
@@ -61,6 +66,7 @@ public sealed partial class Scene
         if (dragging) dragScroll?.EndDrag();
         dragging = false;
         dragScroll = null;
+        downOn = null;
         var b = pressed;
         pressed = null;
         if (b == null) return;
@@ -69,7 +75,18 @@ public sealed partial class Scene
     }
 
     /// <summary>A wheel turn over the pointer; positive notches scroll towards the end.</summary>
-    public void Wheel(float notches) => HitTest(PointerPosition.X, PointerPosition.Y)?.GetInParents<ScrollView>()?.Wheel(notches);
+    public void Wheel(float notches) => ScrollFor(HitTest(PointerPosition.X, PointerPosition.Y), vertical: true)?.Wheel(notches);
+
+    /// <summary>
+    /// The scroll view a wheel or drag over a node moves: the nearest around it that scrolls along that axis,
+    /// so a sideways strip of tags inside a long page still lets the page scroll; else the nearest of all.
+    /// </summary>
+    private static ScrollView? ScrollFor(Node? hit, bool vertical)
+    {
+        for (var n = hit; n != null; n = n.Parent)
+            if (n.Get<ScrollView>() is { } s && (vertical ? s.Vertical : s.Horizontal)) return s;
+        return hit?.GetInParents<ScrollView>();
+    }
 
     public void TypeText(string text) => Focused?.Type(text);
 

@@ -100,8 +100,13 @@ public sealed class ScrollView : Component
         if (Movement == ScrollMovement.Clamped) Content.Position -= Overshoot(Content.Position);
     }
 
-    /// <summary>A wheel turn: positive notches scroll towards the end.</summary>
-    public void Wheel(float notches) => ScrollBy(0, notches * WheelStep);
+    /// <summary>A wheel turn: positive notches scroll towards the end, stopping there (only a drag pulls past an end).</summary>
+    public void Wheel(float notches)
+    {
+        if (Content == null || !Vertical) return;
+        Content.Position += new Vector2(0, notches * WheelStep);
+        if (Movement != ScrollMovement.Unrestricted) Content.Position -= Overshoot(Content.Position);
+    }
 
     public void BeginDrag() => dragging = true;
 

@@ -22,6 +22,10 @@ public partial class root
     /// <summary>The dead-person archive writer runs.</summary>
     public bool onsavedead;
 
+    // What the writers of the save in hand appended, put back for the next save when the save is rolled back.
+    private List<int[]> historywritten = new();
+    private List<KeyValuePair<int, string>> deadwritten = new();
+
     /// <summary>Archives the history batch handed over by a save (or read from the old single history file).</summary>
     public void savelog() => startnow(savelogsteps());
 
@@ -46,8 +50,8 @@ public partial class root
         var inner = json[1..^1];
         if (inner.Length == 0) return;
         var name = chunkname(kind, n, runningsuffix);
-        var text = datafolder.Exists(name) ? readcompressed(name) + inner + "," : inner + ",";
-        datafolder.WriteBytes(name, compress(text));
+        var text = datafolder.Exists(name) ? uncompress(datafolder.ReadBytes(name)) + inner + "," : inner + ",";
+        setwrite(chunkname(kind, n, ""), compress(text));
     }
 
     // A failed chunk write leaves the old chunk as it was; what was not written goes back to the
@@ -71,8 +75,10 @@ public partial class root
             yield return null;
         }
         if (!ok) dns.saveinfohistory.InsertRange(0, batch.Skip(at));
+        historywritten = batch.GetRange(0, at);
         dns.saveinfohistory1 = new();
         onsavelog = false;
+        archivedone(ok);
     }
 
     private IEnumerator savedeadsteps()
@@ -89,12 +95,19 @@ public partial class root
             ok = guarded(() => appendchunk(deadchunk, n, savejson.texts(slice.Select(e => e.Value))));
             if (!ok) break;
             at += slice.Count;
-            if (at < batch.Count) n++;
-            yield return null;
+            if (at < batch.Count)
+            {
+                n++;
+                yield return null;
+            }
         }
         // a person saved as dead again meanwhile keeps the newer text
         if (!ok)
             foreach (var (id, text) in batch.Skip(at)) dns.deadpersonstring.TryAdd(id, text);
+        deadwritten = batch.GetRange(0, at);
+        archivedone(ok);
+        // the writer ends a frame after its last append
+        if (ok && at > 0) yield return null;
         onsavedead = false;
     }
 }

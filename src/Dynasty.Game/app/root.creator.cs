@@ -222,9 +222,12 @@ public partial class root
     /// <summary>A typed name cut to its first two characters (whole characters, never half of one).</summary>
     public static string firsttwo(string text)
     {
-        var info = new StringInfo(text);
-        return info.LengthInTextElements > 2 ? info.SubstringByTextElements(0, 2) : text;
+        var info = new StringInfo(typedname(text));
+        return info.LengthInTextElements > 2 ? info.SubstringByTextElements(0, 2) : info.String;
     }
+
+    /// <summary>What a name box holds as a name: control characters dropped, blanks around it trimmed, so only blanks are nothing.</summary>
+    public static string typedname(string text) => string.Concat(text.Where(c => !char.IsControl(c))).Trim();
 
     // a face row's caption key is its own name
     private static string rowkey(string path) => path[(path.LastIndexOf('/') + 1)..];

@@ -60,6 +60,7 @@ public partial class root
         dns.cliveperson(true);
         hp = getmaxhp();
         showrect();
+        startticker();
         startroutine(showblackevent(dns.af["startevent1"], "", "startevent2"));
     }
 

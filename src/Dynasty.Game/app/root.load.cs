@@ -24,7 +24,8 @@ public partial class root
         loadbarwidth = 0;
         var count = 0;
         clearscreen();
-        if (!datafolder.Exists("ints_key" + suffix) || !readkeyed("ints", suffix, key, (k, v) => dns.ints.setre(k, v)))
+        if (!datafolder.Exists("ints_key" + suffix) || !guarded(() => openrecord(suffix))
+            || !readkeyed("ints", suffix, key, (k, v) => dns.ints.setre(k, v)))
         {
             loadbreak(bb);
             yield break;
@@ -177,9 +178,11 @@ public partial class root
     // The generation read well: keep it, archive again what came from the older files, and build the screens.
     private void loaded(int bb, bool rearchive)
     {
+        loadrecord = null;
         try
         {
             savebackup1(bb);
+            knowrunning();
         }
         catch (Exception e)
         {
@@ -208,6 +211,7 @@ public partial class root
     /// <summary>Generation bb failed: renew the stores and try the next one, or offer a new game.</summary>
     public void loadbreak(int bb)
     {
+        loadrecord = null;
         varinit();
         DebugLog.Log("loadbreak");
         if (bb < generations.Length - 1)

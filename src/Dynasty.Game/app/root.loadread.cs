@@ -13,8 +13,8 @@ public partial class root
         {
             string keyfile = name + "_key" + suffix, valuefile = name + "_value" + suffix;
             if (!datafolder.Exists(keyfile) || !datafolder.Exists(valuefile)) return;
-            var keys = dns.DecryptDES(datafolder.ReadText(keyfile), key);
-            var values = dns.DecryptDES(datafolder.ReadText(valuefile), key);
+            var keys = dns.DecryptDES(readsettext(keyfile), key);
+            var values = dns.DecryptDES(readsettext(valuefile), key);
             ok = keys.Length > 0 && values.Length > 0 && setre(keys, values);
         });
         return ok;
@@ -40,7 +40,7 @@ public partial class root
         }
         string plain = "deadpersons_value" + suffix, packed = "zdeadpersons_value" + suffix;
         string text;
-        if (datafolder.Exists(plain)) text = datafolder.ReadText(plain);
+        if (datafolder.Exists(plain)) text = readsettext(plain);
         else if (datafolder.Exists(packed)) text = readcompressed(packed);
         else return false;
         // read from the older layout, so they are archived again after the load
@@ -52,7 +52,7 @@ public partial class root
     {
         var name = chunkname(deadchunk, n, suffix);
         if (!datafolder.Exists(name)) return false;
-        foreach (var t in dropandwrap(readcompressed(name))) buildperson(t);
+        foreach (var t in dropandwrap(readchunk(name))) buildperson(t);
         return true;
     }
 
@@ -60,14 +60,14 @@ public partial class root
     {
         dns.personstring.Clear();
         var plain = "persons_value" + suffix;
-        var text = datafolder.Exists(plain) ? datafolder.ReadText(plain) : readcompressed("zpersons_value" + suffix);
+        var text = datafolder.Exists(plain) ? readsettext(plain) : readcompressed("zpersons_value" + suffix);
         foreach (var t in mylist<string>.fromjson(text).re) dns.personstring[buildperson(t).id] = t;
     }
 
     private void readfaces(string suffix)
     {
         var plain = "persons_face" + suffix;
-        var text = datafolder.Exists(plain) ? datafolder.ReadText(plain) : readcompressed("zpersons_face" + suffix);
+        var text = datafolder.Exists(plain) ? readsettext(plain) : readcompressed("zpersons_face" + suffix);
         foreach (var t in dropandwrap(text)) mergeface(myarray<int>.fromjson(t).re);
         dns.saveface.Clear();
     }
@@ -89,16 +89,24 @@ public partial class root
     {
         var name = chunkname("persons_log", n, suffix);
         if (!datafolder.Exists(name)) return false;
-        datafolder.WriteBytes(chunkname(historychunk, n, suffix), compress(datafolder.ReadBytes(name)));
+        datafolder.WriteBytes(chunkname(historychunk, n, suffix), compress(readsetbytes(name)));
         datafolder.Delete(name);
         return true;
+    }
+
+    // A chunk is never written empty and every item in it ends with ",": anything else is damage.
+    private string readchunk(string name)
+    {
+        var text = readcompressed(name);
+        if (!text.EndsWith(',')) throw new InvalidDataException("cut chunk " + name);
+        return text;
     }
 
     private bool readhistorychunk(int n, string suffix)
     {
         var name = chunkname(historychunk, n, suffix);
         if (!datafolder.Exists(name)) return false;
-        foreach (var r in droprecords(readcompressed(name)))
+        foreach (var r in droprecords(readchunk(name)))
             if (dns.persons.TryGetValue(r[0], out var p)) p.history.Add(r);
         return true;
     }
@@ -127,7 +135,7 @@ public partial class root
         dns.pros.Clear();
         var name = "pros" + suffix;
         if (!datafolder.Exists(name)) return;
-        foreach (var t in mylist<string>.fromjson(datafolder.ReadText(name)).re)
+        foreach (var t in mylist<string>.fromjson(readsettext(name)).re)
         {
             var p = pro.fromjson(t);
             p.load();
@@ -138,10 +146,10 @@ public partial class root
     // A missing queue file leaves the store as the reset left it.
     private void readqueues(string suffix)
     {
-        string? read(string name) => datafolder.Exists(name + suffix) ? datafolder.ReadText(name + suffix) : null;
-        if (read("apply") is { } apply) dns.apply = savejson.readqueues(apply, 5);
-        if (read("tempapply") is { } tempapply) dns.tempapply = savejson.readqueues(tempapply, 5);
-        if (read("cases") is { } cases) dns.cases = savejson.readqueues(cases, 4);
+        string? read(string name) => datafolder.Exists(name + suffix) ? readsettext(name + suffix) : null;
+        if (read("apply") is { } apply) dns.apply = savejson.readqueues(apply, savejson.petitionlengths);
+        if (read("tempapply") is { } tempapply) dns.tempapply = savejson.readqueues(tempapply, savejson.petitionlengths);
+        if (read("cases") is { } cases) dns.cases = savejson.readqueues(cases, savejson.caselengths);
         if (read("gossips") is { } gossips) dns.gossips = savejson.readrecords(gossips);
         if (read("events") is { } events) dns.events = savejson.readrecords(events);
         if (read("onstars") is { } onstars) dns.onstars = savejson.readints(onstars);

@@ -72,27 +72,51 @@ public partial class root
         }
     }
 
-    // The staging lists (new faces, history, the newly dead) are handed on only after every file of the
-    // set is written, so a save that fails and is rolled back loses none of them: the next save has them.
+    // The staging lists (new faces, history, the newly dead) are emptied only once the set is whole
+    // again, so a save that fails and is rolled back loses none of them: the next save has them.
     private void writeset()
     {
-        services.Settings.Set("uuid0", _uuid);
-        services.Settings.Flush();
+        keepdeviceid();
         onsave = true;
         savebackup();
+        markwriting(runningsuffix);
         foreach (var (name, keys, values) in keyedfiles)
             if (!writekeyed(name + "_key", keys()) || !writekeyed(name + "_value", values()))
                 return;
         writepersons();
-        var faces = writefaces();
+        savedfaces = writefaces();
         writeprojects();
         writequeues();
-        foreach (var id in faces) dns.saveface.Remove(id);
         dns.saveinfohistory1 = dns.saveinfohistory;
         dns.saveinfohistory = new();
+        archivesleft = 2;
+        savebroken = false;
         savelog();
         savedeadperson();
         onsave = false;
+    }
+
+    // The save in hand waits for its two archive writers; the set is whole when both have appended.
+    private int archivesleft;
+    private bool savebroken;
+    private List<int> savedfaces = new();
+
+    /// <summary>An archive writer is through; the last one closes the save, or rolls it back when either failed.</summary>
+    private void archivedone(bool ok)
+    {
+        if (archivesleft == 0) return;
+        savebroken |= !ok;
+        if (--archivesleft > 0) return;
+        if (!savebroken && guarded(commitset))
+        {
+            foreach (var id in savedfaces) dns.saveface.Remove(id);
+            savedfaces = new();
+            return;
+        }
+        // what the writers had appended is gone with the rolled-back set, so it waits for the next save
+        dns.saveinfohistory.InsertRange(0, historywritten);
+        foreach (var (id, text) in deadwritten) dns.deadpersonstring.TryAdd(id, text);
+        saveerr();
     }
 
     private bool writekeyed(string name, string json)
@@ -103,7 +127,7 @@ public partial class root
             saveerr();
             return false;
         }
-        datafolder.WriteText(name + runningsuffix, text);
+        setwrite(name, text);
         return true;
     }
 
@@ -125,7 +149,7 @@ public partial class root
             dns.personstring.Remove(id);
         }
         datafolder.Delete("zpersons_value" + runningsuffix);
-        datafolder.WriteText("persons_value" + runningsuffix, myjson.wrap(dns.personstring.Values));
+        setwrite("persons_value", myjson.wrap(dns.personstring.Values));
     }
 
     /// <summary>Appends the faces made since the last save; answers whose they were.</summary>
@@ -134,7 +158,7 @@ public partial class root
         const string faces = "persons_face" + runningsuffix, old = "zpersons_face" + runningsuffix;
         if (datafolder.Exists(old) && !datafolder.Exists(faces))
         {
-            datafolder.WriteText(faces, readcompressed(old));
+            setwrite("persons_face", uncompress(datafolder.ReadBytes(old)));
             datafolder.Delete(old);
         }
         var ids = dns.saveface.Keys.ToList();
@@ -154,17 +178,17 @@ public partial class root
             p.save();
             texts.Add(p.tojson());
         }
-        datafolder.WriteText("pros" + runningsuffix, myjson.wrap(texts));
+        setwrite("pros", myjson.wrap(texts));
     }
 
     private void writequeues()
     {
-        datafolder.WriteText("apply" + runningsuffix, savejson.queues(dns.apply));
-        datafolder.WriteText("tempapply" + runningsuffix, savejson.queues(dns.tempapply));
-        datafolder.WriteText("cases" + runningsuffix, savejson.queues(dns.cases));
-        datafolder.WriteText("gossips" + runningsuffix, savejson.records(dns.gossips));
-        datafolder.WriteText("events" + runningsuffix, savejson.records(dns.events));
-        datafolder.WriteText("onstars" + runningsuffix, myjson.array(dns.onstars));
+        setwrite("apply", savejson.queues(dns.apply));
+        setwrite("tempapply", savejson.queues(dns.tempapply));
+        setwrite("cases", savejson.queues(dns.cases));
+        setwrite("gossips", savejson.records(dns.gossips));
+        setwrite("events", savejson.records(dns.events));
+        setwrite("onstars", myjson.array(dns.onstars));
     }
 
     /// <summary>A failed save: the player is told and the running set is put back as it was before.</summary>
@@ -174,7 +198,9 @@ public partial class root
         showtip(dns.af["saveerr"], "");
         hideloadoverlay();
         onsave = false;
-        resaveclear();
+        archivesleft = 0;
+        // the disk may refuse the restore too; the before-save copy then stays the one that loads
+        guarded(resaveclear);
         saveoverlayshown = false;
     }
 }

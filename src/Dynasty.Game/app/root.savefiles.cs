@@ -23,16 +23,28 @@ public partial class root
     public void copysavewithname(string oname, string dname)
     {
         if (oname == dname) return;
-        deletesavewithname(dname);
+        // the destination's record says "writing" until the copy is whole, then it takes the source's
+        markwriting(dname);
+        deletefiles(dname);
         foreach (var name in dns.files) datafolder.Copy(name + oname, name + dname);
         foreach (var kind in chunkkinds)
         {
             var n = 0;
             while (datafolder.Copy(chunkname(kind, n, oname), chunkname(kind, n, dname))) n++;
         }
+        if (!datafolder.Copy(recordname + oname, recordname + dname)) datafolder.Delete(recordname + dname);
+        if (dname == runningsuffix) knowrunning();
     }
 
     public void deletesavewithname(string backup)
+    {
+        markwriting(backup);
+        deletefiles(backup);
+        datafolder.Delete(recordname + backup);
+        if (backup == runningsuffix) knownfiles = new();
+    }
+
+    private void deletefiles(string backup)
     {
         foreach (var name in dns.files) datafolder.Delete(name + backup);
         foreach (var kind in chunkkinds)
@@ -64,10 +76,12 @@ public partial class root
 
     public static byte[] compress(string text) => compress(Encoding.UTF8.GetBytes(text));
 
-    /// <summary>The UTF-8 text of a compressed file.</summary>
-    public string readcompressed(string name)
+    /// <summary>The UTF-8 text of a compressed file (checked against the record of the set being read).</summary>
+    public string readcompressed(string name) => uncompress(readsetbytes(name));
+
+    public static string uncompress(byte[] packed)
     {
-        using var z = new ZLibStream(new MemoryStream(datafolder.ReadBytes(name)), CompressionMode.Decompress);
+        using var z = new ZLibStream(new MemoryStream(packed), CompressionMode.Decompress);
         using var text = new StreamReader(z, Encoding.UTF8);
         return text.ReadToEnd();
     }

@@ -22,18 +22,20 @@ public partial class root
         dns.resources = services.Resources;
         dns.rnd = services.Random;
         scene.Root.Add(new FrameAction(_ => update()));
+        startfaces();
         dns.init();
         _uuid = services.Settings.Get("uuid0");
+        if (_uuid.Length == 0) _uuid = recoverdeviceid();
         if (_uuid.Length > 0)
         {
+            keepdeviceid();
             startall();
             return;
         }
         _uuid = services.Device.DeviceId;
-        services.Settings.Set("uuid0", _uuid);
-        services.Settings.Flush();
+        keepdeviceid();
         // a set left from lost settings would keep its archive chunks beside the new game's files
-        deletesave();
+        moveaside();
         showsetlan(1);
     }
 
@@ -42,18 +44,26 @@ public partial class root
     {
         DebugLog.Log("startall");
         loadgame(0);
-        startroutine(showchangelo());
+        startticker();
     }
 
-    /// <summary>The language chooser: 1 on the first run (it cannot be left without a choice), 0 from the settings screen.</summary>
+    /// <summary>
+    /// The language chooser: 1 on the first run, 0 from the settings screen. Its ✕ keeps the language in
+    /// use; on the first run that still goes on to the new game, so the box never leaves a blank screen.
+    /// </summary>
     public void showsetlan(int type)
     {
         canvas3.SetActive(true);
         var t0 = need(canvas3, "lanchoose");
         var close = need(t0, "closebt").Button!;
-        close.Interactable = type != 1;
+        close.Interactable = true;
         close.Bind(() =>
         {
+            if (type == 1)
+            {
+                chooselan(type, dns.sf["lan"]);
+                return;
+            }
             playsebt();
             canvas3.SetActive(false);
         });
@@ -62,21 +72,23 @@ public partial class root
             var lan = dns.digits(i);
             var bt = need(t0, "bt" + lan);
             need(bt, "Text").Label!.Text = dns.lf["lan" + lan];
-            bt.Button!.Bind(() =>
-            {
-                playsebt();
-                dns.sf["lan"] = lan;
-                canvas3.SetActive(false);
-                if (type != 1)
-                {
-                    refreshlan();
-                    return;
-                }
-                dns.init();
-                showmask();
-                startgame();
-            });
+            bt.Button!.Bind(() => chooselan(type, lan));
         }
+    }
+
+    private void chooselan(int type, string lan)
+    {
+        playsebt();
+        dns.sf["lan"] = lan;
+        canvas3.SetActive(false);
+        if (type != 1)
+        {
+            refreshlan();
+            return;
+        }
+        dns.init();
+        showmask();
+        startgame();
     }
 
     /// <summary>Re-reads the text tables and rebuilds the standing screens.</summary>
@@ -97,7 +109,28 @@ public partial class root
         touch.Need<Animations>().Play("touchp");
     }
 
-    public void quitgame() => services.Device.Quit();
+    /// <summary>Ends the app; the game is saved first when it may be, so acts since the last month are kept.</summary>
+    public void quitgame()
+    {
+        savebeforequit();
+        services.Device.Quit();
+    }
+
+    private bool quitsaved;
+
+    /// <summary>The save on the way out (the quit button or the window closing), once, when a save may be written now.</summary>
+    public void savebeforequit()
+    {
+        if (quitsaved || !cansavenow()) return;
+        quitsaved = true;
+        DebugLog.Log("quitsave");
+        savegame1("");
+    }
+
+    /// <summary>A game rests on the main screen between two months and no save or archive writer runs.</summary>
+    public bool cansavenow() =>
+        onscene && !onsave && !onsavelog && !onsavedead && !onskip && dns.persons.ContainsKey(dns.kingid)
+        && canvas.Find("sysbt") is { IsShown: true };
 
     /// <summary>The object at a path below <paramref name="t0"/>, or an error naming it.</summary>
     private static Node need(Node t0, string path) => t0.Find(path) ?? throw new InvalidOperationException($"no scene object {t0.PathName}/{path}");

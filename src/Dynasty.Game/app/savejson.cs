@@ -17,14 +17,24 @@ public static class savejson
         return records(doc.RootElement);
     }
 
-    /// <summary>Exactly <paramref name="count"/> lists of records; any other shape is damage.</summary>
-    public static List<int[]>[] readqueues(string text, int count)
+    /// <summary>The shortest record each petition queue can hold: queue 0 by the record's kind.</summary>
+    public static readonly Func<int[], int>[] petitionlengths = [r => r.Length > 0 && r[0] == 26 ? 3 : 4, _ => 4, _ => 2, _ => 2, _ => 2];
+
+    /// <summary>The four court-case lists: every record has at least five numbers.</summary>
+    public static readonly Func<int[], int>[] caselengths = [_ => 5, _ => 5, _ => 5, _ => 5];
+
+    /// <summary>Exactly one list of records per entry of <paramref name="shortest"/>, none shorter than it allows; anything else is damage.</summary>
+    public static List<int[]>[] readqueues(string text, Func<int[], int>[] shortest)
     {
         using var doc = JsonDocument.Parse(text);
         var root = doc.RootElement;
-        if (root.ValueKind != JsonValueKind.Array || root.GetArrayLength() != count)
-            throw new FormatException($"expected {count} lists");
-        return root.EnumerateArray().Select(records).ToArray();
+        if (root.ValueKind != JsonValueKind.Array || root.GetArrayLength() != shortest.Length)
+            throw new FormatException($"expected {shortest.Length} lists");
+        var lists = root.EnumerateArray().Select(records).ToArray();
+        for (var q = 0; q < lists.Length; q++)
+            if (lists[q].FirstOrDefault(r => r.Length < shortest[q](r)) is { } cut)
+                throw new FormatException($"a record of list {q} is too short: [{string.Join(",", cut)}]");
+        return lists;
     }
 
     public static HashSet<int> readints(string text)

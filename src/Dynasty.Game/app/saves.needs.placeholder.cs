@@ -1,8 +1,8 @@
 namespace Dynasty;
 
 // Least forms of the screens that loading and saving call before their own slices exist: the loading
-// overlay with its bar, the save overlay, the screen builders run after a load and the portrait
-// queues. They only keep the state a screen would show. Delete each one when its real form arrives.
+// overlay with its bar and the save overlay.
+// They only keep the state a screen would show. Delete each one when its real form arrives.
 public partial class root
 {
     /// <summary>The loading overlay (canvas4) is up.</summary>
@@ -23,17 +23,4 @@ public partial class root
     public bool saveoverlayshown;
     public string saveoverlaytext = "";
     public Action? saveoverlayclick;
-
-    /// <summary>Empties the request queues of both portrait compositors.</summary>
-    public virtual void clearfacequeues()
-    {
-    }
-
-    public virtual void presetjob()
-    {
-    }
-
-    public virtual void prealljob(int type)
-    {
-    }
 }

@@ -1,12 +1,19 @@
 namespace Dynasty;
 
-// Least forms of what the office and title commits and the year-end books call before their own screens
-// exist: the face-to-face redraw.
+// Least forms of the header lines of the panel's foster parent, companion and spouse choosers, which
+// the shared person chooser redraws after a pick.
 // Delete each one when its real form arrives.
 public partial class root
 {
-    /// <summary>Rebuilds the face-to-face act buttons.</summary>
-    public virtual void refreshtofacebt()
+    public virtual void refreshcl1ma()
+    {
+    }
+
+    public virtual void refreshcl1fr(int num)
+    {
+    }
+
+    public virtual void refreshcl1par()
     {
     }
 }

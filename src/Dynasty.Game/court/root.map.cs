@@ -35,6 +35,25 @@ public partial class root
             playsebt();
             map.SetActive(false);
         });
+        fillmap(map);
+    }
+
+    /// <summary>
+    /// After the person panel opened from the map closes: the map and its open page show the numbers as
+    /// they are now (a gift in the panel may have raised a loyalty the page shows).
+    /// </summary>
+    public void refreshmap()
+    {
+        var map = panel("map");
+        if (!map.IsShown) return;
+        fillmap(map);
+        if (map.Find("info")!.ActiveSelf) showmapinfo(mapinfonum);
+    }
+
+    private int mapinfonum;
+
+    private void fillmap(Node map)
+    {
         map.Find("content/Image0/Text")!.Label!.Text = dns.af["mapbar"];
         map.Find("content/Image0/bar")!.SizeDelta = new((int)(dns.ints["ocex"] / 100f * mapbarwidth), 15.85f);
 
@@ -95,6 +114,7 @@ public partial class root
     /// <summary>Fills and shows the page of map item <paramref name="num"/>: 1–9 a province, 10–11 an army, 20–21 a kingdom, 30–31 a rebel army.</summary>
     public void showmapinfo(int num)
     {
+        mapinfonum = num;
         var page = panel("map/info");
         page.SetActive(true);
         var namebt = page.Find("namebt")!;

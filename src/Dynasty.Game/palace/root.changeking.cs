@@ -81,7 +81,7 @@ public partial class root
         {
             if (p.par != old) continue;
             p.job = p.pjob == 1 ? 2 : 3;
-            p.addhistory([894, p.pjob, p.job]);
+            p.addhistory([894, p.id, p.pjob, p.job]);
             p.oc = true;
         }
         foreach (var c in dns.persons[old].cds)
@@ -110,7 +110,8 @@ public partial class root
         {
             if (!dns.checklive(id)) continue;
             var share = (int)(v * 0.15 * 0.75);
-            var now = (r.reloyalty.TryGetValue(id, out var had) ? had : 0) + share;
+            // kept within what loyalty toward a ruler can hold, as every other change of it is
+            var now = Math.Clamp((r.reloyalty.TryGetValue(id, out var had) ? had : 0) + share, -100, 130);
             dns.persons[id].loyalty[pid] = now;
             r.reloyalty[id] = now;
         }

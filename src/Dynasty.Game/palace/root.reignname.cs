@@ -23,20 +23,21 @@ public partial class root
         bt.Button!.Bind(() =>
         {
             playsebt();
-            if (field.Text == "")
+            var typed = typedname(field.Text);
+            if (typed == "")
             {
                 showtip(text3, "");
                 return;
             }
             t0.SetActive(false);
-            call(func, field.Text);
+            call(func, typed);
         });
     }
 
     /// <summary>Records the reign after the last one, at most two characters of the name, from next year.</summary>
     public void kingdead3(string text)
     {
-        var name = text.Length <= 2 ? text : text[..2];
+        var name = firsttwo(text);
         var n = 1;
         while (dns.ints.re.ContainsKey(dns.numkey("dyear", n))) n++;
         var key = dns.numkey("dyear", n);

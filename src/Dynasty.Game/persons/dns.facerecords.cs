@@ -146,25 +146,36 @@ public static partial class dns
         p.oc = true;
     }
 
-    // Body classes whose sprite atlas the portraits can load.
-    private static readonly int[] faceclasses = [3, 4];
+    // The parts whose sprite a face must name in its atlas, by slot; hair has a fallback of its own.
+    private static readonly (int slot, string[] parts)[] checkedparts =
+    [
+        (2, ["body"]), (3, ["ear"]), (4, ["brow"]), (6, ["mou"]), (5, ["eye", "eyeb"]),
+    ];
 
-    /// <summary>Validates a stored face; a broken one is reported and replaced by a new random face.</summary>
+    /// <summary>
+    /// Validates a stored face against its atlas. A broken one (no record, no person, no atlas for its
+    /// class, an old-age mark outside its table) is reported and replaced by a new random face; a part
+    /// that names no sprite of the atlas takes the value of a new random face, the rest kept.
+    /// </summary>
     public static void checkface(int id)
     {
         personsface.TryGetValue(id, out var face);
+        List<int> missing;
         try
         {
             if (face == null) throw new KeyNotFoundException($"no face record for {id}");
             var p = persons[id];
-            var cls = face[1];
-            if (!faceclasses.Contains(cls)) throw new InvalidOperationException($"no atlas body/c{cls}");
-            if (face.Length < 9) throw new IndexOutOfRangeException($"face record of {id} has {face.Length} values");
+            var atlas = "body/c" + face[1];
+            var bank = spritebank.of(resources);
+            if (!bank.hasatlas(atlas)) throw new InvalidOperationException($"no atlas {atlas}");
+            var prefix = atlas + "/c" + face[1] + "_";
             if (p.age > 45 && !p.tags.Contains(0))
             {
-                _ = (cls == 3 ? olde3 : olde4)[face[5]];
-                _ = (cls == 3 ? oldm3 : oldm4)[face[6]];
+                _ = (face[1] == 3 ? olde3 : olde4)[face[5]];
+                _ = (face[1] == 3 ? oldm3 : oldm4)[face[6]];
             }
+            _ = face[8];
+            missing = checkedparts.Where(c => c.parts.Any(part => !bank.has(prefix + part + face[c.slot]))).Select(c => c.slot).ToList();
         }
         catch (Exception e)
         {
@@ -176,7 +187,14 @@ public static partial class dns
             var fresh = creatface(id, owner.sex, 0);
             personsface[id] = fresh;
             savenewface(fresh);
+            return;
         }
+        if (missing.Count == 0) return;
+        DebugLog.Log("错误脸部0");
+        DebugLog.Log("face parts without sprites at slots " + string.Join(",", missing));
+        var draw = creatface(id, face[1], 0);
+        foreach (var slot in missing) face[slot] = draw[slot];
+        savenewface(face);
     }
 
     public static void savenewface(int[] face) => saveface[face[0]] = new myarray<int> { re = face }.tojson();

@@ -68,11 +68,7 @@ public partial class person
         {
             removeflag(6);
             child = q == -1 ? son(p, dsex, -1) : son(-1, dsex, q);
-            if (child == -1)
-            {
-                dispreg(false);
-                return -1;
-            }
+            if (unborn(child)) return -1;
             if (q != -1) of(child).addtag(19);
             onboth(pair(outb, 77, 78, p), child, p);
             return delivered(dying, child);
@@ -81,6 +77,7 @@ public partial class person
         if (dns.checklive(p) && q == p && !isking(p) && !hidden && !dying)
         {
             child = son(p, dsex, -1);
+            if (unborn(child)) return -1;
             var spousebirth = pair(outb, 185, 186, 396, 372, p);
             if (waitm >= 1)
             {
@@ -109,12 +106,14 @@ public partial class person
         if (q == p && isking(p))
         {
             child = son(p, dsex, -1);
+            if (unborn(child)) return -1;
             dns.addevent([28, id, child]);
             return delivered(dying, child);
         }
         if (!hidden && q == p && !dns.checklive(p) && p != -1)
         {
             child = son(p, dsex, -1);
+            if (unborn(child)) return -1;
             if (relatedtoking(p))
             {
                 dns.addevent([56, id, p, child]);
@@ -133,6 +132,7 @@ public partial class person
         if (isking(q))
         {
             child = son(-1, dsex, q);
+            if (unborn(child)) return -1;
             dns.addevent([29, id, child]);
             cheat(1, q);
             return delivered(dying, child);
@@ -141,6 +141,7 @@ public partial class person
         {
             // a child the ruler's own spouse bore with no other father on record is the ruler's
             child = son(-1, dsex, p);
+            if (unborn(child)) return -1;
             of(child).setfalo(p);
             dns.addevent([28, id, child]);
             return delivered(dying, child);
@@ -159,19 +160,21 @@ public partial class person
         if (isking(p))
         {
             child = son(p, dsex, q);
+            if (unborn(child)) return -1;
             dns.addevent([28, id, child]);
             return delivered(dying, child);
         }
         if (dns.checklive(p))
         {
             child = son(p, dsex, q);
+            if (unborn(child)) return -1;
             if (relatedtoking(p)) dns.addevent([56, id, p, child]);
             onboth(pair(outb, 185, 186, 396, 372, p), child, p);
             welcome(of(p), child);
             return delivered(dying, child);
         }
         child = p != -1 ? son(p, dsex, q) : son(q, dsex, -1);
-        if (child == -1) return delivered(dying, child);
+        if (unborn(child)) return -1;
         if (p == q)
         {
             if (relatedtoking(p))
@@ -220,9 +223,17 @@ public partial class person
     private int delivered(bool dying, int child)
     {
         removeflag(1);
-        if (child == -1) return -1;
         birthend(dying, child);
         return child;
+    }
+
+    // A child that cannot be made (its parents on record are gone) ends the pregnancy, so it is not
+    // tried again every month and no record names the missing child.
+    private bool unborn(int child)
+    {
+        if (child != -1) return false;
+        dispreg(false);
+        return true;
     }
 
     /// <summary>The pregnancy is over; a bearer who dies in childbirth leaves a grieving partner.</summary>

@@ -6,11 +6,7 @@ public partial class person
     private int affair(bool outb, bool dying, int dsex, int p, int q, bool hidden, int beloved)
     {
         var child = son(-1, dsex, q != -1 ? q : p);
-        if (child == -1)
-        {
-            dispreg(false);
-            return -1;
-        }
+        if (unborn(child)) return -1;
         pre -= 10;
         if (quiet(hidden, q))
         {

@@ -27,7 +27,7 @@ public partial class root
                 return true;
             case 3:
                 provincerecord([822, p(1), p(2)], p(1), p(2));
-                notice(province(p(1)) + T("sevent30") + province(p(2)));
+                notice(province(p(1)) + T("sevent30") + province(p(2)) + "。");
                 return true;
             case 4:
                 provincerecord([823, p(1)], p(1));
@@ -58,7 +58,7 @@ public partial class root
             case 17 or 18 or 19 or 20: notice(K("eventt", 3330 + 10 * (e[0] - 17))); return true;
             case 21: notice(listpieces(e)); return true;
             case 22: notice(T("eventt3380")); return true;
-            case 23: notice(kingdom(p(1)) + T("sevent230"), name(p(2))); return true;
+            case 23: notice(kingdom(p(1)) + T("sevent230"), name(p(2)), "。"); return true;
             case 24: notice(dns.rejobints(2000 + 100 * p(1), dns.sex(p(2))), name(p(2)), T("sevent240")); return true;
             case 25 or 26 or 27 or 61 or 62 or 67: notice(standing(p(1)), name(p(1)), K("sevent", e[0] * 10)); return true;
             case 28:
@@ -73,7 +73,7 @@ public partial class root
             case 31: notice(dns.repjob(p(1), dns.sex(p(2))), name(p(2)), T("sevent310")); return true;
             case >= 32 and <= 35: notice(casepieces(e)); return true;
             case >= 36 and <= 39: showpunish(e, "showevent0"); return true;
-            case 40: notice(standing(p(1)), name(p(1)), T("sevent400") + standing(p(2)), name(p(2)), K("punish", p(3))); return true;
+            case 40: notice(standing(p(1)), name(p(1)), T("sevent400") + standing(p(2)), name(p(2)), K("punish", p(3)) + "。"); return true;
             case 41: notice(T("sevent410")); return true;
             case 42: notice(dns.repjob(p(1), dns.sex(p(2))), name(p(2)), T("sevent420")); return true;
             case 43: notice(T("eventt3990")); return true;
@@ -110,7 +110,7 @@ public partial class root
                 return true;
             case 56:
                 (tempcid, tempcid0, tempcid1) = (p(3), p(1), p(2));
-                showenterwithbt([standing(p(1)), name(p(1)), T("sevent560") + dns.zi(p(3))], "rename00");
+                showenterwithbt([standing(p(1)), name(p(1)), T("sevent560") + dns.zi(p(3)) + "。"], "rename00");
                 return true;
             case 57:
                 tempcid = p(1);
@@ -171,7 +171,7 @@ public partial class root
         T("sevent122") + n(e[3]) + T("sevent123") + kingdom(e[1]) + T("sevent124") + n(e[4]) + T("sevent125"),
     ];
 
-    // the names of a list, joined as running text: a, b, c and d
+    // the names of a list, joined as running text: a, b, c and d.
     private static string[] listpieces(int[] e)
     {
         var pieces = new List<string> { T("eventt3370") };
@@ -182,6 +182,7 @@ public partial class root
             if (k < count - 1) pieces.Add("，");
             else if (k == count - 1) pieces.Add(T("he"));
         }
+        pieces.Add("。");
         return [.. pieces];
     }
 

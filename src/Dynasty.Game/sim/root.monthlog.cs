@@ -116,7 +116,8 @@ public partial class root
     public Node gethistoty1(string[] pieces, int type)
     {
         var line = linetemplate(type == 1 ? "mevent1" : "infoevent1");
-        showtextwithbt(line, pieces);
+        var plain = scene.Template(type == 1 ? "mevent0" : "infoevent0")!.Find("text1")!.Label!;
+        showtextwithbt(line, pieces, plain.FontSize);
         return line;
     }
 

@@ -79,7 +79,8 @@ public static partial class dns
     {
         if (year0 < 1) return af["pblank3"];
         var era = "";
-        var k = 0;
+        // with no reign recorded the count starts at two, as the line renderer has it
+        var k = 2;
         for (var n = 0; n <= 998; n++)
         {
             var key = numkey("dyear", n);

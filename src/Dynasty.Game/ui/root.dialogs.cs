@@ -58,6 +58,13 @@ public partial class root
         showtip(dns.af["tutor29"], "tutor30");
     }
 
+    /// <summary>The tour's step after the tip of step 29: the overlay points at the next month again.</summary>
+    public void tutor30()
+    {
+        DebugLog.Log("30");
+        tutorswap("tutor29", "tutor5");
+    }
+
     public void showenter(string text, string yesfunc, object? yeselm = null)
     {
         var t0 = open("enter", text);

@@ -62,7 +62,16 @@ public partial class root
     public IEnumerator getpostnowait(string url0, string func, string funcre, string funcwrong, string data) =>
         request(url0, func, funcre, funcwrong, data, false);
 
-    private IEnumerator request(string url, string func, string funcre, string funcwrong, string data, bool wait)
+    /// <summary>
+    /// The endpoints that spend what the server holds. A failed or unreadable answer to one of them does not
+    /// say whether the server spent, so it is never sent again by itself: the balance is fetched instead.
+    /// </summary>
+    public static readonly HashSet<string> spendurls = ["usefish.php", "buydrug.php", "useitemv.php"];
+
+    /// <summary>A spend request is on its way; another press waits for its answer.</summary>
+    public bool spending;
+
+    private IEnumerator request(string url, string func, string funcre, string funcwrong, string data, bool wait, object? rearg = null)
     {
         var full = myurl + url + "?v=" + dns.rnd.Value().ToString(CultureInfo.InvariantCulture);
         if (!checknet())
@@ -70,10 +79,13 @@ public partial class root
             call(funcwrong);
             yield break;
         }
+        var spend = spendurls.Contains(url);
+        if (spend) spending = true;
         if (wait) showwaiticon();
         var reply = send(full, data);
         yield return reply;
         if (wait) diswaiticon();
+        if (spend) spending = false;
         var report = url != "geterr.php";
         if (!reply.Failed)
         {
@@ -81,7 +93,8 @@ public partial class root
             yield break;
         }
         if (report) posterr(full + reply.Error);
-        if (urlnum == 1)
+        if (spend) getv(0);
+        else if (urlnum == 1)
         {
             urlnum = 0;
             showtip(dns.af["helpneterror"], "");
@@ -89,9 +102,17 @@ public partial class root
         else
         {
             urlnum = 1;
-            call(funcre);
+            call(funcre, rearg);
         }
         getpost1(func, funcre, "htmltimeout" + myurl, report);
+    }
+
+    /// <summary>A spend answered with something unreadable: the player is told and the balance is fetched again.</summary>
+    public void unsurespend(string text)
+    {
+        showtip(dns.af["helpneterror"], "");
+        posterr("spenderror," + text);
+        getv(0);
     }
 
     // without a configured server a request fails as a network error would
@@ -129,9 +150,9 @@ public partial class root
         DebugLog.Log("getv");
         switch (type)
         {
-            case 0: startroutine(getpost("getv1.php", "getv0", "getv", "", "")); break;
-            case 1: startroutine(getpostnowait("getv1.php", "getv0", "getv", "", "")); break;
-            case 2: startroutine(getpost("getv1.php", "getv0showshop", "getv", "", "")); break;
+            case 0: startroutine(request("getv1.php", "getv0", "getv", "", "", true, type)); break;
+            case 1: startroutine(request("getv1.php", "getv0", "getv", "", "", false, type)); break;
+            case 2: startroutine(request("getv1.php", "getv0showshop", "getv", "", "", true, type)); break;
         }
     }
 

@@ -57,6 +57,7 @@ public partial class root
     public void buydrug()
     {
         var temp = dns.tf["temp"];
+        if (spending) return;
         if (fish < dns.shop[int.Parse(temp, CultureInfo.InvariantCulture)])
         {
             showtip(dns.af["nofish"], "");
@@ -68,7 +69,11 @@ public partial class root
     /// <summary>A purchase's balance reply; one without the balance changes nothing.</summary>
     public void buydrug0(string text)
     {
-        if (replyints(text) is not { } reply || !reply.ContainsKey("fish")) return;
+        if (replyints(text) is not { } reply || !reply.ContainsKey("fish"))
+        {
+            unsurespend(text);
+            return;
+        }
         getv0(text);
         refreshdrug();
     }
@@ -84,6 +89,7 @@ public partial class root
     // the two exchanges are the same request: the server spends one unit, the client decides what it buys
     private void spendfish(string func, string funcre)
     {
+        if (spending) return;
         if (fish < 1)
         {
             showtip(dns.af["nofish"], "");
@@ -94,7 +100,11 @@ public partial class root
 
     private void fishspent(string text, Action gain)
     {
-        if (spendreply(text) is not var (c0, c1)) return;
+        if (spendreply(text) is not var (c0, c1))
+        {
+            unsurespend(text);
+            return;
+        }
         fish = c1;
         refreshfish();
         if (c0 == 1) gain();

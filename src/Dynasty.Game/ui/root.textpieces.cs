@@ -13,29 +13,38 @@ public partial class root
     private const float lineend = 32;
 
     /// <summary>Lays the pieces out into the container, replacing what it held, and sizes it to the lines used.</summary>
-    public void showtextwithbt(Node clone, string[] text)
+    public void showtextwithbt(Node clone, string[] text) => showtextwithbt(clone, text, 0);
+
+    /// <summary>
+    /// The pieces at a font size of their own (0: the pieces' own), so a line with names reads at the size
+    /// of the plain lines around it; the line pitch follows the size.
+    /// </summary>
+    public void showtextwithbt(Node clone, string[] text, float size)
     {
         clone.DestroyChildren();
-        var at = new piecepen(clone.Width);
+        var own = scene.Template("text0")!.Label!.FontSize;
+        var at = new piecepen(clone.Width, size, size > 0 ? lineh * size / own : lineh);
         foreach (var piece in text)
         {
             if (piece.Length > 4 && piece.StartsWith("name", StringComparison.Ordinal)) layname(clone, piece, at);
             else laytext(clone, piece, at);
         }
-        if (at.x == 0) at.y -= lineh;
-        clone.SetSize(at.w, at.y + lineh);
+        if (at.x == 0) at.y -= at.h;
+        clone.SetSize(at.w, at.y + at.h);
     }
 
-    /// <summary>Where the next piece goes: x along the current line, y down from the top.</summary>
-    private sealed class piecepen(float w)
+    /// <summary>Where the next piece goes: x along the current line, y down from the top; the pieces' size and line pitch.</summary>
+    private sealed class piecepen(float w, float size, float h)
     {
         public readonly float w = w;
+        public readonly float size = size;
+        public readonly float h = h;
         public float x, y;
 
         public void newline()
         {
             x = 0;
-            y += lineh;
+            y += h;
         }
     }
 
@@ -43,6 +52,7 @@ public partial class root
     {
         var n = scene.Instantiate(template, clone);
         n.Position = new Vector2(at.x, -at.y);
+        if (at.size > 0 && (n.Label ?? n.Find("Text")?.Label) is { } label) label.FontSize = at.size;
         return n;
     }
 
@@ -63,7 +73,7 @@ public partial class root
             label.Text = rest;
             for (var r = 0; r < 100 && label.Text.Length > 0 && label.PreferredWidth > at.w - at.x; r++)
                 label.Text = label.Text[..^1];
-            bt.SetSize(label.PreferredWidth + 6, lineh);
+            bt.SetSize(label.PreferredWidth + 6, at.h);
             at.x += label.PreferredWidth;
             if (at.w - at.x < lineend) at.newline();
             if (label.Text.Length < rest.Length)
@@ -109,7 +119,7 @@ public partial class root
         for (var k = 0; k < 100 && segs.Count > 0; k++)
         {
             var t0 = place("text0", clone, at);
-            t0.SetSize(at.w - at.x, lineh);
+            t0.SetSize(at.w - at.x, at.h);
             var label = t0.Label!;
             label.Text = "";
             var shown = new StringBuilder();

@@ -33,7 +33,20 @@ public partial class root
     private static string kingdomline(int[] temp, string key) =>
         dns.af[dns.numkey("kingdom", temp[1])] + dns.af[key] + dns.digits(temp[2]);
 
-    /// <summary>The endless ticker routine, started once at start-up.</summary>
+    private bool tickerrunning;
+
+    /// <summary>
+    /// Starts the ticker once per run: from the load at start-up, or from a new game's first main screen,
+    /// so a first run shows loyalty changes too.
+    /// </summary>
+    public void startticker()
+    {
+        if (tickerrunning) return;
+        tickerrunning = true;
+        startroutine(showchangelo());
+    }
+
+    /// <summary>The endless ticker routine, started once by <see cref="startticker"/>.</summary>
     public IEnumerator showchangelo()
     {
         while (true)

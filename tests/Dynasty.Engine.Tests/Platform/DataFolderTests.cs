@@ -100,4 +100,41 @@ public sealed class DataFolderTests : IDisposable
         File.WriteAllText(path, "{broken");
         Assert.Equal("", new FileSettings(path).Get("uuid0"));
     }
+
+    [Theory]
+    [InlineData("\u0001\u00ffnot json at all")]
+    [InlineData("{\"uuid0\":\"dev-1234")]
+    [InlineData("[\"uuid0\",\"dev-1234\"]")]
+    [InlineData("{\"uuid0\":12345}")]
+    [InlineData("null")]
+    [InlineData("")]
+    public void AnUnreadableSettingsFileStartsEmptyAndIsKeptBesideItself(string text)
+    {
+        var path = Path.Combine(dir, "cfg", "settings.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
+
+        var s = new FileSettings(path);
+
+        Assert.Equal("", s.Get("uuid0"));
+        Assert.Equal(text, File.ReadAllText(path + ".damaged"));
+        Assert.Contains(DebugLog.Recent(), l => l.StartsWith("settings unreadable", StringComparison.Ordinal));
+        s.Set("uuid0", "dev-new");
+        s.Flush();
+        Assert.Equal("dev-new", new FileSettings(path).Get("uuid0"));
+    }
+
+    [Fact]
+    public void LeftoverTemporaryFilesOfKilledWritesAreRemovedAndNothingElse()
+    {
+        var folder = new DiskDataFolder(dir);
+        folder.WriteText("ints_key.sa", "kept");
+        string[] leftovers = [".ints_key.sa.0a1b2c3d.tmp", ".persons_value.sa.ffffffff.tmp"];
+        string[] others = [".hidden.tmp", "notes.tmp", ".x.sa.0a1b2c3.tmp", ".x.sa.0a1b2c3z.tmp"];
+        foreach (var name in leftovers.Concat(others)) File.WriteAllText(Path.Combine(dir, name), "x");
+
+        Assert.Equal(2, folder.RemoveLeftovers());
+
+        Assert.Equal(others.Append("ints_key.sa").Order(), Directory.GetFiles(dir).Select(Path.GetFileName).Order());
+    }
 }

@@ -59,4 +59,68 @@ public class ScrollViewTests
         for (var i = 0; i < 120; i++) elastic.Update(1f / 60);
         Assert.Equal(400, elastic.ContentPosition.Y, 3);
     }
+
+    [Theory]
+    [InlineData(ScrollMovement.Clamped)]
+    [InlineData(ScrollMovement.Elastic)]
+    public void The_wheel_stops_at_either_end_of_the_content(ScrollMovement movement)
+    {
+        var s = View(600, movement);
+        s.Wheel(50);
+        Assert.Equal(400, s.ContentPosition.Y, 3);
+        s.Wheel(-3);
+        Assert.Equal(400 - 3 * s.WheelStep, s.ContentPosition.Y, 3);
+        s.Wheel(-50);
+        Assert.Equal(0, s.ContentPosition.Y, 3);
+    }
+
+    /// <summary>A long page (300×200 showing 600 of height) holding a sideways strip of tags and an empty stretch.</summary>
+    private static (Scene scene, ScrollView page, ScrollView strip) Page()
+    {
+        var scene = new Scene();
+        var view = scene.Root.Add(new Node("page") { SizeDelta = new(300, 200), ClipsChildren = true });
+        var content = view.Add(new Node("content") { AnchorMin = new(0, 1), AnchorMax = new(1, 1), Pivot = new(0, 1), SizeDelta = new(0, 600) });
+        var page = view.Add<ScrollView>();
+        page.Content = content;
+        page.Movement = ScrollMovement.Clamped;
+        var tags = content.Add(new Node("tags") { AnchorMin = new(0, 1), AnchorMax = new(1, 1), Pivot = new(0, 1), SizeDelta = new(0, 50) });
+        var row = tags.Add(new Node("row") { AnchorMin = new(0, 1), AnchorMax = new(0, 1), Pivot = new(0, 1), SizeDelta = new(900, 50) });
+        row.Add<Image>();
+        var strip = tags.Add<ScrollView>();
+        (strip.Content, strip.Horizontal, strip.Vertical, strip.Movement) = (row, true, false, ScrollMovement.Clamped);
+        scene.Relayout();
+        return (scene, page, strip);
+    }
+
+    [Fact]
+    public void The_wheel_scrolls_the_page_wherever_the_pointer_is_inside_it_even_over_a_sideways_strip()
+    {
+        var (scene, page, _) = Page();
+        // over the strip at the top, then over the empty stretch below it
+        foreach (var y in new[] { 265f, 400f })
+        {
+            page.VerticalNormalizedPosition = 1;
+            scene.PointerMove(640, y);
+            scene.Wheel(1);
+            Assert.True(page.VerticalNormalizedPosition < 1, $"no scroll at y {y}: {scene.HitTest(640, y)?.PathName} {page.ContentPosition}");
+        }
+    }
+
+    [Fact]
+    public void An_upward_drag_over_the_strip_moves_the_page_and_a_sideways_one_the_strip()
+    {
+        var (scene, page, strip) = Page();
+        scene.PointerDown(640, 270);
+        scene.PointerMove(640, 230);
+        scene.PointerUp(640, 230);
+        Assert.Equal(40, page.ContentPosition.Y, 3);
+        Assert.Equal(0, strip.ContentPosition.X, 3);
+
+        // the strip now shows its lowest ten pixels under the page's top edge
+        scene.PointerDown(640, 265);
+        scene.PointerMove(580, 265);
+        scene.PointerUp(580, 265);
+        Assert.Equal(40, page.ContentPosition.Y, 3);
+        Assert.Equal(-60, strip.ContentPosition.X, 3);
+    }
 }

@@ -73,6 +73,7 @@ public class ArchiveTests
         string text(int id, int age) => new person { id = id, sex = 3, age = age, live = id == SaveWorld.child }.tosaved();
         folder.WriteBytes("zdeadpersons_value1.sa", root.compress(myjson.str(text(SaveWorld.elder, 81)) + "," + myjson.str(text(SaveWorld.child, 1)) + ","));
         folder.WriteBytes("zdeadpersons_value2.sa", root.compress(myjson.str(text(SaveWorld.elder, 82)) + ","));
+        SaveWorld.Unrecord(folder);
 
         SaveWorld.Load(w);
 

@@ -105,6 +105,7 @@ public class CreatorTests
     [InlineData("司马懿", "明华", "大晟", "永安", "", "司马")]
     [InlineData("萧", "明华", "大晟", "永安", "", "萧")]
     [InlineData("", "明华", "大晟", "永安", "noname1", "")]
+    [InlineData("  ", "明华", "大晟", "永安", "noname1", "")]
     [InlineData("萧", "", "大晟", "永安", "noname1", "萧")]
     [InlineData("萧", "明华", "", "永安", "nonamed", "萧")]
     [InlineData("萧", "明华", "大晟", "", "nonamer", "萧")]
@@ -155,10 +156,15 @@ public class CreatorTests
         Assert.Equal(5, dns.persons[1].birthm);
     }
 
-    [Fact]
-    public void A_name_is_cut_by_whole_characters()
+    [Theory]
+    [InlineData("𠀀𠀁𠀂", "𠀀𠀁")]
+    [InlineData("司", "司")]
+    [InlineData("e\u0301o\u0301x", "e\u0301o\u0301")]
+    [InlineData("司\u0000\u001b马懿", "司马")]
+    [InlineData(" \u3000 ", "")]
+    [InlineData(" 萧 ", "萧")]
+    public void A_name_drops_control_characters_and_blanks_around_it_and_is_cut_by_whole_characters(string typed, string name)
     {
-        Assert.Equal("𠀀𠀁", root.firsttwo("𠀀𠀁𠀂"));
-        Assert.Equal("司", root.firsttwo("司"));
+        Assert.Equal(name, root.firsttwo(typed));
     }
 }

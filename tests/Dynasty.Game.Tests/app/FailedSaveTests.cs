@@ -46,15 +46,7 @@ public class FailedSaveTests
         SaveWorld.Save(r);
         var before = memory.Names.Order().ToDictionary(n => n, memory.ReadBytes);
 
-        // a new person with a face, a death and new history, all waiting for the next save
-        var newborn = new person { id = 5, sex = 4, age = 0 };
-        dns.persons[5] = newborn;
-        var face = dns.creatface(5, 4, 0);
-        dns.personsface[5] = face;
-        dns.savenewface(face);
-        newborn.addhistory([11, 5]);
-        dns.persons[SaveWorld.child].live = false;
-        dns.cliveperson(true);
+        SaveWorld.Live();
         dns.ints["year"] = 4;
         disk.failon = failing;
         if (failing.Length == 0) r._uuid = "x";
@@ -64,7 +56,8 @@ public class FailedSaveTests
         Assert.Equal([(dns.af["saveerr"], "")], r.tips);
         Assert.False(r.onsave);
         Assert.False(r.saveoverlayshown);
-        Assert.Equal(before.Keys, memory.Names.Where(n => !n.Contains("_backup")).Order());
+        before.Remove(root.deviceidfile);
+        Assert.Equal(before.Keys, memory.Names.Where(n => !n.Contains("_backup") && n != root.deviceidfile).Order());
         foreach (var (name, bytes) in before) Assert.Equal(bytes, memory.ReadBytes(name));
 
         disk.failon = "no such file";
@@ -79,7 +72,7 @@ public class FailedSaveTests
     }
 
     [Fact]
-    public void A_chunk_write_cut_off_on_disk_leaves_the_old_chunk_and_the_records_wait_for_the_next_save()
+    public void A_chunk_write_cut_off_on_disk_fails_the_save_and_the_records_wait_for_the_next_save()
     {
         var dir = Directory.CreateTempSubdirectory("saves");
         try
@@ -96,7 +89,8 @@ public class FailedSaveTests
 
             Assert.Equal(old, File.ReadAllBytes(chunk));
             Assert.DoesNotContain(dir.GetFiles(), f => f.Name.EndsWith(".tmp", StringComparison.Ordinal));
-            Assert.Empty(r.tips);
+            // the living file no longer matches the archive, so the whole save is rolled back
+            Assert.Equal([(dns.af["saveerr"], "")], r.tips);
             Assert.False(r.onsavelog);
             Assert.Single(dns.saveinfohistory);
 

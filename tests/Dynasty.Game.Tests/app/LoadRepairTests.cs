@@ -52,6 +52,7 @@ public class LoadRepairTests
         newer[2] = 5;
         var runs = new[] { blank, held[SaveWorld.consort][..40], newer }.Select(f => myjson.str(new myarray<int> { re = f }.tojson()) + ",");
         folder.AppendText("persons_face.sa", string.Concat(runs));
+        SaveWorld.Unrecord(folder);
 
         SaveWorld.Load(r);
 
@@ -87,6 +88,7 @@ public class LoadRepairTests
         folder.WriteText("persons_log0.sa", r.readcompressed("zpersons_log0.sa"));
         folder.Delete("zpersons_log0.sa");
         folder.WriteText("persons_log.sa", myjson.str(new myarray<int> { re = [9, 1, 1, 5] }.tojson()) + ",");
+        SaveWorld.Unrecord(folder);
 
         SaveWorld.Load(r);
 
@@ -111,6 +113,7 @@ public class LoadRepairTests
             folder.WriteBytes("z" + name + ".sa", root.compress(folder.ReadText(name + ".sa")));
             folder.Delete(name + ".sa");
         }
+        SaveWorld.Unrecord(folder);
 
         SaveWorld.Load(r);
         Assert.Equal(saved, SaveWorld.Snapshot());
@@ -131,6 +134,7 @@ public class LoadRepairTests
         // a record of somebody no longer registered is dropped
         var olds = records.Append([99, 1, 1, 5]).Select(h => myjson.str(new myarray<int> { re = h }.tojson()) + ",");
         folder.WriteText("persons_log.sa", string.Concat(olds));
+        SaveWorld.Unrecord(folder);
 
         SaveWorld.Load(r);
 

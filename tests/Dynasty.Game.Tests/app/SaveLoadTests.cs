@@ -80,8 +80,11 @@ public class SaveLoadTests
         [
             "ints_key", "ints_value", "floats_key", "floats_value", "flags_key", "flags_value", "helps_key", "helps_value",
             "sf_key", "sf_value", "persons_value", "persons_face", "pros", "cases", "apply", "tempapply", "gossips", "events",
-            "onstars", "zpersons_log0", "zdeadpersons_value0",
+            "onstars", "zpersons_log0", "zdeadpersons_value0", root.recordname,
         ];
+        // the device id is kept beside the saves, outside any set
+        Assert.Equal("dev-7a41c9e2b05d", folder.ReadText(root.deviceidfile));
+        folder.Delete(root.deviceidfile);
         Assert.Equal(written.Select(n => n + ".sa").Order(), folder.Names.Order());
         Assert.Equal("dev-7a41c9e2b05d", r.services.Settings.Get("uuid0"));
 
@@ -100,6 +103,7 @@ public class SaveLoadTests
         SaveWorld.Save(r);
         r.copysavewithname(root.runningsuffix, root.memorysuffix(3));
         Assert.Contains("zdeadpersons_value0_memory3.sa", folder.Names);
+        folder.Delete(root.deviceidfile);
         Assert.Equal(written.Length * 4, folder.Names.Count);
         Assert.All(folder.Names, n => Assert.Matches(@"^[a-z_]+[0-9]?(\.sa|_backup\.sa|_backup1\.sa|_memory3\.sa)$", n));
     }

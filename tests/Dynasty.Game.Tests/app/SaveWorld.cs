@@ -127,6 +127,23 @@ public static class SaveWorld
         return p;
     }
 
+    /// <summary>What a month brings between two saves: a newborn with a face and history, and the child's death.</summary>
+    public static void Live()
+    {
+        var newborn = new person { id = 5, sex = 4, age = 0 };
+        dns.persons[5] = newborn;
+        var face = dns.creatface(5, 4, 0);
+        dns.personsface[5] = face;
+        dns.savenewface(face);
+        newborn.addhistory([11, 5]);
+        dns.persons[child].live = false;
+        dns.ints["month"] = 8;
+        dns.cliveperson(true);
+    }
+
+    /// <summary>Takes the running set's record away, as a set written before sets carried one.</summary>
+    public static void Unrecord(IDataFolder folder) => folder.Delete(root.recordname + root.runningsuffix);
+
     /// <summary>Steps the manual clock a frame at a time until no timed routine is left.</summary>
     public static void Run(root r, int frames = 2000)
     {

@@ -8,7 +8,7 @@ namespace Dynasty.Game.Tests.App;
 public class StartTests
 {
     [Fact]
-    public void The_first_run_keeps_the_device_id_and_waits_for_a_language_without_loading()
+    public void The_first_run_keeps_the_device_id_and_waits_at_the_language_chooser_without_loading()
     {
         var w = new StartWorld().Start();
 
@@ -17,11 +17,22 @@ public class StartTests
         Assert.Equal(1, w.settings.Flushes);
         Assert.True(w.shown("canvas3/lanchoose"));
         Assert.Equal(["简体中文", "繁體中文"], new[] { w.text("canvas3/lanchoose/bt0"), w.text("canvas3/lanchoose/bt1") });
-        // the chooser cannot be left without a choice
-        Assert.False(w.click("canvas3/lanchoose/closebt"));
         w.host.Advance(1);
         Assert.DoesNotContain("startall", DebugLog.Recent());
         Assert.False(w.shown("startgame"));
+    }
+
+    [Fact]
+    public void The_first_choosers_close_button_keeps_the_simplified_texts_and_goes_on_to_the_creator()
+    {
+        var w = new StartWorld().Start();
+
+        Assert.True(w.click("canvas3/lanchoose/closebt"));
+
+        Assert.Equal("0", dns.sf["lan"]);
+        Assert.False(w.shown("canvas3"));
+        Assert.Equal(dns.readtexts("chstext/af")["startgame_title"], dns.af["startgame_title"]);
+        Assert.True(w.shown("startgame"));
     }
 
     [Fact]
@@ -40,7 +51,7 @@ public class StartTests
     }
 
     [Fact]
-    public void A_start_with_lost_settings_drops_the_running_set_left_behind_but_keeps_its_copies()
+    public void A_start_with_lost_settings_and_no_id_that_opens_the_running_set_moves_it_aside()
     {
         var data = new MemoryDataFolder();
         foreach (var name in new[] { "ints_key.sa", "zpersons_log0.sa", "ints_key_backup.sa", "ints_key_backup1.sa" }) data.WriteText(name, "x");
@@ -49,8 +60,35 @@ public class StartTests
 
         Assert.False(data.Exists("ints_key.sa"));
         Assert.False(data.Exists("zpersons_log0.sa"));
+        Assert.Equal("x", data.ReadText("ints_key_aside0.sa"));
+        Assert.Equal("x", data.ReadText("zpersons_log0_aside0.sa"));
         Assert.True(data.Exists("ints_key_backup.sa"));
         Assert.True(data.Exists("ints_key_backup1.sa"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Lost_settings_take_the_id_kept_beside_the_saves_or_the_devices_own_and_the_set_loads(bool kept)
+    {
+        var data = new MemoryDataFolder();
+        var saver = SaveWorld.Start(data);
+        saver._uuid = "dev-5c1f2e9a7b30";
+        SaveWorld.Save(saver);
+        if (!kept) data.Delete(root.deviceidfile);
+        else data.WriteText(root.deviceidfile, saver._uuid);
+
+        var w = new StartWorld(data: data);
+        w.device.DeviceId = kept ? "dev-another-one" : saver._uuid;
+        w.Start();
+        w.host.Advance(0.5);
+
+        Assert.Equal("dev-5c1f2e9a7b30", w.r._uuid);
+        Assert.Equal("dev-5c1f2e9a7b30", w.settings.Get("uuid0"));
+        Assert.Equal("dev-5c1f2e9a7b30", data.ReadText(root.deviceidfile));
+        Assert.DoesNotContain("loadbreak", DebugLog.Recent());
+        Assert.False(w.shown("canvas3"));
+        Assert.Equal(3, dns.ints["year"]);
     }
 
     [Fact]

@@ -256,4 +256,21 @@ public class MapTests
         Assert.StartsWith(T("mapbt6") + "\n3000", m.info().body);
         Assert.False(m.click(page + "/namebt"));
     }
+
+    [Fact]
+    public void The_open_page_and_the_items_show_a_loyalty_changed_in_the_panel_once_the_panel_closes()
+    {
+        var m = new Realmmap();
+        m.r.showmap();
+        Assert.True(m.click(map + "content/bt10"));
+        Assert.True(m.click(page + "/namebt"));
+        var (before, item) = (m.info().body, m.item(10).Item2);
+
+        m.commander.loyalty[1] = 60;
+        m.r.disshowinfo();
+
+        Assert.True(m.shown(page));
+        Assert.Equal(before.Replace(" 100", " 90"), m.info().body);
+        Assert.Equal(item.Replace(" 125", " 90"), m.item(10).Item2);
+    }
 }

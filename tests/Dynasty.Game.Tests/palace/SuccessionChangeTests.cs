@@ -52,9 +52,12 @@ public class SuccessionChangeTests
         change(heir);
 
         Assert.Equal((2, 3, 3), (empress.job, concubine.job, longdead.job));
-        Assert.Equal([894, 1, 2], record(empress, 894));
-        Assert.Equal([894, 3, 3], record(concubine, 894));
-        Assert.Equal([894, 4, 3], record(longdead, 894));
+        Assert.Equal([894, empress.id, 1, 2], record(empress, 894));
+        Assert.Equal([894, concubine.id, 3, 3], record(concubine, 894));
+        Assert.Equal([894, longdead.id, 4, 3], record(longdead, 894));
+        // each of them reads as a line of the log, with the consort's name
+        foreach (var p in new[] { empress, concubine, longdead })
+            Assert.Contains("name" + dns.digits(p.id), history.re(p.history.Single(h => h[3] == 894))!);
         Assert.Equal((1, 3), (empress.pjob, concubine.pjob));
         Assert.Equal([empress.id], dns.jobp[2]);
         Assert.Equal([concubine.id], dns.jobp[3]);
@@ -132,6 +135,8 @@ public class SuccessionChangeTests
     [Theory]
     [InlineData(100, null, 11)]
     [InlineData(-50, 20, 15)]
+    [InlineData(100, 125, 130)]
+    [InlineData(-100, -95, -100)]
     public void The_living_carry_a_share_of_their_loyalty_to_the_old_ruler_over(int toold, int? tonew, int expected)
     {
         var heir = titled(old, 9);

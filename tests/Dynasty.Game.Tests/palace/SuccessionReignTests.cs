@@ -32,12 +32,17 @@ public class SuccessionReignTests
         Assert.Equal(dns.soulname[2] + dns.soulname[3], w.host.TextOf(box + "input0/InputField"));
         Assert.Equal(dns.af["enterbt"], w.host.TextOf(box + "bt"));
 
+        // nothing, or blanks only, is no name
+        foreach (var blank in new[] { "", "  \u3000" })
+        {
+            w.host.Need(box + "input0/InputField").Need<InputField>().Text = blank;
+            w.click(box + "bt");
+            Assert.True(w.ui.tipshown);
+            Assert.Equal(dns.af["nonamer"], w.ui.tip);
+            Assert.True(w.shown("this1/redname"));
+            Assert.False(dns.ints.re.ContainsKey("dyear2"));
+        }
         w.host.Need(box + "input0/InputField").Need<InputField>().Text = "";
-        w.click(box + "bt");
-        Assert.True(w.ui.tipshown);
-        Assert.Equal(dns.af["nonamer"], w.ui.tip);
-        Assert.True(w.shown("this1/redname"));
-        Assert.False(dns.ints.re.ContainsKey("dyear2"));
 
         w.host.Type(box + "input0/InputField", "甲");
         w.click(box + "bt");
@@ -51,7 +56,10 @@ public class SuccessionReignTests
     [Theory]
     [InlineData("三个字", "三个")]
     [InlineData("甲", "甲")]
-    [InlineData(" 乙", " 乙")]
+    [InlineData(" 乙 ", "乙")]
+    [InlineData("甲\u0007乙丙", "甲乙")]
+    [InlineData("\U00020000\U00020001\U00020002", "\U00020000\U00020001")]
+    [InlineData("e\u0301o\u0301x", "e\u0301o\u0301")]
     public void A_reign_follows_the_last_one_from_next_year_under_at_most_two_characters(string entry, string stored)
     {
         w.r.kingdead3(entry);

@@ -58,7 +58,7 @@ public class SuccessionTests
         var (next, word) = who == "heir" ? (heir, "pjob9") : (daughter, "pjob13_4");
         Assert.Equal(dns.af[word] + dns.rename(next.id) + dns.af["kingdeadt1"], announced);
         Assert.Equal(next.id, dns.kingid);
-        Assert.Equal([894, 0, 3], Folk.Records(widow).Single(h => h[0] == 894));
+        Assert.Equal([894, widow.id, 0, 3], Folk.Records(widow).Single(h => h[0] == 894));
         w.click("this1/enterwithbt/Image/enterbt");
         Assert.True(w.shown("this1/redname"));
     }

@@ -30,6 +30,24 @@ public class BirthTests
         Lives.RoundTrip();
     }
 
+    [Fact]
+    public void A_child_whose_father_on_record_is_gone_cannot_be_made_and_the_pregnancy_ends()
+    {
+        Draws.Start();
+        var (mother, father) = couple();
+        mother.par0 = -1;
+        dns.persons.Remove(father.id);
+        var people = dns.persons.Count;
+
+        Assert.Equal(-1, mother.birth0(-1));
+
+        Assert.Equal(people, dns.persons.Count);
+        Assert.False(mother.checkpreg(true));
+        Assert.DoesNotContain(18, mother.tags);
+        Assert.DoesNotContain(Folk.Records(mother), r => r.Contains(-1));
+        Assert.DoesNotContain(dns.events, e => e.Contains(-1));
+    }
+
     [Theory]
     [InlineData(new int[0], false, 0.049f, true)]
     [InlineData(new int[0], false, 0.05f, false)]

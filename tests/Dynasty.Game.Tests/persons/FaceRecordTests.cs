@@ -203,6 +203,25 @@ public class FaceRecordTests
     }
 
     [Fact]
+    public void A_part_its_atlas_lacks_is_drawn_anew_and_the_rest_of_the_face_is_kept()
+    {
+        var root = new RecordingRoot();
+        dns.root0 = root;
+        Family.add(7, 4, 20);
+        var face = dns.creatface(7, 4, 0);
+        (face[2], face[5]) = (12, 30);
+        dns.personsface[7] = face;
+        var before = (int[])face.Clone();
+        dns.checkface(7);
+        Assert.Same(face, dns.personsface[7]);
+        Assert.InRange(face[2], 0, dns.c_bodyn[1]);
+        Assert.InRange(face[5], 0, dns.c_eyen[1]);
+        Assert.Equal(before.Where((_, i) => i is not (2 or 5)), face.Where((_, i) => i is not (2 or 5)));
+        Assert.Contains("\"re\":[7,4,", dns.saveface[7]);
+        Assert.Empty(root.errors);
+    }
+
+    [Fact]
     public void Without_a_record_a_person_gets_a_new_face_and_without_a_person_only_a_report()
     {
         var root = new RecordingRoot();

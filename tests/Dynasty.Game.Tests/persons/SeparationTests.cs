@@ -89,7 +89,7 @@ public class SeparationTests
         dns.apply[3].Add([2, suitor.id, p.id]);
         rng.ThenInts(2, 4);
         dns.takewife0(5, p.id);
-        Assert.Empty(dns.apply[3]);
+        Assert.Empty(Assert.Single(dns.apply[3]));
         Assert.Equal((-1, 0), (husband.par, husband.waitm));
         Assert.Equal(1, husband.getloyalty(king.id));
         Assert.Equal((king.id, 5, 0), (p.par, p.pjob, p.waitm));

@@ -48,10 +48,10 @@ public class EventDialogTests
     }
 
     [Theory]
-    [InlineData(1, "n1")]
-    [InlineData(2, "n1 he n2")]
-    [InlineData(4, "n1 ， n2 ， n3 he n4")]
-    public void The_newcomers_are_listed_as_running_text_each_name_a_button(int count, string layout)
+    [InlineData(1, "n1 。")]
+    [InlineData(2, "n1 he n2 。")]
+    [InlineData(4, "n1 ， n2 ， n3 he n4 。")]
+    public void The_newcomers_are_listed_as_running_text_each_name_a_button_and_the_sentence_closed(int count, string layout)
     {
         var s = new TurnScreen();
         var ids = Enumerable.Range(0, count).Select(_ => s.add().id).ToArray();

@@ -33,6 +33,13 @@ public class HistoryLineTests
     }
 
     [Fact]
+    public void With_no_reign_recorded_a_year_reads_as_the_second()
+    {
+        Assert.Equal(dns.renum(2) + af("date1") + " ", dns.getyear(7));
+        Assert.Equal(af("pblank3"), dns.getyear(0));
+    }
+
+    [Fact]
     public void A_failed_line_is_logged_and_reported_with_every_number_of_the_record()
     {
         Assert.Null(history.re([12, 5, 3, 9, 40]));

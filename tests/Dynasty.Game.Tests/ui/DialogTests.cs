@@ -166,7 +166,8 @@ public class DialogTests
         Assert.Equal(dns.af["tutor29"], w.tip);
         Assert.Contains("29", DebugLog.Recent());
         w.host.Click("this1/helps");
-        Assert.Contains("no method tutor30", DebugLog.Recent());
         Assert.False(w.tipshown);
+        Assert.False(w.host.IsShown("this1/tutor29"));
+        Assert.True(w.host.IsShown("this1/tutor5"));
     }
 }

@@ -48,14 +48,14 @@ public class ServerTests
     {
         var w = new UiWorld();
         w.web.Fail("timeout");
-        run(w, w.r.getpost("useitemv.php", "testreply", "testretry", "", "0"));
+        run(w, w.r.getpost("getv1.php", "testreply", "testretry", "", "0"));
 
         Assert.Equal(["testretry"], w.r.steps);
         Assert.True(w.tipshown);
         Assert.Equal(dns.af["helpneterror"], w.tip);
         var sent = reports(w);
         Assert.Equal(2, sent.Length);
-        Assert.Matches(@"^https://game\.test:14433/vud/useitemv\.php\?v=[0-9.E-]+timeout$", sent[0]);
+        Assert.Matches(@"^https://game\.test:14433/vud/getv1\.php\?v=[0-9.E-]+timeout$", sent[0]);
         Assert.Equal("htmltimeout" + baseurl, sent[1]);
         Assert.False(w.host.IsShown("this1/waiticon"));
 
@@ -63,10 +63,10 @@ public class ServerTests
         // only shows the tip, and its own two reports leave the one after that to retry again
         Assert.Equal(1, w.r.urlnum);
         w.web.Fail("HTTP 500");
-        run(w, w.r.getpostnowait("usefish.php", "testreply", "testretry", "", ""));
+        run(w, w.r.getpostnowait("getv1.php", "testreply", "testretry", "", ""));
         Assert.Equal(["testretry"], w.r.steps);
         Assert.Equal(0, w.r.urlnum);
-        run(w, w.r.getpostnowait("usefish.php", "testreply", "testretry", "", ""));
+        run(w, w.r.getpostnowait("getv1.php", "testreply", "testretry", "", ""));
         Assert.Equal(["testretry", "testretry"], w.r.steps);
     }
 
@@ -114,7 +114,7 @@ public class ServerTests
     {
         var w = new UiWorld();
         w.web.Reachable = false;
-        run(w, w.r.getpost("usefish.php", "testreply", "testretry", "testnonet", ""));
+        run(w, w.r.getpost("getv1.php", "testreply", "testretry", "testnonet", ""));
         Assert.Equal(["testnonet"], w.r.steps);
         Assert.Empty(w.web.Sent);
         Assert.False(w.tipshown);
@@ -122,7 +122,7 @@ public class ServerTests
 
         w = new UiWorld(server: "");
         Assert.Equal("", w.r.myurl);
-        run(w, w.r.getpost("usefish.php", "testreply", "testretry", "", ""));
+        run(w, w.r.getpost("getv1.php", "testreply", "testretry", "", ""));
         w.host.Step(3);
         Assert.Equal(["testretry"], w.r.steps);
         Assert.True(w.tipshown);
@@ -176,24 +176,24 @@ public class ServerTests
     }
 
     [Fact]
-    public void A_balance_fetch_copies_the_reply_and_is_not_retried_when_it_fails()
+    public void A_balance_fetch_copies_the_reply_and_is_retried_once_with_its_kind_when_it_fails()
     {
-        var w = new UiWorld();
-        w.web.Reply("{\"fish\":12,\"drug0\":1,\"drug1\":2}");
+        var web = new RoutedWeb().Reply("getv1.php", "{\"fish\":12,\"drug0\":1,\"drug1\":2}");
+        var w = new UiWorld(realweb: web);
         w.r.getv(1);
         w.host.Step(3);
         Assert.Equal((12, 1, 2), (w.r.fish, w.r.drugs[0], w.r.drugs[1]));
         Assert.False(w.host.IsShown("this1/waiticon"));
 
-        w.web.Fail();
+        web.Fail("getv1.php", "timeout").Reply("getv1.php", "{\"fish\":13,\"drug0\":1,\"drug1\":2}");
         w.r.getv(0);
-        w.host.Step(3);
-        Assert.Contains("method getv cannot take no argument", Engine.Platform.DebugLog.Recent());
-        Assert.Equal(12, w.r.fish);
-        var sent = w.web.Sent.Count;
+        w.host.Step(6);
+        Assert.DoesNotContain(Engine.Platform.DebugLog.Recent(), l => l.StartsWith("method getv", StringComparison.Ordinal));
+        Assert.Equal(13, w.r.fish);
+        Assert.Equal(3, web.Requests.Count());
         w.r.getv(3);
         w.host.Step(3);
-        Assert.Equal(sent, w.web.Sent.Count);
+        Assert.Equal(3, web.Requests.Count());
     }
 
     [Fact]
@@ -239,11 +239,11 @@ public class ServerTests
         wait(w, () => w.r.fishes == 1);
         Assert.Equal((7, 0, 1), (w.r.fish, w.r.drugs[0], w.r.drugs[1]));
 
-        w.r.startroutine(w.r.getpost("buydrug.php", "testreply", "testretry", "", "1"));
+        w.r.startroutine(w.r.getpost("getv1.php", "testreply", "testretry", "", "1"));
         wait(w, () => w.r.steps.Count == 1);
         Assert.Equal(["testretry"], w.r.steps);
         await serving.WaitAsync(TimeSpan.FromSeconds(5));
-        Assert.Equal(["/vud/getv1.php uuid=dev-1&version=1.2.3&plan=pc", "/vud/buydrug.php uuid=dev-1&version=1.2.3&plan=pc&data=1"], bodies);
+        Assert.Equal(["/vud/getv1.php uuid=dev-1&version=1.2.3&plan=pc", "/vud/getv1.php uuid=dev-1&version=1.2.3&plan=pc&data=1"], bodies);
     }
 
     private static void wait(UiWorld w, Func<bool> done)

@@ -114,35 +114,82 @@ public class ShopTests
         Assert.Equal(dns.af["nofish"], w.tip);
     }
 
+    private const string balance = "{\"fish\":2,\"drug0\":0,\"drug1\":1}";
+
     [Theory]
     [InlineData("{\"c0\":1}")]
     [InlineData("{\"c0\":1,\"c1\":\"2\"}")]
     [InlineData("[1,2]")]
     [InlineData("ok")]
-    public void A_spend_reply_that_lacks_its_numbers_changes_nothing(string reply)
+    public void A_spend_reply_that_lacks_its_numbers_changes_nothing_tells_the_player_and_fetches_the_balance(string reply)
     {
-        var w = new UiWorld();
-        w.r.uuid = "0123456789abcdef";
+        var web = new RoutedWeb().Reply("getv1.php", balance);
+        var w = new UiWorld(realweb: web);
         w.r.fish = 3;
         w.r.addmoney0(reply);
         w.host.Advance(2);
         Assert.Null(root.spendreply(reply));
-        Assert.Equal((3, 0, 0), (w.r.fish, dns.ints["money"], w.r.fishes));
+        Assert.Equal((2, 0), (w.r.fish, dns.ints["money"]));
+        Assert.Equal(dns.af["helpneterror"], w.tip);
+        Assert.Equal(["geterr.php spenderror," + reply, "getv1.php "], web.Sent.Order());
         Assert.False(saved(w));
     }
 
+    public static TheoryData<string, string, string> Failures()
+    {
+        var data = new TheoryData<string, string, string>();
+        foreach (var (step, request) in new[] { ("addmoney", "usefish.php"), ("addhp", "usefish.php"), ("buydrug", "buydrug.php") })
+            foreach (var how in new[] { "HTTP 500", "timeout", "garbage" })
+                data.Add(step, request, how);
+        return data;
+    }
+
+    // A time-out or a server error does not say whether the server spent: the balance is asked for again,
+    // whichever way the retry switch stands.
     [Theory]
-    [InlineData("addmoney", "usefish.php ")]
-    [InlineData("addhp", "usefish.php ")]
-    [InlineData("buydrug", "buydrug.php 1")]
-    public void A_failed_request_is_sent_again_by_its_own_step(string step, string request)
+    [MemberData(nameof(Failures))]
+    public void One_press_sends_one_spend_and_after_a_failure_only_the_balance_is_fetched_again(string step, string request, string how)
+    {
+        var web = new RoutedWeb();
+        var w = new UiWorld(realweb: web);
+        dns.tf["temp"] = "1";
+        for (var urlnum = 0; urlnum < 2; urlnum++)
+        {
+            w.r.fish = 3;
+            w.r.urlnum = urlnum;
+            web.Sent.Clear();
+            if (how == "garbage") web.Reply(request, "{\"spent\":true}");
+            else web.Fail(request, how);
+            web.Reply("getv1.php", balance);
+            w.r.call(step);
+            w.host.Step(10);
+
+            Assert.Equal([request + (step == "buydrug" ? " 1" : " "), "getv1.php "], web.Requests);
+            Assert.Equal(dns.af["helpneterror"], w.tip);
+            Assert.Equal(2, w.r.fish);
+            Assert.False(w.r.spending);
+            Assert.Equal(0, dns.ints["money"]);
+            Assert.False(saved(w));
+        }
+    }
+
+    [Fact]
+    public void A_second_press_while_a_spend_is_on_its_way_sends_nothing()
     {
         var w = new UiWorld();
         w.r.fish = 3;
-        dns.tf["temp"] = "1";
-        w.web.Fail();
-        w.r.call(step);
-        w.host.Step(5);
-        Assert.Equal([request, "geterr.php ", request], sent(w).Take(3).Select(s => s.StartsWith("geterr", StringComparison.Ordinal) ? "geterr.php " : s));
+        var answer = w.web.Pending();
+        w.r.addmoney();
+        w.host.Step(2);
+        w.r.addhp();
+        w.r.addmoney();
+        w.host.Step(2);
+        Assert.Equal(["usefish.php "], sent(w));
+        answer.SetResult((200, "{\"c0\":1,\"c1\":2}", ""));
+        w.host.Step(3);
+        Assert.Equal(100000, dns.ints["money"]);
+        w.r.addhp();
+        w.host.Step(2);
+        Assert.Equal(["usefish.php ", "usefish.php "], sent(w));
     }
 }

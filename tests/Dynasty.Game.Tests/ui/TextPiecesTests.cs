@@ -137,4 +137,20 @@ public class TextPiecesTests
         else Assert.Equal((395f, label.PreferredHeight + 22), (bubble.Width, bubble.Height));
         if (length == 30) Assert.True(label.PreferredHeight > 40);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_log_line_with_names_reads_at_the_size_of_the_plain_log_lines(int type)
+    {
+        var w = new UiWorld();
+        UiWorld.person(5);
+        var plain = w.r.gethistoty0("元年三月 事毕。", type).Find("text1")!.Label!.FontSize;
+        var line = w.r.gethistoty1(["元年三月 ", "name5", "奉诏入京。"], type);
+
+        var sizes = line.Children.Select(c => (c.Label ?? c.Find("Text")!.Label!).FontSize).Distinct();
+        Assert.Equal([plain], sizes);
+        Assert.True(plain < 26, "the log's own size, not the dialogs'");
+        Assert.Equal(MathF.Round(36 * plain / 26), MathF.Round(line.Height));
+    }
 }

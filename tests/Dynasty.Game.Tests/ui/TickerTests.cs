@@ -91,4 +91,24 @@ public class TickerTests
         w.host.Advance(0.5);
         Assert.Equal(personline(5, "eventt160", 3), line(w));
     }
+
+    [Fact]
+    public void A_first_runs_new_game_shows_the_loyalty_line_of_a_gift()
+    {
+        var w = new Dynasty.Game.Tests.App.StartWorld().Start();
+        w.click("canvas3/lanchoose/bt0");
+        w.click(Dynasty.Game.Tests.App.StartWorld.creator + "enterbt");
+        w.tap();
+        w.tap();
+        w.host.Advance(0.6);
+        w.click("yesorno/Image/yesbt");
+        w.host.Advance(1);
+        var someone = dns.liveperson.First(id => id != dns.kingid && dns.persons[id].pjob >= 0);
+
+        w.r.infoid = someone;
+        w.r.gift(someone);
+        w.host.Advance(0.6);
+
+        Assert.StartsWith(dns.persons[someone].rejobints(false) + dns.rename(someone) + dns.af["eventt160"], w.host.TextOf("this1/lotexta"));
+    }
 }

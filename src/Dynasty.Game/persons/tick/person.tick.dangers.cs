@@ -71,7 +71,7 @@ public partial class person
         if (job > 2000) commanderfront(r, front, 355, 552, 356, 357, [15, 14, 13]);
         else if (pjob is 83 or 93) courtierfront(r);
         else if (r < 0.2f) killedatfront(foreign ? 556 : 358, front);
-        else if (r < 0.3f) woundedatfront(foreign ? 557 : 359, front, !foreign);
+        else if (r < 0.3f) woundedatfront(foreign ? 557 : 359, front);
         else
         {
             addtag(17);
@@ -85,7 +85,7 @@ public partial class person
         if (job > 2000) commanderfront(r, front, 361, 554, 362, 363, [14, 15, 13]);
         else if (pjob is >= 20 and <= 22) courtierfront(r);
         else if (r < 0.2f) killedatfront(364, front);
-        else if (r < 0.3f) woundedatfront(365, front, true);
+        else if (r < 0.3f) woundedatfront(365, front);
         else
         {
             addtag(17);
@@ -101,13 +101,14 @@ public partial class person
         dead(99, true);
     }
 
-    private void woundedatfront(int code, int front, bool withkind)
+    // every wound record names the kind of wound its line tells
+    private void woundedatfront(int code, int front)
     {
         addtag(17);
         blacknum += between(0, 29);
         var mark = chance(0.5f) ? 14 : 15;
         addtag(mark);
-        addhistory(withkind ? [code, rejobint(false), id, front, markkind[mark]] : [code, rejobint(false), id, front]);
+        addhistory([code, rejobint(false), id, front, markkind[mark]]);
     }
 
     private void commanderfront(float r, int front, int death, int wound, int demoted, int kept, int[] marks)

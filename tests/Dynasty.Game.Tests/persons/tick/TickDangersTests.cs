@@ -69,6 +69,25 @@ public class TickDangersTests
         Assert.Equal(mark == 15 ? 1 : 2, Records(x).Single()[^1]);
     }
 
+    [Theory]
+    [InlineData(81, 557)]
+    [InlineData(0, 359)]
+    public void A_person_wounded_at_the_war_front_is_written_with_the_kind_of_wound_its_line_tells(int pjob, int code)
+    {
+        var rng = Start();
+        var x = Exposed(pos: 2);
+        x.pjob = pjob;
+        dns.flags["onwar0"] = true;
+        rng.Then(0.99f, 0.01f, 0.25f).ThenInts(7).Then(0.2f);
+
+        Assert.True(x.tickdangers());
+
+        var record = Records(x).Single();
+        Assert.Equal([code, x.rejobint(false), x.id, 0, 2], record);
+        Assert.NotNull(history.re(x.history.Single()));
+        Assert.Empty(Root.errors);
+    }
+
     [Fact]
     public void Spared_at_the_war_front_a_person_at_the_rebel_front_falls_ill_and_may_die_of_it_at_once()
     {

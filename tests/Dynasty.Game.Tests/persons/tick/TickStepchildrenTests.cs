@@ -126,10 +126,14 @@ public class TickStepchildrenTests
         var rng = Start();
         var self = Add(3, 30);
         self.blacknum = blacknum;
+        var banished = Add(3, 30);
         var shunned = Add(3, 30);
         var x = Add(3, 30);
         self.loyalty[shunned.id] = -5;
-        dns.pjobp[-1] = [shunned.id, self.id, x.id];
+        // the exiles are found by their title among the living, whatever the title index holds
+        foreach (var p in new[] { self, shunned, x }) p.pjob = -1;
+        banished.pjob = -2;
+        dns.pjobp.Remove(-1);
         rng.Then(0.0f);
         if (taken) rng.Then(0.05f).ThenInts(60);
 
@@ -139,6 +143,7 @@ public class TickStepchildrenTests
         int[] owners = taken ? [x.id, self.id] : [];
         Assert.Equal(owners, dns.allhistory.Select(h => h[0]));
         Assert.Empty(shunned.history);
+        Assert.Empty(banished.history);
         Assert.Equal(0, rng.Remaining);
     }
 }

@@ -27,6 +27,8 @@ public class PanelTests
         Assert.Equal(dns.af["age"] + "24" + dns.af["age1"], w.info("text1").Label!.Text);
         Assert.Equal(dns.af["brith"] + " 3" + dns.af["date2"] + "12" + dns.af["date3"], w.info("text4").Label!.Text);
         Assert.Equal(["41", "7", "12"], new[] { "text5/text0", "text6/text0", "text7/text0" }.Select(w.text));
+        // the stat captions carry no colon, as the number stands under them
+        Assert.Equal(["才学", "武略", "声望", "权势"], new[] { "text5/Text", "text6/Text", "text7/Text", "text8/Text" }.Select(w.text));
         Assert.Equal((5, w.info("face").Image!), w.r.facecamera0.queue[^1]);
         Assert.Equal("ui_blank", w.info("face").Image!.Sprite);
         Assert.Contains("showinfo5", DebugLog.Recent());

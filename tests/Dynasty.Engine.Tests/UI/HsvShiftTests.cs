@@ -1,6 +1,6 @@
 using Dynasty.Engine.UI;
 
-namespace Dynasty.Desktop.Tests;
+namespace Dynasty.Engine.Tests.UI;
 
 public class HsvShiftTests
 {

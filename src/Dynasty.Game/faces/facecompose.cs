@@ -1,0 +1,51 @@
+using Dynasty.Engine.UI;
+
+namespace Dynasty;
+
+/// <summary>
+/// The portrait camera: lays the rig's shown layers back to front on a see-through 192 × 192 canvas, each
+/// tinted by its material, and hands back the picture as a texture of 192 × 191 (the top row left out, as the camera's read-back rectangle starts at the bottom).
+/// </summary>
+public static class facecompose
+{
+    public const int size = 192;
+
+    public static RuntimeTexture render(facerig rig, spritebank bank)
+    {
+        var canvas = new byte[size * size * 4];
+        foreach (var layer in rig.shown)
+            if (bank.get(layer.sprite) is { } s) lay(canvas, s, rig.tintof(layer));
+        return new RuntimeTexture(size, size - 1, canvas[(size * 4)..]);
+    }
+
+    // "over" with straight alpha, in whole numbers
+    private static void lay(byte[] canvas, facesprite s, HsvTint tint)
+    {
+        var px = s.rgba;
+        var plain = tint.IsNone;
+        for (var row = 0; row < s.h; row++)
+        {
+            var y = s.y + row;
+            if (y < 0 || y >= size) continue;
+            for (var col = 0; col < s.w; col++)
+            {
+                var x = s.x + col;
+                var i = (row * s.w + col) * 4;
+                int a = px[i + 3];
+                if (a == 0 || x < 0 || x >= size) continue;
+                var (r, g, b) = plain ? (px[i], px[i + 1], px[i + 2]) : HsvShift.Pixel(px[i], px[i + 1], px[i + 2], tint);
+                var o = (y * size + x) * 4;
+                if (a == 255)
+                {
+                    (canvas[o], canvas[o + 1], canvas[o + 2], canvas[o + 3]) = (r, g, b, 255);
+                    continue;
+                }
+                int da = canvas[o + 3] * (255 - a) / 255, oa = a + da;
+                canvas[o] = (byte)((r * a + canvas[o] * da) / oa);
+                canvas[o + 1] = (byte)((g * a + canvas[o + 1] * da) / oa);
+                canvas[o + 2] = (byte)((b * a + canvas[o + 2] * da) / oa);
+                canvas[o + 3] = (byte)oa;
+            }
+        }
+    }
+}

@@ -1,0 +1,107 @@
+using System.Text.Json;
+using Dynasty.Engine.Platform;
+using StbImageSharp;
+
+namespace Dynasty;
+
+/// <summary>
+/// One sprite's pixels: a cropped block of RGBA bytes placed at (x, y) on a full canvas of
+/// <see cref="width"/> × <see cref="height"/>, the rest of the canvas see-through.
+/// </summary>
+public sealed record facesprite(int width, int height, int x, int y, int w, int h, byte[] rgba)
+{
+    /// <summary>The sprite on its whole canvas.</summary>
+    public byte[] canvas()
+    {
+        var full = new byte[width * height * 4];
+        for (var row = 0; row < h; row++)
+            Buffer.BlockCopy(rgba, row * w * 4, full, ((y + row) * width + x) * 4, w * 4);
+        return full;
+    }
+}
+
+/// <summary>
+/// Sprites by path, decoded once: a PNG of its own ("body/faceico3"), or a sprite of a packed atlas
+/// ("body/c3/c3_eye5" from the atlas "body/c3": its PNG and an index of where each sprite sits).
+/// </summary>
+public sealed class spritebank(IResources resources)
+{
+    private readonly Dictionary<string, facesprite?> sprites = new();
+    private readonly Dictionary<string, atlas?> atlases = new();
+
+    private static readonly Dictionary<IResources, spritebank> banks = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>The one bank of a resource folder.</summary>
+    public static spritebank of(IResources resources)
+    {
+        lock (banks)
+        {
+            if (!banks.TryGetValue(resources, out var bank)) banks[resources] = bank = new spritebank(resources);
+            return bank;
+        }
+    }
+
+    public bool has(string path) => get(path) != null;
+
+    /// <summary>Whether the atlas at a path ("body/c3") can be loaded.</summary>
+    public bool hasatlas(string path) => load(path) != null;
+
+    public facesprite? get(string path)
+    {
+        lock (sprites)
+        {
+            if (sprites.TryGetValue(path, out var s)) return s;
+            return sprites[path] = find(path);
+        }
+    }
+
+    private facesprite? find(string path)
+    {
+        if (resources.LoadBytes(path) is { } bytes)
+        {
+            var img = decode(bytes);
+            return new facesprite(img.Width, img.Height, 0, 0, img.Width, img.Height, img.Data);
+        }
+        var cut = path.LastIndexOf('/');
+        if (cut <= 0) return null;
+        return load(path[..cut])?.cut(path[(cut + 1)..]);
+    }
+
+    private atlas? load(string path)
+    {
+        if (atlases.TryGetValue(path, out var a)) return a;
+        var index = resources.LoadText("sprites/" + path);
+        var bytes = index == null ? null : resources.LoadBytes(path);
+        return atlases[path] = bytes == null ? null : new atlas(decode(bytes), index!);
+    }
+
+    private static ImageResult decode(byte[] png) => ImageResult.FromMemory(png, ColorComponents.RedGreenBlueAlpha);
+
+    /// <summary>A packed sheet and its index: {"size":[192,192],"sprites":{"c3_eye5":[x,y,w,h,ox,oy],…}}.</summary>
+    private sealed class atlas
+    {
+        private readonly ImageResult sheet;
+        private readonly int width, height;
+        private readonly Dictionary<string, int[]> places = new();
+
+        public atlas(ImageResult sheet, string index)
+        {
+            this.sheet = sheet;
+            using var doc = JsonDocument.Parse(index);
+            var size = doc.RootElement.GetProperty("size");
+            (width, height) = (size[0].GetInt32(), size[1].GetInt32());
+            foreach (var e in doc.RootElement.GetProperty("sprites").EnumerateObject())
+                places[e.Name] = e.Value.EnumerateArray().Select(v => v.GetInt32()).ToArray();
+        }
+
+        public facesprite? cut(string name)
+        {
+            if (!places.TryGetValue(name, out var p)) return null;
+            var (x, y, w, h) = (p[0], p[1], p[2], p[3]);
+            var rgba = new byte[w * h * 4];
+            for (var row = 0; row < h; row++)
+                Buffer.BlockCopy(sheet.Data, ((y + row) * sheet.Width + x) * 4, rgba, row * w * 4, w * 4);
+            return new facesprite(width, height, p[4], p[5], w, h, rgba);
+        }
+    }
+}

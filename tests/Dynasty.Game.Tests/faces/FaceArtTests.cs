@@ -1,0 +1,116 @@
+using Dynasty;
+using Dynasty.Engine.Hosting;
+using Dynasty.Engine.Platform;
+using Dynasty.Engine.UI;
+using Dynasty.Game.Tests.Support;
+
+namespace Dynasty.Game.Tests.Faces;
+
+public class FaceArtTests
+{
+    public FaceArtTests() => TestWorld.Reset();
+
+    private static readonly spritebank bank = spritebank.of(FolderResources.BesideProgram());
+
+    private static IEnumerable<Node> below(Node n) => n.Children.SelectMany(below).Prepend(n);
+
+    // the pictures the rules name by path
+    private static IEnumerable<string> rulesprites =>
+    [
+        "bg/bg0", "bg/timebg0", "bg/timebg1", "bg/timebg2", "bg/timebg3", "bg/cg0", "bg/cg1", "ui_blank",
+        .. dns.partybg.Concat(dns.movebg).Select(n => "bg/bg" + n),
+    ];
+
+    // every sprite the creator's preview can show, over the whole range of each choice
+    private static IEnumerable<string> previewsprites =>
+        new (string part, int high)[]
+        {
+            ("body", dns.c_bodyn[1]), ("brow", dns.c_brown[1]), ("mou", dns.c_moun[1]), ("eyee", dns.c_eyen[1]),
+            ("eyeb", dns.c_eyen[1]), ("fhair", dns.c_fhairn[1]), ("bhair", dns.c_bhairn[1]),
+        }.SelectMany(c => Enumerable.Range(0, c.high + 1).Select(i => c.part + i))
+        .Concat(["ear0", "acch0_b", "acch0_u", "cloth0"]).Select(n => "body/c4/c4_" + n);
+
+    [Fact]
+    public void Every_sprite_the_dressing_can_name_and_every_sprite_a_scene_or_rule_names_is_packaged()
+    {
+        var host = new HeadlessHost();
+        root.widgets(host.Loader);
+        host.Load();
+        var scenes = below(host.Scene.Root).Concat(host.Scene.Templates.Values.SelectMany(below))
+            .SelectMany(n => new[] { n.Image?.Sprite ?? "", n.Button?.DisabledSprite ?? "" }).Where(s => s.Length > 0);
+        var wanted = facecatalog.reachable().Concat(scenes).Concat(rulesprites).Concat(previewsprites).Distinct().ToList();
+        Assert.Equal([], wanted.Where(s => !bank.has(s)).ToArray());
+        Assert.Contains("body/c3/c3_acch20_c", wanted);
+        Assert.Contains("body/c1/c1_babybody", wanted);
+    }
+
+    [Fact]
+    public void The_dressing_reaches_exactly_the_faces_atlases_hold()
+    {
+        var reach = facecatalog.reachable();
+        foreach (var k in new[] { 1, 2, 3, 4 })
+        {
+            var index = System.Text.Json.JsonDocument.Parse(FolderResources.BesideProgram().LoadText("sprites/body/c" + k)!);
+            var held = index.RootElement.GetProperty("sprites").EnumerateObject().Select(e => $"body/c{k}/" + e.Name);
+            Assert.Equal(reach.Where(s => s.StartsWith($"body/c{k}/")).Order(StringComparer.Ordinal), held.Order(StringComparer.Ordinal));
+        }
+    }
+
+    private static facerig only(string layer, string sprite, string material, HsvTint tint)
+    {
+        var r = new facerig();
+        (r[layer].on, r[layer].sprite, r[layer].material) = (true, sprite, material);
+        if (material.Length > 0) r.tints[material] = tint;
+        return r;
+    }
+
+    private static (byte, byte, byte, byte) at(RuntimeTexture t, int x, int y)
+    {
+        var i = (y * t.Width + x) * 4;
+        return (t.Rgba[i], t.Rgba[i + 1], t.Rgba[i + 2], t.Rgba[i + 3]);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 1)]
+    [InlineData(120, 1, 1)]
+    [InlineData(0, 0.34f, 0.63f)]
+    [InlineData(300, 1.2f, 1.5f)]
+    public void A_layer_is_tinted_by_its_materials_hue_saturation_and_value(float hue, float sat, float val)
+    {
+        const string skin = "body/c4/c4_body0";
+        var plain = facecompose.render(only("body", skin, "bodym", HsvTint.None), bank);
+        var tinted = facecompose.render(only("body", skin, "bodym", new HsvTint(hue, sat, val)), bank);
+        var (r, g, b, a) = at(plain, 96, 80);
+        Assert.Equal(255, a);
+        var want = HsvShift.Pixel(r, g, b, new HsvTint(hue, sat, val));
+        Assert.Equal((want.r, want.g, want.b, (byte)255), at(tinted, 96, 80));
+        var (h, s, v) = hsv(at(tinted, 96, 80));
+        Assert.InRange(v, Math.Min(1, 0.9f * val) - 0.03f, Math.Min(1, 0.9f * val) + 0.03f);
+        Assert.InRange(s, Math.Min(1, 0.42f * sat) - 0.03f, Math.Min(1, 0.42f * sat) + 0.03f);
+        var turn = (h - 25 - hue + 720) % 360;
+        Assert.True(Math.Min(turn, 360 - turn) < 3, $"hue {h}");
+        var plainlayer = facecompose.render(only("body", skin, "", new HsvTint(hue, sat, val)), bank);
+        Assert.Equal(plain.Rgba, plainlayer.Rgba);
+    }
+
+    private static (float h, float s, float v) hsv((byte r, byte g, byte b, byte a) c)
+    {
+        float r = c.r / 255f, g = c.g / 255f, b = c.b / 255f, max = Math.Max(r, Math.Max(g, b)), d = max - Math.Min(r, Math.Min(g, b));
+        var h = d == 0 ? 0 : max == r ? 60 * ((g - b) / d % 6) : max == g ? 60 * ((b - r) / d + 2) : 60 * ((r - g) / d + 4);
+        return ((h + 360) % 360, max == 0 ? 0 : d / max, max);
+    }
+
+    [Fact]
+    public void Layers_lie_back_to_front_and_the_canvas_is_see_through_elsewhere()
+    {
+        var r = new facerig();
+        foreach (var (layer, sprite) in new[] { ("body", "body/c3/c3_body0"), ("cloth", "body/c3/c3_cloth20") })
+            (r[layer].on, r[layer].sprite) = (true, sprite);
+        var both = facecompose.render(r, bank);
+        var robe = facecompose.render(only("cloth", "body/c3/c3_cloth20", "", HsvTint.None), bank);
+        Assert.Equal(at(robe, 20, 185), at(both, 20, 185));
+        Assert.Equal(0, at(both, 2, 2).Item4);
+        r["cloth"].on = false;
+        Assert.NotEqual(at(robe, 20, 185), at(facecompose.render(r, bank), 20, 185));
+    }
+}

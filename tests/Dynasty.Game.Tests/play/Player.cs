@@ -1,0 +1,254 @@
+using System.Reflection;
+using Dynasty;
+using Dynasty.Engine.Hosting;
+using Dynasty.Engine.Platform;
+using Dynasty.Engine.UI;
+using Dynasty.Game.Tests.Support;
+
+namespace Dynasty.Game.Tests.Play;
+
+/// <summary>The real controller, with the error reports and the month log's records written down.</summary>
+public sealed class PlayRoot : root
+{
+    public readonly List<string> errors = new();
+    public readonly List<int[]> logged = new();
+
+    /// <summary>The events opened so far, the latest last.</summary>
+    public readonly List<int[]> opened = new();
+
+    public override void posterr(string text) => errors.Add(text);
+
+    /// <summary>A reign ended and was handed to the keep-this-reign list.</summary>
+    public bool ended;
+
+    public override void newgame0()
+    {
+        ended = true;
+        base.newgame0();
+    }
+
+    public override void showevent()
+    {
+        if (dns.events.Count > 0) opened.Add(dns.events[0]);
+        base.showevent();
+    }
+
+    public override void showallhistory()
+    {
+        logged.AddRange(dns.allhistory.Where(h => h.Length > 3 && h[3] != 9999));
+        base.showallhistory();
+    }
+}
+
+/// <summary>
+/// A seeded random player: starts a new game through the screens on the headless host and plays on by
+/// pressing, at random, one of the presses the screens offer (see <see cref="IPresses"/>). It fails on a
+/// month that can't be advanced, an error report, a log record without a line, a scene path that is not
+/// there or a sprite missing from an atlas that has art.
+/// </summary>
+public sealed class Player
+{
+    public readonly HeadlessHost host;
+    public readonly PlayRoot r = new();
+    public readonly Random pick;
+    public readonly List<string> pressed = new();
+    private readonly IPresses[] screens;
+    private readonly MemoryDataFolder data = new();
+
+    // Seconds of game time without anything to press before the player calls the month stuck.
+    private const double patience = 60;
+
+    // Presses within one month before the player calls it one that can't be advanced.
+    private const int maxpresses = 400;
+
+    public Player(int seed)
+    {
+        TestWorld.Reset();
+        pick = new Random(seed);
+        var services = new EngineServices
+        {
+            Settings = new MemorySettings(),
+            Data = data,
+            AppData = new MemoryDataFolder(),
+            Resources = FolderResources.BesideProgram(),
+            Web = new ScriptedWeb { Reachable = false },
+            Audio = new SilentAudio(),
+            Device = new FakeDevice { DeviceId = "play-" + seed.ToString("x8") },
+            Random = new SeededRandom(seed),
+        };
+        host = new HeadlessHost(services);
+        root.widgets(host.Loader);
+        host.Load();
+        r.attach(host.Scene, services);
+        Node.Misses.Clear();
+        screens = typeof(Player).Assembly.GetTypes()
+            .Where(t => typeof(IPresses).IsAssignableFrom(t) && t is { IsClass: true, IsAbstract: false })
+            .OrderBy(t => t.FullName, StringComparer.Ordinal)
+            .Select(t => (IPresses)Activator.CreateInstance(t)!)
+            .ToArray();
+    }
+
+    /// <summary>The path of a node of the panel layer.</summary>
+    public static string at(string path) => "this1/" + path;
+
+    public bool shown(string path) => host.Scene.Root.TryFind(path) is { } n && n.IsShown;
+
+    /// <summary>Whether the button at a path could be pressed now.</summary>
+    public bool pressable(string path) =>
+        host.Scene.Root.TryFind(path) is { Button: { Interactable: true } } n && n.IsShown;
+
+    /// <summary>A press of the button at a path, when it can be pressed now.</summary>
+    public IEnumerable<Press> button(string path, string? name = null)
+    {
+        if (pressable(path)) yield return new Press(name ?? path, () => host.Click(path));
+    }
+
+    /// <summary>The path of a node from the scene's root, as Find takes it.</summary>
+    public static string path(Node n) => n.PathName[(n.PathName.IndexOf('/') + 1)..];
+
+    /// <summary>One element of a list, drawn from the player's own source.</summary>
+    public T any<T>(IReadOnlyList<T> list) => list[pick.Next(list.Count)];
+
+    public bool chance(double p) => pick.NextDouble() < p;
+
+    /// <summary>The reigns that ended on the way; each is followed by a new game.</summary>
+    public int endings;
+
+    /// <summary>A new game through the first-run screens: the language, the creator, the introduction.</summary>
+    public Player start()
+    {
+        r.start();
+        host.Step();
+        click(at("canvas3/lanchoose/bt" + pick.Next(2)));
+        create();
+        return this;
+    }
+
+    // The creator with the player's names, then the introduction up to the main screen.
+    private void create()
+    {
+        const string creator = "startgame/content/";
+        host.Need(at(creator + "bg1/input0/InputField")).Get<InputField>()!.Text = "李世";
+        host.Need(at(creator + "bg7/text1/InputField")).Get<InputField>()!.Text = "永安";
+        click(at(creator + "enterbt"));
+        play(() => shown("Canvas/sysbt") && !dialogup(), "the new game's introduction");
+    }
+
+    // An ending hands the reign over and leaves nothing to press: a new game, as the player would begin one.
+    private void newreign()
+    {
+        endings++;
+        r.ended = false;
+        r.newgame();
+        host.Step();
+        create();
+    }
+
+    private void click(string path)
+    {
+        if (!host.Click(path)) throw new InvalidOperationException("could not press " + path + "\n" + state());
+        check(path);
+    }
+
+    /// <summary>Plays months until the calendar has gone on by this many.</summary>
+    public void months(int n)
+    {
+        for (var i = 0; i < n; i++) month();
+    }
+
+    /// <summary>Plays until the calendar moves on: presses on the main screen, "next", the month's dialogs.</summary>
+    public void month()
+    {
+        var (y, m) = (dns.ints["year"], dns.ints["month"]);
+        play(() => (dns.ints["year"], dns.ints["month"]) != (y, m) && shown("Canvas/sysbt") && !dialogup(),
+            $"the month {y}/{m}");
+        checksprites();
+    }
+
+    private bool dialogup() => offers().layer >= Layers.dialog;
+
+    // Presses (or waits) until done() holds; each press is checked for faults.
+    private void play(Func<bool> done, string what)
+    {
+        var idle = 0.0;
+        var presses = 0;
+        while (!done())
+        {
+            var (_, list) = offers();
+            if (list.Count == 0 && r.ended)
+            {
+                newreign();
+                continue;
+            }
+            if (list.Count == 0)
+            {
+                host.Advance(0.1);
+                idle += 0.1;
+                check("waiting");
+                if (idle > patience) throw new InvalidOperationException($"{what} is stuck: nothing to press\n{state()}");
+                continue;
+            }
+            idle = 0;
+            if (++presses > maxpresses) throw new InvalidOperationException($"{what} can't be advanced\n{state()}");
+            var p = any(list);
+            pressed.Add(p.name);
+            p.act();
+            host.Step();
+            check(p.name);
+        }
+    }
+
+    /// <summary>The presses of the highest layer that offers any.</summary>
+    private (int layer, List<Press> list) offers()
+    {
+        foreach (var g in screens.GroupBy(s => s.layer).OrderByDescending(g => g.Key))
+        {
+            var list = g.SelectMany(s => s.offer(this)).ToList();
+            if (list.Count > 0) return (g.Key, list);
+        }
+        return (int.MinValue, new());
+    }
+
+    private void check(string after)
+    {
+        if (r.errors.Count > 0) throw new InvalidOperationException($"error report after {after}: {r.errors[0]}\n{state()}");
+        if (HeadlessHost.MissedLookups.Count > 0)
+            throw new InvalidOperationException($"missing scene paths after {after}: {string.Join(", ", HeadlessHost.MissedLookups)}\n{state()}");
+        foreach (var h in r.logged)
+            if (history.re(h) == null) throw new InvalidOperationException($"a log record renders no line: {string.Join(",", h)}");
+        r.logged.Clear();
+    }
+
+    // A sprite is missing when its atlas folder has art but not that sprite; atlases without art are still to be drawn.
+    private void checksprites()
+    {
+        var art = Path.Combine(AppContext.BaseDirectory, "assets", "sprites");
+        foreach (var n in walk(host.Scene.Root))
+        {
+            if (n.Image is not { Sprite: { Length: > 0 } sprite }) continue;
+            var slash = sprite.LastIndexOf('/');
+            var atlas = Path.Combine(art, slash < 0 ? "" : sprite[..slash]);
+            if (slash < 0 || !Directory.Exists(atlas)) continue;
+            if (!File.Exists(Path.Combine(art, sprite + ".png"))) throw new InvalidOperationException($"missing sprite {sprite} at {n.PathName}");
+        }
+    }
+
+    private static IEnumerable<Node> walk(Node n)
+    {
+        if (!n.IsShown) yield break;
+        yield return n;
+        foreach (var c in n.Children)
+            foreach (var d in walk(c)) yield return d;
+    }
+
+    /// <summary>What is on the screen: the shown panels, the date and the last presses.</summary>
+    public string state()
+    {
+        var panels = host.Scene.Root.Children.SelectMany(c => c.Children.Where(n => n.IsShown).Select(path));
+        return $"date {dns.ints["year"]}/{dns.ints["month"]}; shown: {string.Join(", ", panels)}; "
+            + $"next month pressable: {pressable("Canvas/sysbt/nextbt")}; last presses: {string.Join(" | ", pressed.TakeLast(12))}; "
+            + $"last events: {string.Join(" ", r.opened.TakeLast(3).Select(e => "[" + string.Join(",", e) + "]"))}; "
+            + $"events left: {string.Join(" ", dns.events.Take(4).Select(e => "[" + string.Join(",", e) + "]"))}; "
+            + $"last log lines: {string.Join(" | ", DebugLog.Recent().TakeLast(12))}";
+    }
+}
