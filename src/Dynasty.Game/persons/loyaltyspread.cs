@@ -130,7 +130,8 @@ internal sealed class loyaltyspread(person who, int target, bool istemp, bool ca
 
     private void give(person? r, int s)
     {
-        if (r == null || r.getloyalty(who.id) < 0) return;
+        // the dead take no change outside the editor; the long-dead kin of a big house are most of the walk
+        if (r == null || (!istemp && !r.live && !dns.onedit) || r.getloyalty(who.id) < 0) return;
         if (istemp) r.temployalty += s;
         else r.setloyalty(target, r.getloyalty(target) + s, false, canheat);
     }
