@@ -1,6 +1,9 @@
 using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Engines;
+using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Reports;
+using BenchmarkDotNet.Toolchains.InProcess.Emit;
 using Dynasty.Bench.Play;
 
 namespace Dynasty.Bench;
@@ -8,12 +11,19 @@ namespace Dynasty.Bench;
 /// <summary>
 /// One month of the world (the press of next up to the month log) on the cached worlds of year 1, 30 and
 /// 100, each month from the freshly loaded save, on one thread. The year-1 month is the baseline the later
-/// ones are set beside; <see cref="goals"/> prints the goals' ratios after the run.
+/// ones are set beside; <see cref="goals"/> prints the goals' ratios after the run. It runs in the
+/// launching process, whose build of the game is the one the cached worlds were made with.
 /// </summary>
 [MemoryDiagnoser]
-[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 2, iterationCount: 15, invocationCount: 1)]
+[Config(typeof(MonthConfig))]
 public class MonthBench
 {
+    private sealed class MonthConfig : ManualConfig
+    {
+        public MonthConfig() => AddJob(Job.Default.WithToolchain(InProcessEmitToolchain.Instance).WithStrategy(RunStrategy.Monitoring)
+            .WithLaunchCount(1).WithWarmupCount(2).WithIterationCount(15).WithInvocationCount(1).WithUnrollFactor(1));
+    }
+
     private HeadlessGame game = null!;
 
     [GlobalSetup]
