@@ -146,26 +146,37 @@ public sealed class HeadlessGame
     private static person? eldest(IEnumerable<int> ids, Func<person, bool>? fits = null) =>
         ids.Where(dns.checklive).Select(id => dns.persons[id]).Where(p => p.age > 15 && p.id != dns.kingid && (fits == null || fits(p))).MaxBy(p => p.age);
 
-    /// <summary>Presses the answer of the question on show, if one is; false when none is.</summary>
+    // the boxes that wait for a press; the month log and the tips close themselves under auto-advance,
+    // and a press on the log would end it
+    private static readonly HashSet<string> boxes =
+    [
+        "enter", "yesorno", "yesornowithrect", "yesornowithbt", "yesornowithchild", "enterwithbt", "enterwithrect",
+        "chooseking", "redname", "keju",
+    ];
+
+    /// <summary>Presses one of the buttons of the topmost box on show (never a name in its text); false when none is up.</summary>
     private bool answer()
     {
-        foreach (var name in (string[])["yesorno", "yesornowithrect", "yesornowithbt"])
-        {
-            if (!panelshown(name)) continue;
-            return press($"this1/{name}/Image/{(answers.Next(2) == 0 ? "yesbt" : "nobt")}");
-        }
-        if (panelshown("enter")) return press("this1/enter/Image/bt");
-        if (panelshown("redname")) return press("this1/redname/Image/bt");
-        if (panelshown("keju")) return press("this1/keju/bts/enterbt");
-        if (panelshown("chooseking"))
-        {
-            var rows = host.Need("this1/chooseking/list/content").Children;
-            return press("this1/chooseking/list/content/" + rows[answers.Next(rows.Count)].Name + "/bt0");
-        }
-        return false;
+        var top = host.Need("this1").Children.LastOrDefault(n => n.IsShown && boxes.Contains(n.Name))
+            ?? host.Need("Canvas").Children.LastOrDefault(n => n.IsShown && n.Name == "eventwithbt");
+        if (top == null) return false;
+        // the examination's cards open the appointment board; its close goes on with the month
+        if (top.Name == "keju") return press("this1/keju/bts/enterbt");
+        var choices = buttons(top).Where(n => !n.Name.StartsWith("namebt")).ToList();
+        if (choices.Count == 0) return false;
+        var b = choices[answers.Next(choices.Count)].Button!;
+        b.OnPointerDown();
+        b.OnPointerUp();
+        return b.Click();
     }
 
-    private bool panelshown(string name) => host.Scene.Root.TryFind("this1/" + name) is { IsShown: true };
+    private static IEnumerable<Node> buttons(Node n)
+    {
+        if (!n.IsShown) yield break;
+        if (n.Button is { Interactable: true }) yield return n;
+        foreach (var c in n.Children)
+            foreach (var b in buttons(c)) yield return b;
+    }
 
     private bool press(string path) => host.Click(path);
 
