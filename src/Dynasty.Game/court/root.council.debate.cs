@@ -46,8 +46,12 @@ public partial class root
         // every seat starts unknown, so no vote, even one pressed before the cards come, counts an earlier debate's values
         foreach (var g in dns.gover) dns.ints[dns.numkey("goveropp", g)] = -1;
         gov1.Find("rrect/content")!.DestroyChildren();
-        startroutine(showgov1_0());
+        // a debate reopened within a frame builds its cards once
+        govcards?.Stop();
+        govcards = startroutine(showgov1_0());
     }
+
+    private Routine? govcards;
 
     private void govbt(Node gov1, string name, string caption, Action action)
     {

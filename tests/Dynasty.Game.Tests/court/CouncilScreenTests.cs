@@ -244,6 +244,13 @@ public class CouncilScreenTests
         H(w).Step(4);
         Assert.Empty(H(w).Need(gov1 + "rrect/content").Children);
         Assert.Empty(w.r.toface);
+        // left and reopened in one frame, it builds them once
+        Assert.True(click(w, list + "bt" + p.id));
+        Assert.True(click(w, page + "bt1"));
+        Assert.True(click(w, gov1 + "bts/backbt"));
+        council(w);
+        H(w).Step(4);
+        Assert.Equal(5, H(w).Need(gov1 + "rrect/content").Children.Count);
     }
 
     [Theory]
