@@ -14,6 +14,10 @@ public partial class root
         (200, 2000), (201, 2100),
     ];
 
+    // A chart's positions are centres from its left column and top row: the content's own corner lies this
+    // far beyond them, so the leftmost buttons and the headers stand wholly inside what the chart scrolls.
+    private const int chartleft = 200, charttop = 40;
+
     private Node setjob => panel("setjob");
 
     private Node alljob => panel("alljob");
@@ -78,7 +82,7 @@ public partial class root
         else
         {
             t.Pivot = new(0.5f, 0.5f);
-            t.Position = new(x, y);
+            t.Position = new(x + chartleft, y - charttop);
         }
         var help = i switch
         {
@@ -130,7 +134,7 @@ public partial class root
             }
         }
         // the chart reaches half a button past the rightmost centre, with a margin
-        target.SetSize(right + 190, 74 - bottom + 40);
+        target.SetSize(right + 190 + chartleft, 74 - bottom + 40 + charttop);
         caption(alljob.Find("bts")!, "backbt", "backbt", () => alljob.SetActive(false));
     }
 
@@ -140,7 +144,7 @@ public partial class root
         var target = (type == 0 ? alljob : infoalljob).Find("content")!;
         var bt = scene.Instantiate("jbt", target);
         bt.Name = "jbt" + dns.digits(n);
-        bt.Position = new(x, y);
+        bt.Position = new(x + chartleft, y - charttop);
         bt.Find("content")!.SetSize(300, 50 * seatsof(n));
         if (n == 11)
         {
