@@ -73,9 +73,9 @@ public partial class root
         var crowd = dns.partyp.Count >= 3;
         if (t == 0) { if (dns.rnd.Value() < 0.5f) rulerfavour(); return; }
         if (t == 1) { if (dns.rnd.Value() < 0.5f) festivalverse(); return; }
-        if (t == 4 && !dns.partyeventh && crowd) { if (dns.rnd.Value() < 0.3f) contestofskill(8, "pevent80", 130); return; }
+        if (t == 4 && !dns.partyeventh && crowd) { if (dns.rnd.Value() < 0.3f) contestofskill(8, "pevent8", 130); return; }
         if (t == 5 && crowd && !dns.partyeventh) { if (dns.rnd.Value() < 0.3f) debate(); return; }
-        if (t == 6 && crowd && !dns.partyeventh) { if (dns.rnd.Value() < 0.3f) contestofskill(9, "pevent90", 134); return; }
+        if (t == 6 && crowd && !dns.partyeventh) { if (dns.rnd.Value() < 0.3f) contestofskill(9, "pevent9", 134); return; }
         if (t == 10 && !dns.partyeventh) { if (dns.rnd.Value() < 0.3f) toast(); return; }
         if (t < 3 || t > 10) return;
         if (dns.rnd.Value() < 0.3f) dateoffer(hs);
@@ -127,7 +127,7 @@ public partial class root
         dns.partyeventh = true;
         var h = dns.partycontent[1];
         ruler.addhistory([code, roundhs, h, stc(w), w]);
-        roundstory = ([[dns.af[key + "0"]], [dns.af[key + "10"] + sttext(w), nm(w), dns.af[key + "11"]]], kind);
+        roundstory = ([[dns.af[key + "00"]], [dns.af[key + "10"] + sttext(w), nm(w), dns.af[key + "11"]]], kind);
     }
 
     private void debate()

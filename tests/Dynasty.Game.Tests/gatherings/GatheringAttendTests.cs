@@ -113,6 +113,30 @@ public class GatheringAttendTests
         Assert.Single(coded(gs[1], 127));
     }
 
+    [Theory]
+    [InlineData(4, "pevent8", 130)]
+    [InlineData(6, "pevent9", 134)]
+    public void A_contest_from_the_fifth_round_puts_its_winner_first_and_is_held_once(int type, string key, int code)
+    {
+        var (w, gs) = attend([type, 9], 3, 4, (w, gs) =>
+        {
+            (gs[1].skill0, gs[1].skill1) = (80, 80);
+            w.rnd.Then(0.2f);
+        });
+        Assert.True(dns.partyeventh);
+        Assert.Equal(11, w.r.toface[0]);
+        Assert.Equal(dns.af[key + "00"], page(w));
+        w.click("Canvas/eventwithbt");
+        Assert.Contains(dns.af[key + "11"], page(w));
+        Assert.Single(coded(w.king, code));
+        w.click("Canvas/eventwithbt");
+        Assert.True(w.shown("Canvas/move/rrect"));
+        w.rnd.Then(0.2f, 0.2f);
+        w.click("Canvas/move/bts/bt1");
+        Assert.False(w.shown("Canvas/eventwithbt"));
+        w.nomisses();
+    }
+
     private static (FaceWorld w, person d) dateround(Action<person>? setup = null, int hp = 10)
     {
         var (w, gs) = attend([3, 9], 2, 4, (w, gs) =>
