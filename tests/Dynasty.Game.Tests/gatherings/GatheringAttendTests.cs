@@ -66,6 +66,46 @@ public class GatheringAttendTests
         Assert.Equal(!plays, w.shown("Canvas/move/rrect"));
     }
 
+    [Theory]
+    [InlineData(4, 3, new[] { 20, 21 }, new[] { 20, 21 }, new[] { 10, 11, 12, 20 }, 3)]
+    [InlineData(5, 1, new[] { 20, 21 }, new[] { 20, 21 }, new[] { 10, 20 }, 2)]
+    [InlineData(5, 3, new[] { 20, 21 }, new[] { 20, 21, 12 }, new[] { 10, 11, 12, 20 }, 2)]
+    [InlineData(6, 2, new[] { 20, 21 }, new[] { 20, 21 }, new[] { 10, 11, 20, 21 }, 1)]
+    [InlineData(6, 1, new[] { 20, 21 }, new[] { 10, 20, 21 }, new[] { 10, 20, 21 }, 1)]
+    [InlineData(10, 3, new[] { 20 }, new[] { 20, 11, 12 }, new[] { 10, 11, 12, 20 }, 2)]
+    public void An_incident_brings_its_actors_to_the_front_and_back_among_the_guests(int kind, int guests, int[] actors, int[] shown, int[] after, int pages)
+    {
+        var (w, _) = attend([3, 9], guests, 2, (w, _) =>
+        {
+            foreach (var a in actors.Where(a => !dns.persons.ContainsKey(a))) w.met(a);
+            dns.partype.AddRange(actors);
+            dns.persons[20].ni[17] = 6;
+            dns.partyevent = kind;
+            w.rnd.Then(0.2f);
+        });
+        Assert.Equal(shown, w.r.toface);
+        Assert.Equal(after, dns.partyp);
+        Assert.Equal(-1, dns.partyevent);
+        for (var i = 1; i < pages; i++) w.click("Canvas/eventwithbt");
+        Assert.True(w.shown("Canvas/eventwithbt"));
+        w.click("Canvas/eventwithbt");
+        Assert.True(w.shown("Canvas/move/rrect"));
+        w.nomisses();
+    }
+
+    [Fact]
+    public void A_display_of_skill_waits_while_fewer_than_three_guests_are_there()
+    {
+        var (w, _) = attend([3, 9], 2, 2, (w, _) =>
+        {
+            dns.partype.Add(10);
+            dns.partyevent = 10;
+            w.rnd.Then(0.2f);
+        });
+        Assert.Equal(10, dns.partyevent);
+        Assert.False(w.shown("Canvas/eventwithbt"));
+    }
+
     [Fact]
     public void A_scene_without_a_culprit_is_told_in_three_pages_and_breaks_the_gathering_up_with_one_outcome()
     {
