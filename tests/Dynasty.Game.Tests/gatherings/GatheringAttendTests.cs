@@ -209,6 +209,23 @@ public class GatheringAttendTests
         Assert.True(w.shown("Canvas/move/rrect"));
     }
 
+    [Theory]
+    [InlineData(0.4f, true)]
+    [InlineData(0.6f, false)]
+    public void An_overbearing_guest_takes_the_ruler_along_and_a_ruler_without_strength_may_fall_ill(float roll, bool ill)
+    {
+        var (w, d) = dateround(d => d.isbahu = true, hp: 0);
+        w.click("Canvas/eventwithbt");
+        w.click("Canvas/eventwithbt");
+        w.rnd.ThenInts(0, 0).Then(roll);
+        w.click("Canvas/eventwithbt");
+        Assert.False(w.shown("this1/yesornowithbt"));
+        Assert.Equal(-1, w.r.hp);
+        Assert.Equal(1, Assert.Single(coded(d, 464))[7]);
+        Assert.Equal(ill, w.king.tags.Contains(17));
+        Assert.Equal(ill ? 1 : 0, coded(w.king, 465).Count);
+    }
+
     [Fact]
     public void A_refused_date_costs_loyalty_and_no_action_point()
     {
