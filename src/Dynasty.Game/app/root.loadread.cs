@@ -106,7 +106,7 @@ public partial class root
     {
         var name = chunkname(historychunk, n, suffix);
         if (!datafolder.Exists(name)) return false;
-        foreach (var r in droprecords(readchunk(name)))
+        foreach (var r in savejson.readrun(zchunk.inflate(readsetbytes(name))))
             if (dns.persons.TryGetValue(r[0], out var p)) p.history.Add(r);
         return true;
     }
