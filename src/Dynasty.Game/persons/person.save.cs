@@ -113,11 +113,13 @@ public partial class person
     /// Short arrays and missing optional keys are taken; an unknown or repeated key, a missing
     /// required one or a value of the wrong kind is an error, and nothing is registered.
     /// </summary>
-    public static person readsaved(string text)
+    public static person readsaved(string text) => readsaved(Encoding.UTF8.GetBytes(text));
+
+    /// <summary>The same from the UTF-8 bytes of the text; read as it streams past, no document is built for a person.</summary>
+    public static person readsaved(ReadOnlySpan<byte> text)
     {
         var p = new person();
-        // read as it streams past: no document is built for a person
-        var r = new Utf8JsonReader(Encoding.UTF8.GetBytes(text));
+        var r = new Utf8JsonReader(text);
         if (!r.Read() || r.TokenType != JsonTokenType.StartObject) throw new FormatException("a person text is a JSON object");
         var seen = 0;
         while (r.Read() && r.TokenType == JsonTokenType.PropertyName)
