@@ -1,7 +1,7 @@
 namespace Dynasty;
 
 // Least forms of the screens that loading and saving call before their own slices exist: the loading
-// overlay with its bar, the save overlay, the screen builders run after a load.
+// overlay with its bar and the save overlay.
 // They only keep the state a screen would show. Delete each one when its real form arrives.
 public partial class root
 {
@@ -23,12 +23,4 @@ public partial class root
     public bool saveoverlayshown;
     public string saveoverlaytext = "";
     public Action? saveoverlayclick;
-
-    public virtual void presetjob()
-    {
-    }
-
-    public virtual void prealljob(int type)
-    {
-    }
 }

@@ -30,13 +30,23 @@ public partial class root
         }
         applypreviews(npcid == -1 ? dns.kingid : npcid, false, -10);
         dns.cjobnum();
+        dns.onchangejob = false;
         layer?.TryFind("setjob")?.SetActive(false);
         aftercommit();
         followup();
     }
 
-    /// <summary>The "no" of both confirmations: the marks stay, the follow-up step is dropped.</summary>
-    public void discchangjob() => ontofaceact = "";
+    /// <summary>
+    /// The "no" of both confirmations: every mark and preview is dropped with the follow-up step, so a
+    /// declined change never rides along with a later commit; an open office screen shows the present again.
+    /// </summary>
+    public void discchangjob()
+    {
+        ontofaceact = "";
+        clearmarks();
+        if (layer?.TryFind("setjob") is { IsShown: true }) refreshsetjob();
+        if (layer?.TryFind("infoalljob") is { IsShown: true }) refreshinfoalljob();
+    }
 
     private void commitoffice(person p, int npcid)
     {

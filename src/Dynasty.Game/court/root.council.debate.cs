@@ -30,7 +30,11 @@ public partial class root
         });
         showtextwithbt(detail.Find("text1content")!, getpro1(p.content));
         detail.Find("text2content")!.Label!.Text = dns.getprocontent(p.content);
-        govbt(gov1, "backbt", "backbt", () => leavedebate(gov1));
+        govbt(gov1, "backbt", "backbt", () =>
+        {
+            leavedebate(gov1);
+            showmain();
+        });
         govbt(gov1, "bt0", "gov1bt0", () =>
         {
             dns.ints["nowpro"] = -1;
@@ -59,7 +63,6 @@ public partial class root
         gov1.SetActive(false);
         gov1.Find("detail/text1content")!.DestroyChildren();
         gov1.Find("rrect/content")!.DestroyChildren();
-        showmain();
     }
 
     /// <summary>The cards of the members, built a frame after the screen opens.</summary>
@@ -187,6 +190,7 @@ public partial class root
         if (dns.ints["nowpro"] == -1)
         {
             leavedebate(gov1);
+            showmain();
             return;
         }
         var seats = agreeingseats();

@@ -177,8 +177,15 @@ public partial class root
         bt0.Bind(() =>
         {
             playsebt();
+            clearmarks();
             p.tempjob = 199;
             cchangejob(false, -1);
+            // a commit that was blocked or withdrew him leaves the card to be pressed again
+            if (p.job != 199)
+            {
+                p.tempjob = -1;
+                return;
+            }
             bt0.Interactable = false;
             freeofficer.Remove(id);
         });

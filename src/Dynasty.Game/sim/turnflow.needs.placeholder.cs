@@ -19,10 +19,6 @@ public partial class root
     {
     }
 
-    public virtual void showsetjob()
-    {
-    }
-
     public virtual void showmemory()
     {
     }

@@ -196,12 +196,12 @@ public class AppointTests
         p.tempjob = 27;
         w.r.ontofaceact = "teststep";
         w.r.cchangejob(true, by.id);
-        Assert.Equal(dns.af["askchangejob"], w.host.TextOf("this1/yesornowithrect/Image/Text/content"));
+        Assert.StartsWith(dns.af["askchangejob"] + dns.af["askchangejob1"], w.host.TextOf("this1/yesornowithrect/Image/Text/content"));
 
         Assert.True(w.host.Click("this1/yesornowithrect/Image/" + button));
 
-        Assert.Equal(yes ? (27, -1) : (0, 27), (p.job, p.tempjob));
-        Assert.Equal(yes ? [[10, 0, p.id, 27]] : [], Folk.Records(king));
+        Assert.Equal(yes ? (27, -1) : (0, -1), (p.job, p.tempjob));
+        Assert.Equal(yes ? [10, 0, p.id, 27] : null, Folk.Records(king).FirstOrDefault());
         Assert.Equal(yes ? ["teststep"] : [], w.r.steps);
         Assert.Equal(yes ? "teststep" : "", w.r.ontofaceact);
     }

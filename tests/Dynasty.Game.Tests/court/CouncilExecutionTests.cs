@@ -137,6 +137,11 @@ public class CouncilExecutionTests
                     Assert.Equal((true, 120, 30, 36), (dns.flags["kingdom1s1"], dns.ints["waitkingdom1s1"], lo(66), lo(68)));
                     Assert.Equal((30, 91, 0), (P(71).pos, P(71).pjob, dns.ints["kingdom1onenvoy"]));
                 } },
+                { "a fatherless envoy of an empty throne", [22, 1], 71, () => { P(68).pjob = 0; P(71).fa = -1; dns.cpjobnum(); }, [52, 1], false, () => T("eventt520") + T("kingdom1") + T("eventt521"), () =>
+                {
+                    Assert.Equal((30, 96), (P(71).pos, P(71).pjob));
+                    Assert.DoesNotContain(P(68).history, h => h[3] == 48);
+                } },
                 { "kingdom 0's alliance", [23, 0], 70, () => { }, [53, 0], false, () => T("eventt530") + T("kingdom0") + T("eventt531"), () =>
                     Assert.Equal((true, 120, 20, 36), (dns.flags["kingdom0s2"], dns.ints["waitkingdom0s2"], lo(68), lo(66))) },
             };
@@ -163,6 +168,7 @@ public class CouncilExecutionTests
         Assert.True(!paid || cost > 0, name);
         effects();
         Assert.Equal(p.id, dns.ints["nowpro"]);
+        CouncilWorld.readable();
     }
 
     [Fact]
@@ -241,6 +247,7 @@ public class CouncilExecutionTests
         Assert.Equal(turns ? toward - 30 : toward, rival.getloyalty(60));
         foreach (var who in new[] { Realmworld.P(60), king, rival })
             Assert.Equal(turns, CouncilWorld.wrote(who, 171, 72, 60));
+        CouncilWorld.readable();
         Assert.Equal(turns ? 1 : 0, dns.gossips.Count(g => g.Skip(1).SequenceEqual(new[] { 93, 72, 60 })));
         Assert.DoesNotContain(dns.persons.Values, q => q.history.Any(h => h[3] == 171 && h[4] != 72));
     }
@@ -263,5 +270,6 @@ public class CouncilExecutionTests
         Assert.Equal(10, content.getloyalty(61));
         foreach (var who in new[] { rival, Realmworld.P(61), r.w.king })
             Assert.True(CouncilWorld.wrote(who, 173, 4, 72, 61));
+        CouncilWorld.readable();
     }
 }

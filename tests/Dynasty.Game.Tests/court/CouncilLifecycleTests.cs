@@ -138,6 +138,7 @@ public class CouncilLifecycleTests
             Assert.Equal([[50, 70]], CouncilWorld.records(envoy).Where(h => h[0] != 45));
             Assert.True(CouncilWorld.wrote(foreign, 48));
             Assert.Equal(before - 5, foreign.getloyalty(1));
+            CouncilWorld.readable();
         }
     }
 

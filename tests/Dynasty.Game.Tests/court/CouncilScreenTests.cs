@@ -1,5 +1,6 @@
 using Dynasty;
 using Dynasty.Engine.Hosting;
+using Dynasty.Engine.Platform;
 using Dynasty.Engine.UI;
 using Realm = Dynasty.Game.Tests.State.Court;
 
@@ -37,7 +38,7 @@ public class CouncilScreenTests
         council(w);
         Assert.True(click(w, list + "bt" + p.id));
         Assert.True(click(w, page + "bt1"));
-        H(w).Step(2);
+        H(w).Step(4);
     }
 
     private static bool lit(CouncilWorld w) => shown(w, gov1 + "bts/enterbt/edgep0");
@@ -179,6 +180,10 @@ public class CouncilScreenTests
         Assert.Equal((0, 0), (w.goveropp(12), w.r.hp));
         Assert.False(H(w).Need(card(m.id) + "bt0").Button!.Interactable);
         Assert.Equal(T("talkagree1" + m.cha), text(w, card(m.id) + "talk/Text"));
+        // a tap on a member's name meets him face to face, the debate still beneath
+        Assert.True(click(w, card(m.id) + "namebt"));
+        Assert.Equal(m.id, w.r.tofaceid);
+        Assert.True(shown(w, "this1/infotoface") && shown(w, "this1/gov1"));
         Assert.Empty(HeadlessHost.MissedLookups);
     }
 
@@ -266,7 +271,7 @@ public class CouncilScreenTests
         council(w);
         Assert.True(shown(w, "this1/gov1"));
         Assert.False(shown(w, "this1/gov"));
-        H(w).Step(2);
+        H(w).Step(4);
         Assert.Equal(7, w.goveropp(12));
 
         Assert.True(click(w, gov1 + "bts/bt0"));
@@ -277,6 +282,7 @@ public class CouncilScreenTests
         Assert.True(click(w, list + "bt" + p.id));
         Assert.True(click(w, page + "bt1"));
         Assert.Single(w.proposer.history, h => h[3] == 47);
+        CouncilWorld.readable();
     }
 
     [Fact]
@@ -332,6 +338,51 @@ public class CouncilScreenTests
         Assert.False(shown(w, card(m) + "lo"));
         Assert.False(shown(w, card(m) + "text5"));
         Assert.True(shown(w, card(m) + "text4"));
+    }
+
+    [Fact]
+    public void The_tour_walks_through_the_list_the_debate_the_lobbying_and_the_vote()
+    {
+        var w = new CouncilWorld(screen: true);
+        dns.flags["ontutor"] = true;
+        w.opp(12, 12);
+        w.opp(13, 12);
+        w.opp(24, 12);
+        var p = w.debate([6]);
+        dns.ints["nowpro"] = -1;
+        council(w);
+        Assert.True(dns.flags["tutor9"] && shown(w, "this1/tutor9"));
+        Assert.False(H(w).Need("this1/gov/rect").Need<ScrollView>().Vertical);
+        Assert.True(click(w, list + "bt" + p.id));
+        Assert.True(dns.flags["tutor10"] && shown(w, "this1/tutor10") && !shown(w, "this1/tutor9"));
+        Assert.True(click(w, page + "bt1"));
+        H(w).Step(4);
+        Assert.True(dns.flags["tutor11"]);
+        Assert.False(shown(w, "this1/tutor10"));
+        Assert.Equal(T("tutor10"), w.r.tips.Last());
+        Assert.False(H(w).Need(gov1 + "rrect").Need<ScrollView>().Vertical);
+
+        var m = w.member(12).id;
+        Assert.True(click(w, card(m) + "bt0"));
+        Assert.True(dns.flags["tutor13"] && !dns.flags["tutor14"]);
+        Assert.True(click(w, card(m) + "bt0"));
+        Assert.True(dns.flags["tutor14"]);
+
+        // a later opening during the tour points at the cards and lifts the list
+        Assert.True(click(w, gov1 + "bts/backbt"));
+        council(w);
+        H(w).Step(4);
+        Assert.True(dns.flags["tutor27"] && shown(w, "this1/tutor11"));
+        Assert.Equal(T("tutor27"), w.r.tips.Last());
+        Assert.Equal(1222, H(w).Need(gov1 + "rrect/content").Position.Y);
+
+        dns.ints["hp"] = 15;
+        foreach (var post in new[] { 13, 24 })
+            for (var i = 0; i < 3; i++) Assert.True(click(w, card(w.member(post).id) + "bt0"));
+        Assert.True(click(w, gov1 + "bts/enterbt"));
+        Assert.True(dns.flags["tutor280"]);
+        Assert.True(dns.flags["pal0"]);
+        Assert.Equal(new[] { "9", "10", "11", "14", "27", "280" }, DebugLog.Recent().Where(l => l is "9" or "10" or "11" or "14" or "27" or "280"));
     }
 
     // project, character, tag, stored loyalty, talk count: the key of the line the seat-12 member says

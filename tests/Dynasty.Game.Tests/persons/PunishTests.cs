@@ -39,7 +39,7 @@ public class PunishTests
         Assert.Equal(19, consort.pjob);
         var commoner = Folk.Add();
         commoner.punish(3, -1, -1);
-        Assert.Equal([("cantchangejob", "")], Folk.Root.tips);
+        Assert.Equal([(dns.af["cantchangejob"], "")], Folk.Root.tips);
     }
 
     [Fact]

@@ -6,10 +6,20 @@ public class PlayTests
     [InlineData(1)]
     [InlineData(7)]
     [InlineData(2024)]
-    public void A_new_game_plays_ten_months_through_the_screens(int seed)
+    public void A_new_game_plays_two_years_through_the_screens(int seed) => play(seed, 2);
+
+    [Theory]
+    [Trait("Category", "Long")]
+    [InlineData(1)]
+    [InlineData(7)]
+    [InlineData(2024)]
+    public void A_new_game_plays_ten_years_through_the_screens(int seed) => play(seed, 10);
+
+    private static void play(int seed, int years)
     {
         var p = new Player(seed).start();
-        p.months(10);
-        Assert.Equal((2, 1), (dns.ints["year"], dns.ints["month"]));
+        p.months(12 * years);
+        Assert.True(p.shown("Canvas/sysbt"));
+        Assert.Equal(12 * years, p.pressed.Count(name => name == "next month"));
     }
 }

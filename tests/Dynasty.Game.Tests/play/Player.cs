@@ -13,7 +13,25 @@ public sealed class PlayRoot : root
     public readonly List<string> errors = new();
     public readonly List<int[]> logged = new();
 
+    /// <summary>The events opened so far, the latest last.</summary>
+    public readonly List<int[]> opened = new();
+
     public override void posterr(string text) => errors.Add(text);
+
+    /// <summary>A reign ended and was handed to the keep-this-reign list.</summary>
+    public bool ended;
+
+    public override void newgame0()
+    {
+        ended = true;
+        base.newgame0();
+    }
+
+    public override void showevent()
+    {
+        if (dns.events.Count > 0) opened.Add(dns.events[0]);
+        base.showevent();
+    }
 
     public override void showallhistory()
     {
@@ -93,18 +111,37 @@ public sealed class Player
 
     public bool chance(double p) => pick.NextDouble() < p;
 
+    /// <summary>The reigns that ended on the way; each is followed by a new game.</summary>
+    public int endings;
+
     /// <summary>A new game through the first-run screens: the language, the creator, the introduction.</summary>
     public Player start()
     {
         r.start();
         host.Step();
         click(at("canvas3/lanchoose/bt" + pick.Next(2)));
+        create();
+        return this;
+    }
+
+    // The creator with the player's names, then the introduction up to the main screen.
+    private void create()
+    {
         const string creator = "startgame/content/";
         host.Need(at(creator + "bg1/input0/InputField")).Get<InputField>()!.Text = "李世";
         host.Need(at(creator + "bg7/text1/InputField")).Get<InputField>()!.Text = "永安";
         click(at(creator + "enterbt"));
         play(() => shown("Canvas/sysbt") && !dialogup(), "the new game's introduction");
-        return this;
+    }
+
+    // An ending hands the reign over and leaves nothing to press: a new game, as the player would begin one.
+    private void newreign()
+    {
+        endings++;
+        r.ended = false;
+        r.newgame();
+        host.Step();
+        create();
     }
 
     private void click(string path)
@@ -138,6 +175,11 @@ public sealed class Player
         while (!done())
         {
             var (_, list) = offers();
+            if (list.Count == 0 && r.ended)
+            {
+                newreign();
+                continue;
+            }
             if (list.Count == 0)
             {
                 host.Advance(0.1);
@@ -204,6 +246,9 @@ public sealed class Player
     {
         var panels = host.Scene.Root.Children.SelectMany(c => c.Children.Where(n => n.IsShown).Select(path));
         return $"date {dns.ints["year"]}/{dns.ints["month"]}; shown: {string.Join(", ", panels)}; "
-            + $"next month pressable: {pressable("Canvas/sysbt/nextbt")}; last presses: {string.Join(" | ", pressed.TakeLast(12))}";
+            + $"next month pressable: {pressable("Canvas/sysbt/nextbt")}; last presses: {string.Join(" | ", pressed.TakeLast(12))}; "
+            + $"last events: {string.Join(" ", r.opened.TakeLast(3).Select(e => "[" + string.Join(",", e) + "]"))}; "
+            + $"events left: {string.Join(" ", dns.events.Take(4).Select(e => "[" + string.Join(",", e) + "]"))}; "
+            + $"last log lines: {string.Join(" | ", DebugLog.Recent().TakeLast(12))}";
     }
 }

@@ -5,7 +5,7 @@ namespace Dynasty.Game.Tests.Play;
 /// <summary>
 /// The boxes that stop the game until they are answered: tips, questions, notices, the month log, the
 /// introduction's backdrop and the succession's boxes. Only the topmost one shown takes a press, and any
-/// of its buttons may be pressed.
+/// of its buttons may be pressed; a name button in its text now and then.
 /// </summary>
 public sealed class DialogPresses : IPresses
 {
@@ -20,9 +20,16 @@ public sealed class DialogPresses : IPresses
     public IEnumerable<Press> offer(Player p)
     {
         var layer = p.host.Scene.Root.Find("this1")!;
-        var top = layer.Children.LastOrDefault(n => n.IsShown && boxes.Contains(n.Name));
+        // the panel layer lies above the main canvas, where the endings tell their pages
+        var top = layer.Children.LastOrDefault(n => n.IsShown && boxes.Contains(n.Name))
+            ?? p.host.Scene.Root.Find("Canvas")!.Children.LastOrDefault(n => n.IsShown && boxes.Contains(n.Name));
         if (top == null) return [];
-        return buttons(top).Select(Player.path).SelectMany(path => p.button(path)).ToList();
+        var all = buttons(top).ToList();
+        // a line's name buttons open the panel; the box's own buttons go on with the game
+        var names = all.Where(n => n.Name.StartsWith("namebt")).ToList();
+        var presses = all.Except(names).SelectMany(n => p.button(Player.path(n))).ToList();
+        if (names.Count > 0 && (presses.Count == 0 || p.chance(0.25))) presses.AddRange(p.button(Player.path(p.any(names))));
+        return presses;
     }
 
     private static IEnumerable<Node> buttons(Node n)

@@ -2,29 +2,16 @@ using Dynasty.Engine.UI;
 
 namespace Dynasty;
 
-// Least forms of the neighbours the person panel calls before their own slices land: the face-to-face
-// meeting, the acts of the panel's other buttons, the office board's redraw, the medicine and the
-// tutorial step after the panel's tip.
+// Least forms of the neighbours the person panel calls before their own slices land: the acts of the
+// panel's other buttons, the medicine and the tutorial step after the panel's tip.
 // Delete each one when its real form arrives.
 public partial class root
 {
-    public virtual void infoact3()
-    {
-    }
-
-    public virtual void infoact4()
-    {
-    }
-
     public virtual void infoact5()
     {
     }
 
     public virtual void infoact6()
-    {
-    }
-
-    public virtual void infoact7()
     {
     }
 
@@ -54,10 +41,6 @@ public partial class root
 
     /// <summary>Uses one medicine of <paramref name="type"/> on the person, then calls <paramref name="func"/> by name.</summary>
     public virtual void usedan(int pid, string func, int type)
-    {
-    }
-
-    public virtual void refreshsetjob()
     {
     }
 

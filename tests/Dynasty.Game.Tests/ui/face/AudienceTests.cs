@@ -1,4 +1,5 @@
 using Dynasty;
+using Dynasty.Game.Tests.Support;
 
 namespace Dynasty.Game.Tests.Ui.Face;
 
@@ -203,13 +204,15 @@ public class AudienceTests
         w.rnd.ThenInts(4);
         Assert.Equal(FaceWorld.line(499), greet());
 
+        // the last of the child's pool is the father's greeting only while he lives
         p.age = 10;
         var fa = FaceWorld.add(6, 3);
         p.fa = 6;
-        w.rnd.ThenInts(10);
+        dns.rnd = new FixedRandom(0.999f);
         Assert.Equal(FaceWorld.line(513), greet());
         fa.live = false;
-        Assert.Throws<InvalidOperationException>(() => { w.rnd.ThenInts(10); greet(); });
+        Assert.Equal(FaceWorld.line(521), greet());
+        dns.rnd = w.rnd;
         p.mo = -1;
         p.fa = -1;
 

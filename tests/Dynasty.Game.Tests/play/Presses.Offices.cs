@@ -1,0 +1,104 @@
+using Dynasty.Engine.UI;
+
+namespace Dynasty.Game.Tests.Play;
+
+// The office side of the court: the court menu's appointment entry, the board with its vacant seats,
+// the full chart, the office chooser and the office list of the person on the panel.
+
+/// <summary>The court menu: opened now and then, and whenever a vacant seat holds the month back.</summary>
+public sealed class CourtMenuPresses : IPresses
+{
+    public int layer => Layers.main;
+
+    public IEnumerable<Press> offer(Player p)
+    {
+        if (!p.shown("Canvas/sysbt")) return [];
+        if (p.shown("Canvas/sysbt0"))
+            return p.button("Canvas/sysbt0/bt01", "court menu: offices").Concat(p.button("Canvas/sysbt0", "court menu: close"));
+        var stuck = !p.pressable("Canvas/sysbt/nextbt");
+        return stuck || p.chance(0.15) ? p.button("Canvas/sysbt/bt0", "court menu") : [];
+    }
+}
+
+/// <summary>The board: a vacant seat first, else a post, the full chart, the commit or back.</summary>
+public sealed class BoardPresses : IPresses
+{
+    public int layer => Layers.board;
+
+    public IEnumerable<Press> offer(Player p)
+    {
+        if (!p.shown("this1/setjob")) return [];
+        var posts = p.host.Need("this1/setjob/content").Children.Where(n => n.Name.StartsWith("bt")).ToList();
+        var vacant = posts.Where(n => n.Find("Image")!.IsShown).ToList();
+        if (vacant.Count > 0) return p.button(Player.path(p.any(vacant)), "board: a vacant seat");
+        var presses = p.button("this1/setjob/bts/enterbt", "board: commit").Concat(p.button("this1/setjob/bts/backbt", "board: back")).ToList();
+        if (p.chance(0.3)) presses.AddRange(p.button(Player.path(p.any(posts)), "board: a post"));
+        if (p.chance(0.1)) presses.AddRange(p.button("this1/setjob/bts/bt1", "board: full chart"));
+        if (p.chance(0.3)) presses.AddRange(p.button(Player.path(p.any(posts)) + "/content/jnamebt", "board: a holder"));
+        return presses;
+    }
+}
+
+/// <summary>The full chart: an office (the chooser), a holder (the panel) or back.</summary>
+public sealed class ChartPresses : IPresses
+{
+    public int layer => Layers.board + 5;
+
+    public IEnumerable<Press> offer(Player p)
+    {
+        if (!p.shown("this1/alljob")) return [];
+        var presses = p.button("this1/alljob/bts/backbt", "chart: back").ToList();
+        if (!p.chance(0.5)) return presses;
+        var offices = p.host.Need("this1/alljob/content").Children.Where(n => n.Name.StartsWith("jbt")).ToList();
+        var office = p.any(offices);
+        presses.AddRange(p.button(Player.path(office), "chart: an office"));
+        if (office.Find("content")!.Children.Count > 0)
+            presses.AddRange(p.button(Player.path(p.any(office.Find("content")!.Children)), "chart: a holder"));
+        return presses;
+    }
+}
+
+/// <summary>The person chooser: a tab, a candidate of the open tab, the confirm once someone is picked, or back.</summary>
+public sealed class ChooserPresses : IPresses
+{
+    public int layer => Layers.panel + 15;
+
+    public IEnumerable<Press> offer(Player p)
+    {
+        if (!p.shown("this1/chooselist1")) return [];
+        var content = p.host.Need("this1/chooselist1/content");
+        var open = content.Children.FirstOrDefault(n => n.Name.StartsWith("bg") && n.ActiveSelf && n.Children.Count > 0);
+        var presses = new List<Press>();
+        if (open != null) presses.AddRange(p.button(Player.path(p.any(open.Children)) + "/namebt", "chooser: a candidate"));
+        else
+        {
+            var tabs = content.Children.Where(n => n.Name.StartsWith("bt")).ToList();
+            if (tabs.Count > 0) presses.AddRange(p.button(Player.path(p.any(tabs)), "chooser: a tab"));
+        }
+        if (p.r.temppid != -1) presses.AddRange(p.button("this1/chooselist1/bts/backbt", "chooser: confirm"));
+        if (p.chance(0.1) || presses.Count == 0) presses.AddRange(p.button("this1/chooselist1", "chooser: back"));
+        return presses;
+    }
+}
+
+/// <summary>The office list of the person on the panel, with its place chooser.</summary>
+public sealed class OfficeListPresses : IPresses
+{
+    public int layer => Layers.panel + 5;
+
+    public IEnumerable<Press> offer(Player p)
+    {
+        if (p.shown("this1/movelist"))
+        {
+            var rows = p.host.Need("this1/movelist/box/content").Children;
+            return p.button(Player.path(p.any(rows)), "places: one").Concat(p.button("this1/movelist", "places: close"));
+        }
+        if (!p.shown("this1/infoalljob")) return [];
+        var presses = p.button("this1/infoalljob/bts/backbt", "office list: back").Concat(p.button("this1/infoalljob/bts/enterbt", "office list: commit")).ToList();
+        var options = p.host.Need("this1/infoalljob/rrect/mask/content").Children.Where(n => n.Button != null).ToList();
+        if (options.Count > 0) presses.AddRange(p.button(Player.path(p.any(options)), "office list: an option"));
+        var offices = p.host.Need("this1/infoalljob/content").Children.Where(n => n.Name.StartsWith("jbt")).ToList();
+        presses.AddRange(p.button(Player.path(p.any(offices)), "office list: an office"));
+        return presses;
+    }
+}
