@@ -123,6 +123,7 @@ public class GatheringAttendTests
         Assert.False(w.r.onparty);
         Assert.Equal(1, dns.ints["partyevent0time"]);
         Assert.Contains(dns.af["partyevent0"], w.r.tips);
+        Assert.True(w.shown("this1/helps"));
         Assert.False(w.shown("Canvas/move"));
         Assert.True(w.shown("Canvas/sysbt"));
         Assert.Single(coded(w.king, 101));
