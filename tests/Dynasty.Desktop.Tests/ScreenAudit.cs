@@ -61,7 +61,8 @@ public sealed class ScreenAudit : ISceneVisitor
             if (scroll.Content is { } content && !Within(l.Box, content.ScreenRect))
                 yield return $"{Name(l)} runs off what {scroll.Node.PathName} scrolls ({l.Box} outside {content.ScreenRect})";
         }
-        foreach (var l in lines.Where(l => !Scrolled(l.Node)))
+        // a text drawn wholly off the canvas is as lost as one cut by its edge
+        foreach (var l in drawn.OfType<Line>().Where(l => !Scrolled(l.Node) && !Floating.Contains(l.Node.Name)))
         {
             if (!Within(l.Box, new RectF(0, 0, Scene.CanvasWidth, Scene.CanvasHeight))) yield return $"{Name(l)} leaves the canvas at {l.Box}";
             if (Panel(l) is { } panel && !Within(l.Box, panel.Visible))
@@ -158,7 +159,7 @@ public sealed class ScreenAudit : ISceneVisitor
     private static bool Scrolled(Node n) => ScrollOf(n) != null;
 
     /// <summary>The scroll view whose content holds the node, if any.</summary>
-    private static ScrollView? ScrollOf(Node n)
+    public static ScrollView? ScrollOf(Node n)
     {
         for (var p = n.Parent; p != null; p = p.Parent)
         {

@@ -97,9 +97,27 @@ public class ScreenLayoutTests(WindowFixture window)
         Do("08-map", t => t.Dismiss("Canvas/sysbt0"));
         Open("08-council", t => { t.Click("Canvas/sysbt/bt0"); t.Click("Canvas/sysbt0/bt02"); }, back: false);
         Open("08-council-proposal", t => t.ClickFirst("this1/gov/rect/content", "bt"), back: false);
-        Do("08-council-proposal", t => t.Click("this1/gov/detail"));
-        Do("08-council", t => t.Back());
+        Open("08-council-debate", t => t.Click("this1/gov/detail/bt1"), back: false);
+        for (var i = 0; i < 6 && window.Run(_ => tour.AnyDialog()); i++)
+        {
+            var name = $"08-council-debate-{i}";
+            Open(name, _ => { }, back: false);
+            Do(name, t => t.Answer());
+        }
+        Shoot("08-council-after");
+        Do("08-council-after", t => { if (t.Shown("this1/gov")) t.Back(); });
         Do("08-council", t => t.Dismiss("Canvas/sysbt0"));
+        Open("08-offices", t => { t.Click("Canvas/sysbt/bt0"); t.Click("Canvas/sysbt0/bt01"); }, back: false);
+        Open("08-offices-scrolled", t => t.Scroll("this1/setjob", 3000), back: false);
+        Open("08-offices-all", t => t.Click("this1/setjob/bts/bt1"));
+        Open("08-offices-post", t => t.ClickFirst("this1/setjob/content", "bt"), back: false);
+        Do("08-offices-post", t => t.Back());
+        Do("08-offices", t => t.Back());
+        Do("08-offices", t => t.Dismiss("Canvas/sysbt0"));
+        Open("08-petitions", t => { t.Click("Canvas/sysbt/bt0"); t.Click("Canvas/sysbt0/bt03"); }, back: false);
+        Open("08-petitions-open", t => t.ClickFirst("this1/apply/content", ""));
+        Do("08-petitions", t => { if (t.Shown("this1/apply")) t.Back(); });
+        Do("08-petitions", t => t.Dismiss("Canvas/sysbt0"));
         Open("10-shop", t =>
         {
             web.Reply("{\"fish\":5,\"drug0\":1,\"drug1\":0}");

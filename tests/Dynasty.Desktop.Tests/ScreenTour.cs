@@ -40,7 +40,7 @@ public sealed class ScreenTour
     /// <summary>A node in a scroll view is first wheeled into its view, as a player would.</summary>
     private void ScrollTo(Node node)
     {
-        var scroll = node.GetInParents<ScrollView>();
+        var scroll = ScreenAudit.ScrollOf(node);
         if (scroll == null) return;
         var view = scroll.ViewportNode.ScreenRect;
         var (vx, vy) = Centre(scroll.ViewportNode);

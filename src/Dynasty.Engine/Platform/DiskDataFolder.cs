@@ -2,10 +2,16 @@ using System.Text;
 
 namespace Dynasty.Engine.Platform;
 
-/// <summary>Files in a folder on disk; writes go to a temporary file in the same folder and are then moved over the target.</summary>
-public sealed class DiskDataFolder : IDataFolder
+/// <summary>
+/// Files in a folder on disk; writes go to a temporary file in the same folder and are then moved over the
+/// target. Nothing waits for the storage until <see cref="Sync"/>, which settles everything written since at once.
+/// </summary>
+public sealed partial class DiskDataFolder : IDataFolder
 {
     private static readonly UTF8Encoding utf8 = new(false);
+
+    // files changed since the last sync
+    private readonly HashSet<string> unsynced = new();
 
     public DiskDataFolder(string root)
     {
@@ -36,12 +42,9 @@ public sealed class DiskDataFolder : IDataFolder
         var temp = Path.Combine(Root, "." + Path.GetFileName(target) + "." + Guid.NewGuid().ToString("N")[..8] + ".tmp");
         try
         {
-            using (var s = new FileStream(temp, FileMode.CreateNew, FileAccess.Write))
-            {
-                write(s);
-                s.Flush(true);
-            }
+            using (var s = new FileStream(temp, FileMode.CreateNew, FileAccess.Write)) write(s);
             File.Move(temp, target, true);
+            unsynced.Add(target);
         }
         finally
         {
@@ -80,7 +83,36 @@ public sealed class DiskDataFolder : IDataFolder
         return file.StartsWith('.') && dot > 1 && stem.Length - dot - 1 == 8 && stem[(dot + 1)..].All(Uri.IsHexDigit);
     }
 
-    public void AppendText(string name, string text) => File.AppendAllText(PathOf(name), text, utf8);
+    public void AppendText(string name, string text)
+    {
+        var path = PathOf(name);
+        File.AppendAllText(path, text, utf8);
+        unsynced.Add(path);
+    }
+
+    /// <summary>
+    /// On Linux one call settles the whole file system (data and the renames); elsewhere each changed file
+    /// is flushed in turn.
+    /// </summary>
+    public void Sync()
+    {
+        var files = unsynced.Where(File.Exists).ToList();
+        unsynced.Clear();
+        if (files.Count == 0) return;
+        if (OperatingSystem.IsLinux())
+        {
+            using var handle = File.OpenHandle(files[0]);
+            if (syncfs((int)handle.DangerousGetHandle()) == 0) return;
+        }
+        foreach (var path in files)
+        {
+            using var s = new FileStream(path, FileMode.Open, FileAccess.ReadWrite);
+            s.Flush(true);
+        }
+    }
+
+    [System.Runtime.InteropServices.LibraryImport("libc", SetLastError = true)]
+    private static partial int syncfs(int fd);
 
     public bool Copy(string from, string to)
     {
@@ -97,6 +129,8 @@ public sealed class DiskDataFolder : IDataFolder
     public void Delete(string name)
     {
         var p = PathOf(name);
-        if (File.Exists(p)) File.Delete(p);
+        if (!File.Exists(p)) return;
+        File.Delete(p);
+        unsynced.Add(p);
     }
 }

@@ -4,10 +4,16 @@ namespace Dynasty.Engine.Platform;
 /// A folder of files addressed by plain names ("ints_key.sa"); a single leading "/" is allowed and ignored.
 /// A name that could leave the folder (separators, "..", drive letters, empty) is refused with an
 /// <see cref="ArgumentException"/>. Whole-file writes are atomic: the old file stays intact if a write fails.
-/// Reads of missing files throw <see cref="FileNotFoundException"/>.
+/// Reads of missing files throw <see cref="FileNotFoundException"/>. Writes survive the program being killed
+/// as soon as they return; they survive a power cut once <see cref="Sync"/> has returned.
 /// </summary>
 public interface IDataFolder
 {
+    /// <summary>Makes every write, copy and delete so far durable on the storage.</summary>
+    void Sync()
+    {
+    }
+
     bool Exists(string name);
     long Size(string name);
     string ReadText(string name);

@@ -45,7 +45,9 @@ public sealed class FileSettings : IDeviceSettings
     public void Flush()
     {
         var dir = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        new DiskDataFolder(dir).WriteText(Path.GetFileName(path), JsonSerializer.Serialize(values));
+        var folder = new DiskDataFolder(dir);
+        folder.WriteText(Path.GetFileName(path), JsonSerializer.Serialize(values));
+        folder.Sync();
     }
 
     /// <summary>

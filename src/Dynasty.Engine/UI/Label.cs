@@ -69,6 +69,19 @@ public sealed class Label : Component
         }
     }
 
+    /// <summary>
+    /// The preferred width with the blanks at the end counted, as they hang past a line's end: the room a
+    /// run takes when more text or a name follows it on the same line.
+    /// </summary>
+    public float RunWidth
+    {
+        get
+        {
+            var blanks = text.Length - text.TrimEnd(' ').Length;
+            return blanks == 0 ? PreferredWidth : PreferredWidth + M.Width(text.AsSpan(text.Length - blanks), style.Size, style.Bold);
+        }
+    }
+
     /// <summary>The height the text needs when wrapped at the rectangle's current width.</summary>
     public float PreferredHeight => Layout.Height;
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Text;
 
 namespace Dynasty;
 
@@ -43,15 +44,16 @@ public partial class root
         return n;
     }
 
-    /// <summary>Appends the items of a JSON array, each followed by ",", to chunk n (rewritten whole).</summary>
+    /// <summary>Appends the items of a JSON array, each followed by ",", to chunk n (written anew whole).</summary>
     public void appendchunk(string kind, int n, string json)
     {
         if (json.Length <= 2) return;
         var inner = json[1..^1];
         if (inner.Length == 0) return;
         var name = chunkname(kind, n, runningsuffix);
-        var text = datafolder.Exists(name) ? uncompress(datafolder.ReadBytes(name)) + inner + "," : inner + ",";
-        setwrite(chunkname(kind, n, ""), compress(text));
+        var text = Encoding.UTF8.GetBytes(inner + ",");
+        // the chunk takes the new text behind what it holds, without being read back or recompressed
+        setwrite(chunkname(kind, n, ""), datafolder.Exists(name) ? zchunk.append(datafolder.ReadBytes(name), text) : zchunk.start(text));
     }
 
     // A failed chunk write leaves the old chunk as it was; what was not written goes back to the

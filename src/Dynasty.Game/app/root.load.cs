@@ -182,6 +182,7 @@ public partial class root
         try
         {
             savebackup1(bb);
+            datafolder.Sync();
             knowrunning();
         }
         catch (Exception e)
@@ -212,6 +213,7 @@ public partial class root
     public void loadbreak(int bb)
     {
         loadrecord = null;
+        failedsets.Add(generations[bb]);
         varinit();
         DebugLog.Log("loadbreak");
         if (bb < generations.Length - 1)

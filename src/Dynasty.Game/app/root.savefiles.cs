@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using System.Text;
 
 namespace Dynasty;
@@ -15,6 +14,9 @@ public partial class root
     // Numbered files of a set; each kind runs 0, 1, 2, … and ends at the first missing number.
     private static readonly string[] chunkkinds = ["persons_log", "zpersons_log", "zdeadpersons_value"];
 
+    /// <summary>The generations that failed to load in this run, by suffix.</summary>
+    private readonly HashSet<string> failedsets = new();
+
     public static string memorysuffix(int slot) => "_memory" + dns.digits(slot) + ".sa";
 
     public static string chunkname(string kind, int n, string suffix) => kind + dns.digits(n) + suffix;
@@ -23,16 +25,23 @@ public partial class root
     public void copysavewithname(string oname, string dname)
     {
         if (oname == dname) return;
+        var from = tryrecord(oname)?.files;
+        // a generation that failed to load holds files its record does not vouch for
+        var to = failedsets.Contains(dname) ? null : tryrecord(dname)?.files;
         // the destination's record says "writing" until the copy is whole, then it takes the source's
         markwriting(dname);
-        deletefiles(dname);
-        foreach (var name in dns.files) datafolder.Copy(name + oname, name + dname);
-        foreach (var kind in chunkkinds)
+        var names = setfilenames(oname).ToList();
+        foreach (var name in setfilenames(dname).Except(names).ToList()) datafolder.Delete(name + dname);
+        foreach (var name in names)
         {
-            var n = 0;
-            while (datafolder.Copy(chunkname(kind, n, oname), chunkname(kind, n, dname))) n++;
+            // what both records say the destination already holds as the source does is not copied again
+            if (from != null && to != null && from.TryGetValue(name, out var f) && to.TryGetValue(name, out var t) && f == t
+                && datafolder.Exists(name + dname) && datafolder.Size(name + dname) == t.length)
+                continue;
+            datafolder.Copy(name + oname, name + dname);
         }
         if (!datafolder.Copy(recordname + oname, recordname + dname)) datafolder.Delete(recordname + dname);
+        failedsets.Remove(dname);
         if (dname == runningsuffix) knowrunning();
     }
 
@@ -66,25 +75,15 @@ public partial class root
 
     public void copysavetemp() => copysavewithname(runningsuffix, tempsuffix);
 
-    public static byte[] compress(byte[] plain)
-    {
-        using var output = new MemoryStream();
-        using (var z = new ZLibStream(output, new ZLibCompressionOptions { CompressionLevel = 9 }))
-            z.Write(plain);
-        return output.ToArray();
-    }
+    /// <summary>The compressed form of a whole file: one zlib stream at the best level, in the chunks' appendable form.</summary>
+    public static byte[] compress(byte[] plain) => zchunk.start(plain);
 
     public static byte[] compress(string text) => compress(Encoding.UTF8.GetBytes(text));
 
     /// <summary>The UTF-8 text of a compressed file (checked against the record of the set being read).</summary>
     public string readcompressed(string name) => uncompress(readsetbytes(name));
 
-    public static string uncompress(byte[] packed)
-    {
-        using var z = new ZLibStream(new MemoryStream(packed), CompressionMode.Decompress);
-        using var text = new StreamReader(z, Encoding.UTF8);
-        return text.ReadToEnd();
-    }
+    public static string uncompress(byte[] packed) => Encoding.UTF8.GetString(zchunk.inflate(packed));
 
     /// <summary>A comma-terminated run of JSON texts read as a list: the last comma dropped, the rest wrapped.</summary>
     public static List<string> dropandwrap(string text) =>

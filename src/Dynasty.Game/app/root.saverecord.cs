@@ -58,6 +58,9 @@ public partial class root
                 : (size, hashof(datafolder.ReadBytes(name + runningsuffix)));
         }
         saveno++;
+        // the files are settled on the storage before the record that vouches for them; until the record
+        // itself is, the set falls back whole to the copy before it
+        datafolder.Sync();
         var text = new StringBuilder("{\"n\":").Append(dns.digits(saveno)).Append(",\"files\":[");
         var first = true;
         foreach (var (name, (length, hash)) in files)
@@ -114,21 +117,24 @@ public partial class root
 
     public string readsettext(string name) => Encoding.UTF8.GetString(readsetbytes(name));
 
-    /// <summary>What the running set now holds, from its record (nothing known without one).</summary>
-    private void knowrunning()
+    /// <summary>A set's record; null without a readable one that says the set is whole.</summary>
+    private (int n, Dictionary<string, (long length, string hash)> files)? tryrecord(string suffix)
     {
-        knownfiles = new();
         try
         {
-            if (readrecord(runningsuffix) is var (n, files))
-            {
-                knownfiles = files;
-                saveno = n;
-            }
+            return readrecord(suffix);
         }
-        catch (Exception e) when (e is JsonException or InvalidDataException or InvalidOperationException or KeyNotFoundException)
+        catch (Exception e) when (e is JsonException or InvalidDataException or InvalidOperationException or KeyNotFoundException or IndexOutOfRangeException)
         {
-            // an unreadable record only means the files are hashed again at the next save
+            return null;
         }
+    }
+
+    /// <summary>What the running set now holds, from its record; without one the files are hashed again at the next save.</summary>
+    private void knowrunning()
+    {
+        var record = tryrecord(runningsuffix);
+        knownfiles = record?.files ?? new();
+        if (record is var (n, _)) saveno = n;
     }
 }

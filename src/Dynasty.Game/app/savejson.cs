@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Dynasty;
@@ -5,9 +6,33 @@ namespace Dynasty;
 /// <summary>The plain JSON of the saved queues: whole numbers, arrays of them, and lists of those.</summary>
 public static class savejson
 {
-    public static string records(IEnumerable<int[]> list) => "[" + string.Join(",", list.Select(r => myjson.array(r))) + "]";
+    public static string records(IEnumerable<int[]> list) => appendrecords(new StringBuilder(), list).ToString();
 
-    public static string queues(IEnumerable<List<int[]>> lists) => "[" + string.Join(",", lists.Select(records)) + "]";
+    public static string queues(IEnumerable<List<int[]>> lists)
+    {
+        var b = new StringBuilder().Append('[');
+        var first = true;
+        foreach (var list in lists)
+        {
+            if (!first) b.Append(',');
+            first = false;
+            appendrecords(b, list);
+        }
+        return b.Append(']').ToString();
+    }
+
+    private static StringBuilder appendrecords(StringBuilder b, IEnumerable<int[]> list)
+    {
+        b.Append('[');
+        var first = true;
+        foreach (var r in list)
+        {
+            if (!first) b.Append(',');
+            first = false;
+            myjson.appendints(b, r);
+        }
+        return b.Append(']');
+    }
 
     public static string texts(IEnumerable<string> list) => myjson.array(list);
 

@@ -72,10 +72,11 @@ public partial class person
     {
         save();
         oc = false;
-        var sb = new StringBuilder(512).Append("{\"ni\":").Append(myjson.array(ni))
-            .Append(",\"nb\":").Append(myjson.array(nb))
-            .Append(",\"didsave\":").Append(myjson.array(didsave));
-        foreach (var (key, get, _) in savedarrays) sb.Append(",\"").Append(key).Append("\":").Append(myjson.array(get(this)));
+        // one builder for the whole text: the arrays are written into it, not made as texts of their own
+        var sb = new StringBuilder(1024).Append("{\"ni\":");
+        myjson.appendints(sb, ni).Append(",\"nb\":").Append(myjson.array(nb)).Append(",\"didsave\":");
+        myjson.appendints(sb, _s);
+        foreach (var (key, get, _) in savedarrays) myjson.appendints(sb.Append(",\"").Append(key).Append("\":"), get(this));
         return sb.Append('}').ToString();
     }
 

@@ -45,7 +45,7 @@ public partial class root
                 break;
             case requests:
                 answerbt(bt0, "applybt0", true, 0, () => dns.refuseapply3(r), n, j);
-                answerbt(bt1, "applybt5", true, 0, () => dns.acceptapply3(r), n, j);
+                answerbt(bt1, "applybt5", true, 0, () => dns.acceptapply3(r), n, j, true);
                 bt2.SetActive(false);
                 break;
             default:
@@ -89,8 +89,9 @@ public partial class root
     }
 
     // An answer's button: shown, reacting only when allowed, costing `cost` points. With an entry
-    // (n, j) it answers, closes the page and empties the entry; without one the action does it all.
-    private void answerbt(Node bt, string caption, bool allowed, int cost, Action answer, int n, int j)
+    // (n, j) it answers, closes the page and empties the entry, then with `clears` drops the requests
+    // the answer made moot; without an entry the action does it all.
+    private void answerbt(Node bt, string caption, bool allowed, int cost, Action answer, int n, int j, bool clears = false)
     {
         bt.SetActive(true);
         bt.Find("Text")!.Label!.Text = dns.af[caption];
@@ -111,7 +112,7 @@ public partial class root
             if (n == -1) return;
             disapplyd();
             emptyentry(n, j);
-            if (n == requests && caption == "applybt5") clearapply3();
+            if (clears) clearapply3();
         });
     }
 

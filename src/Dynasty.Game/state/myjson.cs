@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
@@ -7,12 +8,29 @@ namespace Dynasty;
 /// <summary>Compact JSON pieces for the saved texts: writers in a fixed form, strict element readers.</summary>
 public static class myjson
 {
-    public static string str(string s)
+    public static string str(string s) => appendstr(new StringBuilder(s.Length + 2), s).ToString();
+
+    // the characters a JSON string cannot carry as they are, and halves of characters
+    private static readonly SearchValues<char> special = SearchValues.Create(
+        string.Concat(Enumerable.Range(0, 0x20).Select(c => (char)c)) + "\"\\" + string.Concat(Enumerable.Range(0xD800, 0x800).Select(c => (char)c)));
+
+    /// <summary>Appends the JSON string of <paramref name="s"/>: plain runs are copied whole, only the special characters one by one.</summary>
+    public static StringBuilder appendstr(StringBuilder b, string s)
     {
-        var b = new StringBuilder(s.Length + 2).Append('"');
-        for (var i = 0; i < s.Length; i++)
+        b.Append('"');
+        var rest = s.AsSpan();
+        var at = 0;
+        while (true)
         {
-            var c = s[i];
+            var i = rest.IndexOfAny(special);
+            if (i < 0)
+            {
+                b.Append(rest);
+                return b.Append('"');
+            }
+            b.Append(rest[..i]);
+            at += i;
+            var c = s[at];
             switch (c)
             {
                 case '"': b.Append("\\\""); break;
@@ -24,15 +42,47 @@ public static class myjson
                 case '\f': b.Append("\\f"); break;
                 default:
                     // half a character (a cut surrogate pair) would make the whole saved text unreadable
-                    var lone = char.IsHighSurrogate(c) ? i + 1 >= s.Length || !char.IsLowSurrogate(s[i + 1])
-                        : char.IsLowSurrogate(c) && (i == 0 || !char.IsHighSurrogate(s[i - 1]));
-                    if (lone) b.Append('\uFFFD');
-                    else if (c < ' ') b.Append("\\u").Append(((int)c).ToString("x4", CultureInfo.InvariantCulture));
-                    else b.Append(c);
+                    if (char.IsHighSurrogate(c) && at + 1 < s.Length && char.IsLowSurrogate(s[at + 1]))
+                    {
+                        b.Append(c).Append(s[at + 1]);
+                        at++;
+                    }
+                    else if (char.IsSurrogate(c)) b.Append('\uFFFD');
+                    else b.Append("\\u").Append(((int)c).ToString("x4", CultureInfo.InvariantCulture));
                     break;
             }
+            at++;
+            rest = s.AsSpan(at);
         }
-        return b.Append('"').ToString();
+    }
+
+    /// <summary>Appends a JSON array of whole numbers; null reads as an empty one.</summary>
+    public static StringBuilder appendints(StringBuilder b, int[]? items)
+    {
+        b.Append('[');
+        if (items != null)
+            for (var i = 0; i < items.Length; i++)
+            {
+                if (i > 0) b.Append(',');
+                b.Append(CultureInfo.InvariantCulture, $"{items[i]}");
+            }
+        return b.Append(']');
+    }
+
+    public static string array(int[]? items) => appendints(new StringBuilder(items == null ? 2 : items.Length * 4 + 2), items).ToString();
+
+    /// <summary>The {"re":[…]} form of a list of texts, built in one pass.</summary>
+    public static string wrap(ICollection<string> items)
+    {
+        var b = new StringBuilder(items.Sum(t => t.Length + 8) + 16).Append("{\"re\":[");
+        var first = true;
+        foreach (var t in items)
+        {
+            if (!first) b.Append(',');
+            first = false;
+            appendstr(b, t);
+        }
+        return b.Append("]}").ToString();
     }
 
     /// <summary>Shortest text that reads back as the same float; non-finite values travel as named strings.</summary>

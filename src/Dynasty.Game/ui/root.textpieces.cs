@@ -148,7 +148,8 @@ public partial class root
             }
             if (full < 0)
             {
-                var width = label.PreferredWidth;
+                // a piece's closing blank (a date's, say) still parts it from the name that follows
+                var width = label.RunWidth;
                 label.Text = string.Concat(segs);
                 segs.Clear();
                 at.x += width;

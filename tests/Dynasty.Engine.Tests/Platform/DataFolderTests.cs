@@ -137,4 +137,20 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.Equal(others.Append("ints_key.sa").Order(), Directory.GetFiles(dir).Select(Path.GetFileName).Order());
     }
+
+    [Theory]
+    [InlineData("disk")]
+    [InlineData("memory")]
+    public void SyncSettlesWhatWasWrittenAndChangesNothing(string kind)
+    {
+        var folder = Folder(kind);
+        folder.WriteText("a.sa", "one");
+        folder.AppendText("a.sa", "+two");
+        folder.Copy("a.sa", "b.sa");
+        folder.WriteText("c.sa", "gone");
+        folder.Delete("c.sa");
+        folder.Sync();
+        folder.Sync();
+        Assert.Equal(("one+two", "one+two", false), (folder.ReadText("a.sa"), folder.ReadText("b.sa"), folder.Exists("c.sa")));
+    }
 }

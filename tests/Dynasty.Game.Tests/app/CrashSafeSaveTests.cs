@@ -81,9 +81,13 @@ public sealed class DyingFolder(MemoryDataFolder disk) : IDataFolder
         disk.AppendText(name, text);
     }
 
+    /// <summary>The files copied onto, in order.</summary>
+    public readonly List<string> copied = new();
+
     public bool Copy(string from, string to)
     {
         change();
+        copied.Add(to);
         return disk.Copy(from, to);
     }
 
@@ -214,6 +218,28 @@ public class CrashSafeSaveTests
         SaveWorld.Load(again);
 
         Assert.Equal(!good, DebugLog.Recent().Contains("loadbreak"));
+    }
+
+    [Fact]
+    public void The_copy_before_a_save_copies_only_what_differs_from_the_copy_it_replaces_and_stays_whole()
+    {
+        var disk = new MemoryDataFolder();
+        var dying = new DyingFolder(disk);
+        var r = SaveWorld.Start(dying);
+        SaveWorld.Save(r);
+        SaveWorld.Save(r);
+        dns.ints["year"] = 9;
+        SaveWorld.Save(r);
+        var nine = SaveWorld.Snapshot();
+        dying.copied.Clear();
+
+        SaveWorld.Save(r);
+
+        Assert.Equal(["ints_value_backup.sa", "setrecord_backup.sa"], dying.copied);
+        disk.Delete("ints_key.sa");
+        SaveWorld.Load(SaveWorld.Start(disk));
+        Assert.Equal(nine, SaveWorld.Snapshot());
+        Assert.Contains("loadbreak", DebugLog.Recent());
     }
 
     [Fact]

@@ -137,6 +137,11 @@ public class CouncilExecutionTests
                     Assert.Equal((true, 120, 30, 36), (dns.flags["kingdom1s1"], dns.ints["waitkingdom1s1"], lo(66), lo(68)));
                     Assert.Equal((30, 91, 0), (P(71).pos, P(71).pjob, dns.ints["kingdom1onenvoy"]));
                 } },
+                { "a fatherless envoy of an empty throne", [22, 1], 71, () => { P(68).pjob = 0; P(71).fa = -1; dns.cpjobnum(); }, [52, 1], false, () => T("eventt520") + T("kingdom1") + T("eventt521"), () =>
+                {
+                    Assert.Equal((30, 96), (P(71).pos, P(71).pjob));
+                    Assert.DoesNotContain(P(68).history, h => h[3] == 48);
+                } },
                 { "kingdom 0's alliance", [23, 0], 70, () => { }, [53, 0], false, () => T("eventt530") + T("kingdom0") + T("eventt531"), () =>
                     Assert.Equal((true, 120, 20, 36), (dns.flags["kingdom0s2"], dns.ints["waitkingdom0s2"], lo(68), lo(66))) },
             };

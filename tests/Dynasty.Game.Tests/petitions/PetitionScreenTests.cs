@@ -291,6 +291,18 @@ public class PetitionScreenTests
         Assert.False(shown("this1/applydetail"));
     }
 
+    [Fact]
+    public void A_companion_granted_to_a_child_of_the_ruler_is_granted_only()
+    {
+        dns.persons[king].cds.Add(heir);
+        dns.apply[3].Add([8, heir, c]);
+        open(3);
+        Assert.True(click(page + "bt1"));
+        Assert.Equal(c, dns.persons[heir].fr0);
+        Assert.Equal([2], dns.persons[heir].history.Where(h => h[3] == 57).Select(h => h[^1]));
+        Assert.Empty(dns.apply[3][0]);
+    }
+
     [Theory]
     [InlineData(5, -1)]
     [InlineData(6, -2)]

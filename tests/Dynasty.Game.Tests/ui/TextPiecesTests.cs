@@ -153,4 +153,18 @@ public class TextPiecesTests
         Assert.True(plain < 26, "the log's own size, not the dialogs'");
         Assert.Equal(MathF.Round(36 * plain / 26), MathF.Round(line.Height));
     }
+
+    [Fact]
+    public void A_pieces_closing_blank_still_parts_it_from_the_name_that_follows()
+    {
+        var w = new UiWorld();
+        UiWorld.person(5);
+        var box = w.box(600);
+        w.r.showtextwithbt(box, ["元年三月 ", "name5"]);
+        var name = box.Children.Single(c => c.Button != null);
+        // the blank's room, read where a character follows it
+        var blank = width("元年三月 甲") - width("元年三月甲");
+        Assert.True(blank > 0);
+        Assert.Equal(width("元年三月") + blank, name.Position.X, 3);
+    }
 }

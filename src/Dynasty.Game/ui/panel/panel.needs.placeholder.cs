@@ -2,9 +2,8 @@ using Dynasty.Engine.UI;
 
 namespace Dynasty;
 
-// Least forms of the neighbours the person panel calls before their own slices land: the face-to-face
-// meeting, the acts of the panel's other buttons, the medicine and the
-// tutorial step after the panel's tip.
+// Least forms of the neighbours the person panel calls before their own slices land: the acts of the
+// panel's other buttons, the medicine and the tutorial step after the panel's tip.
 // Delete each one when its real form arrives.
 public partial class root
 {

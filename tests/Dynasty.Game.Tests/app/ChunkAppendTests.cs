@@ -1,0 +1,48 @@
+using System.IO.Compression;
+using System.Text;
+using Dynasty;
+
+namespace Dynasty.Game.Tests.App;
+
+public class ChunkAppendTests
+{
+    // what any standard zlib reader makes of a chunk
+    private static string standard(byte[] chunk)
+    {
+        using var z = new ZLibStream(new MemoryStream(chunk), CompressionMode.Decompress);
+        using var text = new StreamReader(z, Encoding.UTF8);
+        return text.ReadToEnd();
+    }
+
+    [Fact]
+    public void Appended_pieces_read_as_one_standard_zlib_stream_of_all_the_text()
+    {
+        var random = new Random(7);
+        var chunk = zchunk.start("[1,2,3],"u8);
+        var all = new StringBuilder("[1,2,3],");
+        for (var i = 0; i < 40; i++)
+        {
+            // short and long pieces, some longer than one adler run, with text beyond ASCII
+            var piece = string.Concat(Enumerable.Range(0, random.Next(1, 3000)).Select(k => "[" + random.Next() + ",年" + k + "],"));
+            chunk = zchunk.append(chunk, Encoding.UTF8.GetBytes(piece));
+            all.Append(piece);
+            Assert.True(zchunk.appendable(chunk));
+        }
+        Assert.Equal(all.ToString(), standard(chunk));
+        Assert.Equal(0x78, chunk[0]);
+    }
+
+    [Fact]
+    public void A_chunk_written_whole_by_an_older_writer_takes_its_first_append_by_being_written_anew()
+    {
+        using var packed = new MemoryStream();
+        using (var z = new ZLibStream(packed, new ZLibCompressionOptions { CompressionLevel = 9 }, leaveOpen: true)) z.Write("[5,1,1,7],"u8);
+        var old = packed.ToArray();
+        Assert.False(zchunk.appendable(old));
+
+        var chunk = zchunk.append(old, "[6,1,1,8],"u8);
+
+        Assert.True(zchunk.appendable(chunk));
+        Assert.Equal("[5,1,1,7],[6,1,1,8],", standard(chunk));
+    }
+}
