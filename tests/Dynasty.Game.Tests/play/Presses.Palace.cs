@@ -2,14 +2,15 @@ using Dynasty.Engine.UI;
 
 namespace Dynasty.Game.Tests.Play;
 
-/// <summary>The main screen's palace and people buttons, now and then.</summary>
+/// <summary>The main screen's palace and people buttons, now and then while the month may be ended.</summary>
 public sealed class PalaceMainPresses : IPresses
 {
     public int layer => Layers.main;
 
     public IEnumerable<Press> offer(Player p)
     {
-        if (!p.shown("Canvas/sysbt")) return [];
+        // a seat left vacant holds the month back: the court menu comes first then
+        if (!p.shown("Canvas/sysbt") || !p.pressable("Canvas/sysbt/nextbt")) return [];
         var presses = new List<Press>();
         if (p.chance(0.25)) presses.AddRange(p.button("Canvas/sysbt/bt1", "main: palace"));
         if (p.chance(0.1)) presses.AddRange(p.button("Canvas/sysbt/bt2", "main: people"));
@@ -29,7 +30,7 @@ public sealed class PalaceVisitPresses : IPresses
         presses.AddRange(p.button("Canvas/move/bts/bt0").Select(b => new Press("visit: leave the palace", () =>
         {
             b.act();
-            p.host.Click("this1/movelist/box/content/bt99");
+            if (p.pressable("this1/movelist/box/content/bt99")) p.host.Click("this1/movelist/box/content/bt99");
         })));
         return presses;
     }
