@@ -13,7 +13,7 @@ public sealed class GatheringPresses : IPresses
     public IEnumerable<Press> offer(Player p)
     {
         if (!p.r.onparty || !p.shown("Canvas/move") || p.shown("this1/infotoface") || p.shown("Canvas/eventwithbt")) return [];
-        if (p.chance(Math.Min(0.9, 0.05 * p.r.inpartytime))) return p.button("Canvas/move/bts/bt0", "gathering: leave");
+        if (p.chance(Math.Min(0.9, 0.1 * p.r.inpartytime))) return p.button("Canvas/move/bts/bt0", "gathering: leave");
         var presses = p.button("Canvas/move/bts/bt1", "gathering: another round").ToList();
         if (p.chance(0.15))
             presses.AddRange(p.host.Need("Canvas/move/rrect/content").Children
