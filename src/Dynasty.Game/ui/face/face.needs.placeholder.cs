@@ -2,9 +2,9 @@ using Dynasty.Engine.UI;
 
 namespace Dynasty;
 
-// Least forms of what the meetings call before the palace, the gatherings and the panel's other acts are
-// built: the visit's place and switch, the event pages, closing the meeting screen, the way back to a
-// gathering, the everyday line, and the face-to-face acts on consorts and medicine.
+// Least forms of what the meetings call before the palace and the gatherings are built: the visit's
+// place and switch, the event pages, closing the meeting screen, the way back to a gathering, and the
+// everyday line.
 // Delete each one when its real form arrives.
 public partial class root
 {
@@ -58,20 +58,4 @@ public partial class root
 
     /// <summary>One everyday line of the person: a plain pool for now.</summary>
     public virtual string removetalk0(person p0, bool istalk) => talk(drawtalk(84, 85, 389));
-
-    public virtual void act7()
-    {
-    }
-
-    public virtual void act8()
-    {
-    }
-
-    public virtual void act9()
-    {
-    }
-
-    public virtual void act10()
-    {
-    }
 }
