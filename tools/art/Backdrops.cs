@@ -113,20 +113,12 @@ public static class Backdrops
             for (var j = 0; j < 4; j++) { var y = 520 + j * j * 16 + j * 20; seams.MoveTo(0, y); seams.LineTo(W, y); }
             Stroke(c, seams, 1.2f, Line.WithAlpha(60));
         }
-        if (throne)
-        {
-            using var dais = Poly(440, 520, 840, 520, 880, 560, 400, 560);
-            Region(c, dais, DarkGold);
-            using var seat = Smooth(560, 520, 560, 380, 640, 350, 720, 380, 720, 520);
-            Region(c, seat, Gold);
-            using var screen = Smooth(500, 360, 520, 200, 640, 170, 760, 200, 780, 360);
-            Region(c, screen, SKColor.Parse("#b8945a"));
-            using var sun = Ellipse(640, 270, 46, 46);
-            Region(c, sun, Ink.Scarlet, 2);
-        }
+        if (throne) Throne(c);
         // columns and beams
         for (var i = 0; i < 7; i++)
         {
+            // the throne stands clear of the middle column
+            if (throne && i == 3) continue;
             var x = 30 + i * 205f;
             Rect(c, x, 90, 34, 440, pillars);
             using var shade = new SKPath();
@@ -153,9 +145,38 @@ public static class Backdrops
         for (var i = 0; i < lanterns; i++) Lantern(c, 110 + i * (1060f / Math.Max(1, lanterns - 1)), 150 + i % 2 * 30);
     }
 
-    private static void Lantern(SKCanvas c, float x, float y)
+    // the dais with its steps, a five-leaf screen with the red sun, and the seat with its arms
+    private static void Throne(SKCanvas c)
     {
-        using var cord = Line2(x, 100, x, y - 34);
+        using var screen = new SKPath();
+        for (var i = 0; i < 5; i++) screen.AddRect(new SKRect(470 + i * 68, 210 + Math.Abs(i - 2) * 22, 534 + i * 68, 470));
+        Region(c, screen, SKColor.Parse("#b8945a"));
+        using var sun = Ellipse(640, 290, 44, 44);
+        Region(c, sun, Ink.Scarlet, 2);
+        using var clouds = new SKPath();
+        foreach (var (x, y) in new[] { (520f, 380f), (760f, 360f), (600f, 420f), (700f, 410f) })
+        {
+            clouds.MoveTo(x - 24, y);
+            clouds.QuadTo(x - 12, y - 16, x, y);
+            clouds.QuadTo(x + 12, y - 16, x + 24, y);
+        }
+        Stroke(c, clouds, 2, Ink.DarkGold);
+        for (var i = 0; i < 3; i++)
+        {
+            using var step = Poly(420 - i * 20, 500 + i * 18, 860 + i * 20, 500 + i * 18, 860 + i * 20, 518 + i * 18, 420 - i * 20, 518 + i * 18);
+            Region(c, step, i == 0 ? Ink.Gold : Ink.DarkGold);
+        }
+        using var back = Smooth(572, 470, 568, 380, 600, 360, 640, 352, 680, 360, 712, 380, 708, 470);
+        Region(c, back, Ink.Gold);
+        using var seat = Poly(548, 470, 732, 470, 740, 500, 540, 500);
+        Region(c, seat, Ink.Scarlet);
+        using var arms = Both(Smooth(540, 500, 536, 430, 560, 420, 572, 440, 566, 500), 640);
+        Region(c, arms, Ink.DarkGold);
+    }
+
+    private static void Lantern(SKCanvas c, float x, float y, float from = 100)
+    {
+        using var cord = Line2(x, from, x, y - 34);
         Stroke(c, cord, 1.5f);
         using var glow = Ellipse(x, y, 60, 60);
         Blur(c, glow, SKColor.Parse("#f0c060").WithAlpha(50), 30);
@@ -212,10 +233,19 @@ public static class Backdrops
         Region(c, screen, SKColor.Parse("#efe2c8"), 2);
         foreach (var (x, y) in new[] { (915f, 380f), (995f, 420f), (1075f, 360f), (1155f, 400f) })
             Hats.Blossom(c, x, y, 14, SKColor.Parse("#d89a9a"));
-        using var bed = Smooth(60, 520, 60, 380, 420, 380, 420, 520);
-        Region(c, bed, SKColor.Parse("#8a4a3a"));
-        using var curtain = Smooth(40, 240, 440, 240, 430, 520, 240, 470, 50, 520);
-        Region(c, curtain, SKColor.Parse("#e8b7b7").WithAlpha(200), 1.6f);
+        // a canopy bed: posts, a roof of cloth, curtains drawn back to the posts
+        Rect(c, 60, 470, 380, 40, SKColor.Parse("#6e3a28"));
+        foreach (var x in new[] { 66f, 420f }) Rect(c, x, 230, 14, 280, SKColor.Parse("#5a2e20"), 1.6f);
+        Rect(c, 52, 216, 396, 26, SKColor.Parse("#8a1c1c"));
+        using var quilt = Smooth(90, 470, 120, 430, 300, 420, 410, 440, 410, 470);
+        Region(c, quilt, SKColor.Parse("#c0707a"));
+        foreach (var (x, dir) in new[] { (80f, 1f), (420f, -1f) })
+        {
+            using var curtain = Smooth(x, 242, x + dir * 70, 242, x + dir * 24, 330, x + dir * 30, 470, x, 470);
+            Region(c, curtain, SKColor.Parse("#e8b7b7").WithAlpha(220), 1.4f);
+            using var tie = Line2(x - 2 * dir, 330, x + dir * 26, 332);
+            Stroke(c, tie, 3, Gold);
+        }
     }
 
     // ---- courtyards and gardens ----
@@ -244,12 +274,19 @@ public static class Backdrops
         }
     }
 
-    private static void Roof(SKCanvas c, float cx, float y, float half, SKColor wall, SKColor tiles)
+    private static void Roof(SKCanvas c, float cx, float y, float half, SKColor wall, SKColor tiles, bool snow = false)
     {
         Rect(c, cx - half + 40, y + 40, half * 2 - 80, 150, wall);
         for (var i = 0; i < 6; i++) Rect(c, cx - half + 60 + i * (half * 2 - 140) / 5, y + 40, 18, 150, Ink.Red, 1.5f);
-        using var roof = Smooth(cx - half - 40, y + 30, cx - half + 20, y + 36, cx, y - 30, cx + half - 20, y + 36, cx + half + 40, y + 30, cx + half - 10, y + 52, cx - half + 10, y + 52);
+        // a hip roof whose eaves sweep up at the corners
+        using var roof = Smooth(cx - half * 0.55f, y - 26, cx + half * 0.55f, y - 26, cx + half - 10, y + 30, cx + half + 48, y + 4,
+            cx + half + 26, y + 50, cx, y + 50, cx - half - 26, y + 50, cx - half - 48, y + 4, cx - half + 10, y + 30);
         Region(c, roof, tiles, 2.4f);
+        if (snow)
+        {
+            using var drift = Ellipse(cx, y - 40, half + 60, 62);
+            SoftShade(c, roof, drift, SKColor.Parse("#f2f2ee"), 3);
+        }
         using var ridge = Line2(cx - half * 0.6f, y - 12, cx, y - 32, cx + half * 0.6f, y - 12);
         Stroke(c, ridge, 4, Ink.DarkGold);
         using var rows = new SKPath();
@@ -257,17 +294,29 @@ public static class Backdrops
         Stroke(c, rows, 1, Shade(tiles, 0.6f));
     }
 
+    // a trunk that forks into branches, and a dome of small leaf clusters in two tones
     private static void Tree(SKCanvas c, float x, float y, float size, SKColor leaf, SKColor leaf2, bool snow, int seed)
     {
-        using var trunk = Smooth(x - 10, y, x - 6, y - size * 0.7f, x + 4, y - size * 0.75f, x + 12, y);
-        Region(c, trunk, SKColor.Parse("#5a3e2e"));
-        var rnd = new Random(seed);
-        for (var i = 0; i < 9; i++)
+        var bark = SKColor.Parse("#5a3e2e");
+        using var trunk = Smooth(x - 10, y, x - 7, y - size * 0.5f, x - 2, y - size * 0.62f, x + 6, y - size * 0.5f, x + 12, y);
+        Region(c, trunk, bark);
+        using var branches = new SKPath();
+        foreach (var (dx, dy) in new[] { (-0.32f, -0.86f), (0.3f, -0.9f), (-0.06f, -1f), (0.42f, -0.76f), (-0.44f, -0.74f) })
         {
-            using var crown = Ellipse(x + rnd.Next(-(int)size / 2, (int)size / 2), y - size * 0.8f + rnd.Next(-(int)size / 3, (int)size / 4), size * 0.3f, size * 0.2f);
-            Region(c, crown, i % 3 == 0 ? leaf2 : leaf, 1.4f);
+            branches.MoveTo(x, y - size * 0.5f);
+            branches.QuadTo(x + dx * size * 0.4f, y - size * 0.62f, x + dx * size, y + dy * size);
+        }
+        Stroke(c, branches, 4, bark);
+        var rnd = new Random(seed);
+        for (var i = 0; i < 26; i++)
+        {
+            var a = rnd.NextDouble() * (Math.PI + 0.8) - 0.4;
+            var r = (0.08 + rnd.NextDouble() * 0.34) * size;
+            float cx = x + (float)(Math.Cos(a) * r * 1.3), cy = y - size * 0.86f - (float)(Math.Sin(a) * r * 0.6);
+            using var cluster = Ellipse(cx, cy, size * 0.11f, size * 0.08f);
+            Region(c, cluster, i % 3 == 0 ? leaf2 : leaf, 1.1f);
             if (!snow) continue;
-            using var cap = Ellipse(crown.Bounds.MidX, crown.Bounds.Top + 6, size * 0.22f, size * 0.06f);
+            using var cap = Ellipse(cx, cy - size * 0.05f, size * 0.08f, size * 0.025f);
             Fill(c, cap, SKColor.Parse("#f2f2ee"));
         }
     }
@@ -311,12 +360,7 @@ public static class Backdrops
         var (sky, ground, leaf, leaf2) = Colours(s);
         Paper(c, sky, Shade(sky, 0.92f), 30 + (int)s);
         Mountains(c, SKColor.Parse("#8c96a3"), 280, 5 + (int)s);
-        Roof(c, 640, 210, 420, SKColor.Parse("#c8a070"), s == Season.Winter ? SKColor.Parse("#6a6e74") : SKColor.Parse("#3a3e44"));
-        if (s == Season.Winter)
-        {
-            using var snowroof = Smooth(260, 200, 640, 150, 1020, 200, 640, 184);
-            Fill(c, snowroof, SKColor.Parse("#f2f2ee"));
-        }
+        Roof(c, 640, 210, 420, SKColor.Parse("#c8a070"), s == Season.Winter ? SKColor.Parse("#6a6e74") : SKColor.Parse("#3a3e44"), s == Season.Winter);
         using (var yard = Poly(0, 430, W, 430, W, H, 0, H)) Region(c, yard, ground, 0);
         using (var steps = new SKPath())
         {
@@ -336,7 +380,7 @@ public static class Backdrops
             Tree(c, 140, 680, 300, leaf, leaf2, s == Season.Winter, 1);
             Tree(c, 1150, 690, 280, leaf, leaf2, s == Season.Winter, 2);
         }
-        if (lanterns) { Lantern(c, 420, 330); Lantern(c, 860, 330); }
+        if (lanterns) { Lantern(c, 420, 330, 262); Lantern(c, 860, 330, 262); }
         Weather(c, s, 77 + (int)s);
     }
 

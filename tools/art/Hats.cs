@@ -75,12 +75,15 @@ public static class Hats
                 }
                 if (part == HatPart.Body)
                 {
-                    using var cap = Smooth(x - w - 3, top + 22, x - w - 2, top + 2, x - 10, top - 8, x, top - 10, x + 10, top - 8, x + w + 2, top + 2, x + w + 3, top + 22, x, top + 17);
+                    // the gauze cap: a tall squared back over the topknot, a low front, a band at the brow
+                    using var back = Smooth(x - 17, top + 4, x - 17, top - 20, x, top - 27, x + 17, top - 20, x + 17, top + 4);
+                    Region(c, back, Shade(body, 1.2f));
+                    using var cap = Smooth(x - w - 3, top + 23, x - w - 2, top + 4, x - 12, top - 5, x, top - 6, x + 12, top - 5, x + w + 2, top + 4, x + w + 3, top + 23, x, top + 18);
                     Region(c, cap, body);
-                    using var knob = Ellipse(x, top - 12, 14, 10);
-                    Region(c, knob, Shade(body, 1.15f));
-                    using var seam = Line2(x - w - 2, top + 14, x, top + 9, x + w + 2, top + 14);
-                    Stroke(c, seam, 1f, Shade(body, 1.8f));
+                    using var band = Line2(x - w - 2, top + 17, x, top + 12, x + w + 2, top + 17);
+                    Stroke(c, band, 2.2f, Shade(body, 2.2f));
+                    using var ridge = Line2(x - 14, top - 12, x, top - 16, x + 14, top - 12);
+                    Stroke(c, ridge, 1f, Shade(body, 2f));
                 }
                 return;
             case Kind.Helmet:
@@ -207,8 +210,9 @@ public static class Hats
     private static void Ribbons(SKCanvas c, Head h, SKColor colour)
     {
         float x = Head.X, top = h.Top;
-        using var r = Both(Smooth(x - 18, top + 6, x - 40, top + 40, x - 46, top + 96, x - 38, top + 98, x - 30, top + 42, x - 14, top + 10));
-        Region(c, r, colour, 1.5f);
+        // two narrow streamers from behind the head, falling past the shoulders
+        using var r = Both(Smooth(x - 20, top + 2, x - 44, top + 36, x - 52, top + 104, x - 46, top + 106, x - 38, top + 40, x - 16, top + 8));
+        Region(c, r, colour, 1.3f);
     }
 
     public static void Blossom(SKCanvas c, float x, float y, float r, SKColor colour)

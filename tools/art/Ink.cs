@@ -23,17 +23,17 @@ public static class Ink
     public static readonly SKColor Fur = SKColor.Parse("#9a7a58");
 
     // the tinted bases: the material turns these per person
-    public static readonly SKColor Skin = FromHsv(25, 0.42f, 0.9f);
+    public static readonly SKColor Skin = FromHsv(25, 0.36f, 0.9f);
     public static readonly SKColor Lip = FromHsv(4, 0.5f, 0.78f);
     public static readonly SKColor Hair = FromHsv(20, 0.22f, 0.2f);
     public static readonly SKColor Iris = FromHsv(22, 0.5f, 0.4f);
-    public static readonly SKColor Tinted = FromHsv(0, 0.45f, 0.52f);
+    public static readonly SKColor Tinted = FromHsv(0, 0.38f, 0.5f);
     public static readonly SKColor TintedDark = FromHsv(0, 0.2f, 0.22f);
 
     public static SKColor FromHsv(float h, float s, float v) => SKColor.FromHsv(h, s * 100, v * 100);
 
     public static SKColor Shade(SKColor c, float f) =>
-        new((byte)(c.Red * f), (byte)(c.Green * f), (byte)(c.Blue * f), c.Alpha);
+        new((byte)Math.Min(255, c.Red * f), (byte)Math.Min(255, c.Green * f), (byte)Math.Min(255, c.Blue * f), c.Alpha);
 
     public static SKColor Mix(SKColor a, SKColor b, float t) =>
         new((byte)(a.Red + (b.Red - a.Red) * t), (byte)(a.Green + (b.Green - a.Green) * t), (byte)(a.Blue + (b.Blue - a.Blue) * t),

@@ -102,8 +102,16 @@ public static partial class Portraits
         }
         using var forehead = Line2(Head.X - 10, h.BrowY - 9, Head.X, h.BrowY - 10, Head.X + 10, h.BrowY - 9);
         Stroke(c, forehead, 0.9f, Crease);
-        using var temple = Both(Smooth(Head.X - h.Cheek - 5, h.Top + 18, Head.X - h.Cheek + 2, h.Top + 16, Head.X - h.Cheek + 2, y, Head.X - h.Cheek - 3, y + 2));
-        Region(c, temple, Grey, 1.2f);
+        // greying at the temples: light strands over the hair beside the ears
+        using var strands = new SKPath();
+        for (var i = 0; i < 4; i++)
+        {
+            var sx = Head.X - h.Cheek - 3 + i * 1.6f;
+            strands.MoveTo(sx, h.Top + 18 + i * 3);
+            strands.QuadTo(sx - 2, (h.Top + y) / 2 + 6, sx + 1, y - 2 - i);
+        }
+        using var both = Both(strands);
+        Stroke(c, both, 1.1f, Grey.WithAlpha(210));
     }
 
     /// <summary>Folds beside the mouth; men's forms add a grey beard of one cut or another.</summary>

@@ -15,19 +15,20 @@ public static class RealmMap
         Backdrops.Paper(c, SKColor.Parse("#eadbb8"), SKColor.Parse("#dcc594"), 3);
         // north of the wall: the two kingdoms' steppe
         using (var steppe = Poly(0, 0, W, 0, W, 232, 0, 232)) Fill(c, steppe, SKColor.Parse("#c8b48a").WithAlpha(120));
-        // provinces, three rows of four around the capital
         var tints = new[] { "#c9a45c", "#a9c48f", "#e8b7b7", "#c8923e", "#9aaca4", "#b8a0c0" };
         var i = 0;
+        // three rows of provinces around the capital; the far west reaches only the middle row
         foreach (var y in new[] { 305f, 445f, 585f })
             foreach (var x in new[] { 140f, 390f, 640f, 890f })
             {
+                if (x < 200 && y != 445) continue;
                 using var region = Ink.Smooth(x - 112, y - 56, x + 4, y - 66, x + 116, y - 52, x + 120, y + 50, x - 6, y + 64, x - 118, y + 54);
                 Fill(c, region, SKColor.Parse(tints[i++ % tints.Length]).WithAlpha(70));
                 using var dash = new SKPaint { Color = DeepRed.WithAlpha(120), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.6f, PathEffect = SKPathEffect.CreateDash([8, 6], 0) };
                 c.DrawPath(region, dash);
             }
         // the coast and the sea
-        using (var sea = Ink.Smooth(1020, 720, 1010, 560, 1050, 420, 1130, 330, 1280, 300, 1280, 720))
+        using (var sea = Ink.Smooth(1000, 720, 984, 560, 998, 392, 1060, 330, 1280, 290, 1280, 720))
         {
             Region(c, sea, SKColor.Parse("#9aaca4"), 2);
             using var waves = new SKPath();
@@ -35,16 +36,16 @@ public static class RealmMap
                 for (var col = 0; col < 5; col++)
                 {
                     float wx = 1060 + col * 44 + row % 2 * 22, wy = 380 + row * 42;
-                    if (wx < 1030 + (720 - wy) * 0.05f) continue;
+                    if (wx < 1010) continue;
                     waves.MoveTo(wx, wy);
                     waves.QuadTo(wx + 10, wy - 10, wx + 20, wy);
                 }
             Stroke(c, waves, 1.4f, SKColor.Parse("#c9d5cf"));
         }
         // rivers
-        using (var yellow = Line2(0, 250, 200, 270, 380, 250, 520, 300, 760, 280, 900, 330, 1040, 320))
+        using (var yellow = Line2(0, 250, 200, 270, 380, 250, 520, 300, 760, 280, 900, 330, 1000, 322))
             Stroke(c, yellow, 4, SKColor.Parse("#7a9aa0"));
-        using (var great = Line2(0, 520, 240, 510, 420, 540, 660, 515, 840, 545, 1020, 530))
+        using (var great = Line2(0, 520, 240, 510, 420, 540, 660, 515, 840, 545, 990, 532))
             Stroke(c, great, 5, SKColor.Parse("#7a9aa0"));
         // mountains as brush strokes
         var rnd = new Random(12);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Dynasty.Engine.UI;
 
 namespace Dynasty;
@@ -13,10 +14,6 @@ public partial class root
         (109, 1100), (101, 300), (102, 400), (103, 500), (104, 600), (105, 700), (106, 800), (107, 900), (108, 1000),
         (200, 2000), (201, 2100),
     ];
-
-    // A chart's positions are centres from its left column and top row: the content's own corner lies this
-    // far beyond them, so the leftmost buttons and the headers stand wholly inside what the chart scrolls.
-    private const int chartleft = 200, charttop = 40;
 
     private Node setjob => panel("setjob");
 
@@ -44,8 +41,8 @@ public partial class root
                 setjob.Find("mask")!.SetActive(false);
                 panel("chooselist1/mask").SetActive(false);
             }
+            // appointment mode ends with the commit itself, not with a question that may be declined
             cchangejob(true, -1);
-            dns.onchangejob = false;
         });
         var content = setjob.Find("content")!;
         content.DestroyChildren();
@@ -62,8 +59,17 @@ public partial class root
             }
             else showjbt(post, x, y + 115);
         }
-        content.SetHeight(rowstart((boardcells.Length - 1) / 3) + 300);
+        content.SetHeight(rowstart((boardcells.Length - 1) / 3) + 300 + barheight(setjob));
     }
+
+    // The charts' table places the first department's pair of offices around x 30 and its header's
+    // centre at y −24; this margin keeps the first column and the headers whole inside the chart.
+    private static readonly Vector2 chartmargin = new(200, -60);
+
+    private static Vector2 chartpos(int x, int y) => new Vector2(x, y) + chartmargin;
+
+    // the button bar covering a scrolling panel's foot: the content reaches that much further
+    private static float barheight(Node panel) => panel.Find(panel.Name == "infoalljob" ? "rrect" : "bts")!.Height;
 
     private void caption(Node parent, string path, string key, Action act)
     {
@@ -82,7 +88,7 @@ public partial class root
         else
         {
             t.Pivot = new(0.5f, 0.5f);
-            t.Position = new(x + chartleft, y - charttop);
+            t.Position = chartpos(x, y);
         }
         var help = i switch
         {
@@ -108,7 +114,8 @@ public partial class root
     /// <summary>Builds an office chart: type 0 the full chart, type 1 the chart of the person on the panel.</summary>
     public virtual void prealljob(int type)
     {
-        var target = (type == 0 ? alljob : infoalljob).Find("content")!;
+        var chart = type == 0 ? alljob : infoalljob;
+        var target = chart.Find("content")!;
         target.DestroyChildren();
         var right = -370;
         var bottom = 0;
@@ -133,8 +140,8 @@ public partial class root
                 bottom = Math.Min(bottom, y);
             }
         }
-        // the chart reaches half a button past the rightmost centre, with a margin
-        target.SetSize(right + 190 + chartleft, 74 - bottom + 40 + charttop);
+        // the chart reaches half a button past the rightmost centre, with a margin, and below past the bar
+        target.SetSize(right + chartmargin.X + 190, 74 - bottom - chartmargin.Y + barheight(chart));
         caption(alljob.Find("bts")!, "backbt", "backbt", () => alljob.SetActive(false));
     }
 
@@ -144,7 +151,7 @@ public partial class root
         var target = (type == 0 ? alljob : infoalljob).Find("content")!;
         var bt = scene.Instantiate("jbt", target);
         bt.Name = "jbt" + dns.digits(n);
-        bt.Position = new(x + chartleft, y - charttop);
+        bt.Position = chartpos(x, y);
         bt.Find("content")!.SetSize(300, 50 * seatsof(n));
         if (n == 11)
         {

@@ -35,7 +35,7 @@ public partial class root
         }
         refreshchoosemapeople(4, 4);
         refrechoosema(-1, 4);
-        t0.Need<ScrollView>().NormalizedPosition = new(0, 1);
+        t0.Need<ScrollView>().VerticalNormalizedPosition = 1;
         if (!tutorstep("3", "tutor2", "tutor3")) return;
         t0.Need<ScrollView>().Vertical = false;
         t0.Button!.ClearClicks();

@@ -60,7 +60,7 @@ public partial class root
         {
             if (!offered(b, j)) continue;
             var bt = scene.Instantiate("rrectlistbt", list);
-            bt.Name = "lists";
+            bt.Name = "bt" + dns.digits(option);
             bt.Find("Text")!.Label!.Text = dns.af["infojobbt" + dns.digits(option)];
             bindclick(bt, () => jobaction(option));
         }

@@ -125,8 +125,8 @@ public partial class root
         var face = page.Find("face")!.Image!;
         var name = namebt.Find("Text")!.Label!;
         var body = lines;
-        // a rebel leader's id may name nobody in an old save: the page then reads like a vacant post
-        if (dns.persons.TryGetValue(head, out var p))
+        // a rebel leader's id may name nobody in an old save, or one since dead: the page then reads like a vacant post
+        if (dns.checklive(head) && dns.persons.TryGetValue(head, out var p))
         {
             facecamera0.addface(head, face);
             name.Text = dns.rename(head);

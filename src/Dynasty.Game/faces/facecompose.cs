@@ -12,28 +12,37 @@ public static class facecompose
 
     public static RuntimeTexture render(facerig rig, spritebank bank)
     {
-        var canvas = new byte[size * size * 4];
+        var canvas = new byte[size * (size - 1) * 4];
         foreach (var layer in rig.shown)
             if (bank.get(layer.sprite) is { } s) lay(canvas, s, rig.tintof(layer));
-        return new RuntimeTexture(size, size - 1, canvas[(size * 4)..]);
+        return new RuntimeTexture(size, size - 1, canvas);
     }
 
-    // "over" with straight alpha, in whole numbers
+    // "over" with straight alpha, in whole numbers; canvas row 0 is left out, so row y lands at y − 1
     private static void lay(byte[] canvas, facesprite s, HsvTint tint)
     {
         var px = s.rgba;
         var plain = tint.IsNone;
+        var lastkey = -1;
+        (byte r, byte g, byte b) last = default;
         for (var row = 0; row < s.h; row++)
         {
-            var y = s.y + row;
-            if (y < 0 || y >= size) continue;
+            var y = s.y + row - 1;
+            if (y < 0 || y >= size - 1) continue;
             for (var col = 0; col < s.w; col++)
             {
                 var x = s.x + col;
                 var i = (row * s.w + col) * 4;
                 int a = px[i + 3];
                 if (a == 0 || x < 0 || x >= size) continue;
-                var (r, g, b) = plain ? (px[i], px[i + 1], px[i + 2]) : HsvShift.Pixel(px[i], px[i + 1], px[i + 2], tint);
+                var (r, g, b) = (px[i], px[i + 1], px[i + 2]);
+                if (!plain)
+                {
+                    // flat regions repeat one colour: tint it once
+                    var key = r << 16 | g << 8 | b;
+                    if (key != lastkey) (lastkey, last) = (key, HsvShift.Pixel(r, g, b, tint));
+                    (r, g, b) = last;
+                }
                 var o = (y * size + x) * 4;
                 if (a == 255)
                 {

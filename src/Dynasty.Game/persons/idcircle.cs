@@ -3,8 +3,11 @@ namespace Dynasty;
 /// <summary>Person ids in the order first added, without repeats; the shape every family walk builds.</summary>
 internal sealed class idcircle
 {
-    private readonly List<int> order = new();
-    private readonly HashSet<int> members = new();
+    // room for a household's circle at once: the walks run many times a month and growing is most of their cost
+    private const int room = 32;
+
+    private readonly List<int> order = new(room);
+    private readonly HashSet<int> members = new(room);
 
     public void add(int pid)
     {

@@ -98,22 +98,24 @@ internal sealed class loyaltyspread(person who, int target, bool istemp, bool ca
         }
     }
 
-    // The children of X's parents, X included; a parent who is the target is left out.
-    private List<int> siblingsof(person x)
+    // The children of X's parents, X included, the father's first; a parent who is the target is left out.
+    private IEnumerable<int> siblingsof(person x)
     {
-        var set = new HashSet<int>();
-        foreach (var pid in new[] { x.fa, x.mo })
-            if (pid != -1 && pid != target)
-                foreach (var c in dns.persons[pid].cds) set.Add(c);
-        return set.ToList();
+        var fa = x.fa != -1 && x.fa != target ? dns.persons[x.fa].cds : null;
+        if (fa != null)
+            foreach (var c in fa) yield return c;
+        if (x.mo == -1 || x.mo == target) yield break;
+        foreach (var c in dns.persons[x.mo].cds)
+            if (fa == null || !fa.Contains(c)) yield return c;
     }
 
     private static bool full(person x, person b) => b.fa == x.fa && b.mo == x.mo;
 
     // First-ring kin other than the target who are not hostile; a hostile one keeps its ring out too.
+    // A change only ever touches feelings, never who is kin, so the sets are walked as they stand.
     private IEnumerable<person> kin(IEnumerable<int> ids)
     {
-        foreach (var c in ids.ToList())
+        foreach (var c in ids)
         {
             if (c == target) continue;
             var p = dns.persons[c];
@@ -123,12 +125,13 @@ internal sealed class loyaltyspread(person who, int target, bool istemp, bool ca
 
     private void giveall(IEnumerable<int> ids, int s)
     {
-        foreach (var c in ids.ToList()) give(dns.persons[c], s);
+        foreach (var c in ids) give(dns.persons[c], s);
     }
 
     private void give(person? r, int s)
     {
-        if (r == null || r.getloyalty(who.id) < 0) return;
+        // the dead take no change outside the editor; the long-dead kin of a big house are most of the walk
+        if (r == null || (!istemp && !r.live && !dns.onedit) || r.getloyalty(who.id) < 0) return;
         if (istemp) r.temployalty += s;
         else r.setloyalty(target, r.getloyalty(target) + s, false, canheat);
     }

@@ -20,6 +20,8 @@ public partial class root
         // Walk a copy: the born and the newly come get their first month next time.
         foreach (var id in dns.liveperson.ToList()) step("addday" + dns.digits(id), () => dns.persons[id].addday());
         step("rulerupkeep", rulerupkeep);
+        // once a year is enough to keep the maps short, and the sweep walks the whole registry
+        if (month == 12) step("forgetdead", dns.forgetdead);
         month += 1;
         if (month < 13)
         {

@@ -128,7 +128,7 @@ public static partial class dns
 
     /// <summary>Present and alive: registered, not departed, not returned this month, living.</summary>
     public static bool checklive(int pid) =>
-        pid >= 1 && persons.TryGetValue(pid, out var p) && !p.leave && !p.flags.Contains(73) && p.live;
+        pid >= 1 && persons.TryGetValue(pid, out var p) && p.live && !p.leave && !p.flags.Contains(73);
 
     public static bool checklive0(int pid) =>
         pid >= 1 && persons.TryGetValue(pid, out var p) && p.live && (!p.leave || p.flags.Contains(63));

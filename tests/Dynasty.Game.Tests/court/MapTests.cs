@@ -244,12 +244,15 @@ public class MapTests
         Assert.Equal(["se1: play se/bt"], m.w.audio.Log);
     }
 
-    [Fact]
-    public void A_rebel_leader_missing_from_the_registry_reads_as_a_vacant_head()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_rebel_leader_missing_from_the_registry_or_dead_reads_as_a_vacant_head(bool dead)
     {
         var m = new Realmmap();
         m.revolt();
-        dns.ints["rarmyleader0"] = 99;
+        if (dead) dns.persons[dns.ints["rarmyleader0"]].live = false;
+        else dns.ints["rarmyleader0"] = 99;
         m.r.showmap();
         m.click(map + "content/bt10");
         Assert.Equal(T("peoblank"), m.info().name);

@@ -86,7 +86,7 @@ public class FaceArtTests
         Assert.Equal((want.r, want.g, want.b, (byte)255), at(tinted, 96, 80));
         var (h, s, v) = hsv(at(tinted, 96, 80));
         Assert.InRange(v, Math.Min(1, 0.9f * val) - 0.03f, Math.Min(1, 0.9f * val) + 0.03f);
-        Assert.InRange(s, Math.Min(1, 0.42f * sat) - 0.03f, Math.Min(1, 0.42f * sat) + 0.03f);
+        Assert.InRange(s, Math.Min(1, 0.36f * sat) - 0.03f, Math.Min(1, 0.36f * sat) + 0.03f);
         var turn = (h - 25 - hue + 720) % 360;
         Assert.True(Math.Min(turn, 360 - turn) < 3, $"hue {h}");
         var plainlayer = facecompose.render(only("body", skin, "", new HsvTint(hue, sat, val)), bank);

@@ -120,4 +120,17 @@ public class FaceCameraTests
         w.host.Step(2);
         Assert.NotNull(good.Texture);
     }
+
+    [Fact]
+    public void A_list_of_forty_faces_fills_within_a_seconds_frames()
+    {
+        var row = w.scene.Root.Add(new Node("list"));
+        var images = Enumerable.Range(0, 40).Select(i => row.Add(new Node("face" + i)).Add(new Image())).ToList();
+        foreach (var (img, i) in images.Select((m, i) => (m, i))) w.r.facecamera2.addface(i % 2 == 0 ? 5 : 6, img);
+        // one frame of set-up, then a portrait a frame: 42 frames, well within the 60 of one second
+        w.host.Step(41);
+        Assert.Null(images[^1].Texture);
+        w.host.Step();
+        Assert.All(images, m => Assert.NotNull(m.Texture));
+    }
 }

@@ -30,8 +30,10 @@ public sealed class BoardPresses : IPresses
         if (!p.shown("this1/setjob")) return [];
         var posts = p.host.Need("this1/setjob/content").Children.Where(n => n.Name.StartsWith("bt")).ToList();
         var vacant = posts.Where(n => n.Find("Image")!.IsShown).ToList();
-        if (vacant.Count > 0) return p.button(Player.path(p.any(vacant)), "board: a vacant seat");
-        var presses = p.button("this1/setjob/bts/enterbt", "board: commit").Concat(p.button("this1/setjob/bts/backbt", "board: back")).ToList();
+        var commit = p.button("this1/setjob/bts/enterbt", "board: commit");
+        // filling one seat from another leading post empties that one: commit now and then all the same
+        if (vacant.Count > 0) return p.button(Player.path(p.any(vacant)), "board: a vacant seat").Concat(p.chance(0.3) ? commit : []);
+        var presses = commit.Concat(p.button("this1/setjob/bts/backbt", "board: back")).ToList();
         if (p.chance(0.3)) presses.AddRange(p.button(Player.path(p.any(posts)), "board: a post"));
         if (p.chance(0.1)) presses.AddRange(p.button("this1/setjob/bts/bt1", "board: full chart"));
         if (p.chance(0.3)) presses.AddRange(p.button(Player.path(p.any(posts)) + "/content/jnamebt", "board: a holder"));

@@ -65,11 +65,12 @@ public partial class person
     {
         var liked = new List<int>();
         var disliked = new List<int>();
+        // the value first: most ties are lukewarm, and asking whether the other lives is dearer
         foreach (var (k, v) in loyalty)
         {
-            if (!dns.checklive(k)) continue;
+            if (v is > -1 and < 50 || !dns.checklive(k)) continue;
             if (v >= 50) liked.Add(k);
-            else if (v <= -1) disliked.Add(k);
+            else disliked.Add(k);
         }
         for (var pass = 0; pass < 2; pass++)
         {

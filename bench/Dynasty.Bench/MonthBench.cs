@@ -1,0 +1,68 @@
+using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Configs;
+using BenchmarkDotNet.Engines;
+using BenchmarkDotNet.Jobs;
+using BenchmarkDotNet.Reports;
+using BenchmarkDotNet.Toolchains.InProcess.Emit;
+using Dynasty.Bench.Play;
+
+namespace Dynasty.Bench;
+
+/// <summary>
+/// One month of the world (the press of next up to the month log) on the cached worlds of year 1, 30 and
+/// 100, each month from the freshly loaded save, on one thread. The year-1 month is the baseline the later
+/// ones are set beside; <see cref="goals"/> prints the goals' ratios after the run. It runs in the
+/// launching process, whose build of the game is the one the cached worlds were made with.
+/// </summary>
+[MemoryDiagnoser]
+[Config(typeof(MonthConfig))]
+public class MonthBench
+{
+    private sealed class MonthConfig : ManualConfig
+    {
+        public MonthConfig() => AddJob(Job.Default.WithToolchain(InProcessEmitToolchain.Instance).WithStrategy(RunStrategy.Monitoring)
+            .WithLaunchCount(1).WithWarmupCount(2).WithIterationCount(15).WithInvocationCount(1).WithUnrollFactor(1));
+    }
+
+    private HeadlessGame game = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        foreach (var year in WorldCache.years) WorldCache.saveset(year);
+    }
+
+    [IterationSetup(Target = nameof(Year1))]
+    public void Load1() => game = WorldCache.load(1);
+
+    [IterationSetup(Target = nameof(Year30))]
+    public void Load30() => game = WorldCache.load(30);
+
+    [IterationSetup(Target = nameof(Year100))]
+    public void Load100() => game = WorldCache.load(100);
+
+    [Benchmark(Baseline = true)]
+    public void Year1() => game.r.shownext();
+
+    [Benchmark]
+    public void Year30() => game.r.shownext();
+
+    [Benchmark]
+    public void Year100() => game.r.shownext();
+
+    /// <summary>The month per 1,000 living against its 5 ms goal, and year 100's month against year 1's at the same population.</summary>
+    public static void goals(IEnumerable<Summary> summaries)
+    {
+        var perliving = new Dictionary<int, double>();
+        foreach (var report in summaries.SelectMany(s => s.Reports))
+        {
+            if (report.BenchmarkCase.Descriptor.Type != typeof(MonthBench) || report.ResultStatistics is not { } stats) continue;
+            var year = int.Parse(report.BenchmarkCase.Descriptor.WorkloadMethod.Name["Year".Length..]);
+            var living = WorldCache.count(year).living;
+            perliving[year] = stats.Median / 1e6 * 1000 / living;
+            Console.WriteLine($"month in year {year,3}: {stats.Median / 1e6,8:F1} ms median, {living} living, {perliving[year],6:F2} ms per 1,000 living; goal 5 ms: ratio {perliving[year] / 5,5:F2}");
+        }
+        if (perliving.TryGetValue(1, out var first) && perliving.TryGetValue(100, out var last))
+            Console.WriteLine($"month per 1,000 living, year 100 / year 1: {last / first:F2} (goal at most 1.2)");
+    }
+}

@@ -1,0 +1,193 @@
+using Dynasty;
+using Dynasty.Engine.Hosting;
+using Dynasty.Engine.Platform;
+using Dynasty.Engine.UI;
+
+namespace Dynasty.Bench.Play;
+
+/// <summary>
+/// The packaged scene without a window and the game on it, played as a person would: a new game from the
+/// preset population, then month after month with auto-advance, answering the questions that stop it
+/// with a seeded choice. The data folder holds the running save set.
+/// </summary>
+public sealed class HeadlessGame
+{
+    public const string device = "bench-0d1c2b3a4f5e";
+
+    // simulated seconds a step of the clock moves; every wait of the game is a multiple of 0.1 s
+    private const float tick = 0.1f;
+
+    private const double patience = 3600;
+
+    public readonly HeadlessHost host;
+    public readonly PlayRoot r = new();
+    private readonly Random answers;
+
+    /// <summary>The autosave runs only while this is set; the player may keep it off between save points.</summary>
+    public bool autosave = true;
+
+    private HeadlessGame(int seed, IDataFolder data)
+    {
+        answers = new Random(seed);
+        // the debug lines go to the console: a player never waits on them, the timings should not either
+        Console.SetError(TextWriter.Null);
+        var settings = new MemorySettings();
+        settings.Set("uuid0", data.Exists("ints_key.sa") ? device : "");
+        var services = new EngineServices
+        {
+            Settings = settings,
+            Data = data,
+            AppData = new MemoryDataFolder(),
+            Resources = FolderResources.BesideProgram(),
+            Web = new ScriptedWeb { Reachable = false },
+            Audio = new SilentAudio(),
+            Device = new FakeDevice { DeviceId = device },
+            Random = Environment.GetEnvironmentVariable("DYNASTY_DRAWLOG") is { } log ? new DrawLog(new SeededRandom(seed), log) : new SeededRandom(seed),
+        };
+        host = new HeadlessHost(services);
+        root.widgets(host.Loader);
+        host.Load();
+        r.attach(host.Scene, services);
+        r.start();
+        host.Step();
+    }
+
+    /// <summary>A new game from the preset population with the creator's defaults, up to the main screen.</summary>
+    public static HeadlessGame New(int seed, IDataFolder data)
+    {
+        var g = new HeadlessGame(seed, data);
+        g.press("this1/canvas3/lanchoose/bt0");
+        g.press("this1/startgame/content/enterbt");
+        for (var i = 0; i < 2; i++)
+        {
+            g.host.Advance(0.6);
+            g.press("this1/blackevent");
+        }
+        g.host.Advance(0.6);
+        g.press("this1/yesorno/Image/yesbt");
+        g.host.Advance(1);
+        return g;
+    }
+
+    /// <summary>The running game of the data folder, loaded as a start of the program does it.</summary>
+    public static HeadlessGame Load(int seed, IDataFolder data)
+    {
+        var g = new HeadlessGame(seed, data);
+        g.host.Advance(1);
+        return g;
+    }
+
+    public int year => dns.ints["year"];
+
+    public int month => dns.ints["month"];
+
+    /// <summary>
+    /// One month from the main screen back to it: the press of next (the month is run even while an
+    /// office the player must fill stands vacant, since the office board is not there yet), the
+    /// autosave, the events and the office filling.
+    /// </summary>
+    public void play()
+    {
+        var before = year;
+        muster();
+        r.monthdone = false;
+        r.onskip = true;
+        var save = autosave;
+        r.onsave = !save;
+        r.shownext();
+        var waited = 0.0;
+        while (!r.monthdone)
+        {
+            if (!answer()) host.Scene.Frame(tick);
+            waited += tick;
+            if (waited > patience) throw new InvalidOperationException("the month does not end; open: " + string.Join(", ", open())
+                + "; ending " + r.gameovernum + ", money " + dns.ints["money"] + "; last log lines: " + string.Join(" ", DebugLog.Recent().TakeLast(30)));
+        }
+        // let the archive writers finish their slices before the next press
+        while (r.onsavelog || r.onsavedead) host.Scene.Frame(tick);
+        if (!save) r.onsave = false;
+        if (year < before) throw new InvalidOperationException("the dynasty ended in year " + before);
+    }
+
+    /// <summary>
+    /// What a player does through the council and the budget, which this build lacks: the armies are kept
+    /// stronger than the foreign ones and the rebels', the treasury is refilled, and an heir is named while
+    /// the title stands empty, so the dynasty does not fall to a war, to debt or to a lack of heirs and the
+    /// world can be played for centuries.
+    /// </summary>
+    private static void muster()
+    {
+        for (var k = 0; k <= 1; k++)
+        {
+            var foe = Math.Max(dns.getkingdompow(k), dns.getrarmypow(k));
+            var army = dns.numkey("army", k);
+            var need = Math.Max(dns.powtoarmynum(k, 3 * foe), 10000);
+            if (dns.ints[army] < need) dns.ints[army] = need;
+        }
+        var upkeep = Math.Max(100000000, 3 * dns.ints["yearout"]);
+        if (dns.ints["money"] < upkeep / 2) dns.ints["money"] = upkeep;
+        nameheir();
+    }
+
+    // The eldest daughter of the ruler past 15, else the eldest grown child, grandchild or kin, else the
+    // eldest grown untitled person at the capital: the succession takes whoever holds the title.
+    private static void nameheir()
+    {
+        if (dns.pjobcontain(9) && dns.checklive(dns.repjobp(9)) || !dns.persons.TryGetValue(dns.kingid, out var king)) return;
+        var children = king.cds.ToList();
+        var grandchildren = children.SelectMany(c => dns.persons[c].cds).ToList();
+        var heir = eldest(children, c => c.sex == 4) ?? eldest(children) ?? eldest(grandchildren) ?? eldest(dns.getfami(king.id, false, false).ToList())
+            ?? eldest(dns.liveperson, p => p.pos == 0 && p.pjob == 0 && p.age <= 40);
+        if (heir == null) return;
+        heir.pjob = 9;
+        dns.cpjobnum();
+    }
+
+    private static person? eldest(IEnumerable<int> ids, Func<person, bool>? fits = null) =>
+        ids.Where(dns.checklive).Select(id => dns.persons[id]).Where(p => p.age > 15 && p.id != dns.kingid && (fits == null || fits(p))).MaxBy(p => p.age);
+
+    // the boxes that wait for a press; the month log and the tips close themselves under auto-advance,
+    // and a press on the log would end it
+    private static readonly HashSet<string> boxes =
+    [
+        "enter", "yesorno", "yesornowithrect", "yesornowithbt", "yesornowithchild", "enterwithbt", "enterwithrect",
+        "chooseking", "redname", "keju",
+    ];
+
+    /// <summary>Presses one of the buttons of the topmost box on show (never a name in its text); false when none is up.</summary>
+    private bool answer()
+    {
+        var top = host.Need("this1").Children.LastOrDefault(n => n.IsShown && boxes.Contains(n.Name))
+            ?? host.Need("Canvas").Children.LastOrDefault(n => n.IsShown && n.Name == "eventwithbt");
+        if (top == null) return false;
+        // the examination's cards open the appointment board; its close goes on with the month
+        if (top.Name == "keju") return press("this1/keju/bts/enterbt");
+        var choices = buttons(top).Where(n => !n.Name.StartsWith("namebt")).ToList();
+        if (choices.Count == 0) return false;
+        var b = choices[answers.Next(choices.Count)].Button!;
+        b.OnPointerDown();
+        b.OnPointerUp();
+        return b.Click();
+    }
+
+    private static IEnumerable<Node> buttons(Node n)
+    {
+        if (!n.IsShown) yield break;
+        if (n.Button is { Interactable: true }) yield return n;
+        foreach (var c in n.Children)
+            foreach (var b in buttons(c)) yield return b;
+    }
+
+    private bool press(string path) => host.Click(path);
+
+    /// <summary>The panels on show, for a month that does not end.</summary>
+    private IEnumerable<string> open() => shown(host.Scene.Root, 0);
+
+    private static IEnumerable<string> shown(Node n, int depth)
+    {
+        if (!n.IsShown || depth > 3) yield break;
+        if (n.Button is { Interactable: true }) yield return n.PathName;
+        foreach (var c in n.Children)
+            foreach (var s in shown(c, depth + 1)) yield return s;
+    }
+}

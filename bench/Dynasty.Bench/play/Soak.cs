@@ -1,0 +1,48 @@
+using System.Diagnostics;
+using Dynasty;
+using Dynasty.Engine.Platform;
+
+namespace Dynasty.Bench.Play;
+
+/// <summary>
+/// Plays one seed for many years headless and prints, for each game year, the median month per 1,000
+/// living persons, the living and registered persons and the heap after a full collection. The running
+/// set is saved once a year, at the year's last month, so what the staging lists hold stays bounded.
+/// </summary>
+public static class Soak
+{
+    public static int Run(int seed, int years)
+    {
+        var dir = Directory.CreateTempSubdirectory("dynasty-soak-");
+        try
+        {
+            var g = HeadlessGame.New(seed, new DiskDataFolder(dir.FullName));
+            Console.WriteLine($"soak: seed {seed}, {years} years");
+            Console.WriteLine("year  living  registry  month/1000 living (ms, median)  month max (ms)  heap (MB)");
+            var all = Stopwatch.StartNew();
+            while (g.year <= years)
+            {
+                var year = g.year;
+                var costs = new List<double>();
+                while (g.year == year)
+                {
+                    g.autosave = g.month == 12;
+                    var living = dns.liveperson.Count;
+                    g.play();
+                    costs.Add(g.r.lastmonth.TotalMilliseconds * 1000 / Math.Max(living, 1));
+                }
+                costs.Sort();
+                var heap = GC.GetTotalMemory(true) / 1e6;
+                Console.WriteLine($"{year,4}  {dns.liveperson.Count,6}  {dns.persons.Count,8}  {costs[costs.Count / 2],30:F2}  {costs[^1],14:F1}  {heap,9:F0}");
+                if (g.r.errors.Count > 0) Console.WriteLine("  errors: " + string.Join(" | ", g.r.errors.Select(e => e.Split('\n')[0])));
+                g.r.errors.Clear();
+            }
+            Console.WriteLine($"soak: {all.Elapsed.TotalSeconds:F0} s");
+            return 0;
+        }
+        finally
+        {
+            dir.Delete(true);
+        }
+    }
+}
