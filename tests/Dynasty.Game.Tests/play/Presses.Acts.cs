@@ -17,7 +17,9 @@ public sealed class ActsPresses : IPresses
     public IEnumerable<Press> offer(Player p)
     {
         if (!p.shown("this1/info")) return [];
-        return acts.Where(_ => p.chance(0.15)).SelectMany(a => p.button(bts + a.bt, a.name)).ToList();
+        var offered = acts.SelectMany(a => p.button(bts + a.bt, a.name)).ToList();
+        // one act now and then, so the panel is still left soon enough
+        return offered.Count > 0 && p.chance(0.3) ? [p.any(offered)] : [];
     }
 }
 
@@ -32,10 +34,9 @@ public sealed class FamilyChooserPresses : IPresses
     {
         // the office chooser shows no slot headers
         if (!p.shown("this1/chooselist1") || !p.shown(list + "bt0")) return [];
-        var presses = new List<Press>();
-        if (p.chance(0.2)) presses.AddRange(p.button(list + "bts/backbt", "family chooser: confirm"));
-        if (p.chance(0.1)) presses.AddRange(p.button(list + "bt0", "family chooser: empty the first slot"));
-        if (p.chance(0.1)) presses.AddRange(p.button(list + "bt1", "family chooser: empty the second slot"));
+        var presses = p.button(list + "bts/backbt", "family chooser: confirm").ToList();
+        if (p.chance(0.2)) presses.AddRange(p.button(list + "bt0", "family chooser: empty the first slot"));
+        if (p.chance(0.2)) presses.AddRange(p.button(list + "bt1", "family chooser: empty the second slot"));
         return presses;
     }
 }

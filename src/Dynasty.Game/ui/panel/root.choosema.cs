@@ -32,7 +32,11 @@ public partial class root
         tempinfoppar = livingslot(p.par);
         var t0 = chooselist;
         t0.SetActive(true);
-        t0.Find("bt0")!.SetActive(true);
+        var bt0 = t0.Find("bt0")!;
+        bt0.SetActive(true);
+        // one slot sits in the middle, two side by side
+        bt0.Pivot = bt0.Pivot with { X = num == 1 ? 1 : 0.5f };
+        bt0.Position = bt0.Position with { X = num == 1 ? -4 : 0 };
         t0.Find("bt1")!.SetActive(num == 1);
         t0.Find("img0")!.SetActive(false);
         t0.Find("bts/backbt/Text")!.Label!.Text = dns.af["enterbt"];
@@ -89,7 +93,7 @@ public partial class root
 
     public void refreshcl1fr(int num) => drawslot("bt" + dns.digits(num), "srela19", num == 0 ? tempinfopfr0 : tempinfopfr1, true);
 
-    public void refreshcl1par() => drawslot("bt0", dns.persons[infoid].sex == 3 ? "srela13" : "srela18", tempinfoppar, false);
+    public void refreshcl1par() => drawslot("bt0", dns.persons.TryGetValue(infoid, out var p) && p.sex == 3 ? "srela13" : "srela18", tempinfoppar, false);
 
     /// <summary>One slot's header: the kin word and a blank, or the pick's name, skills, prestige, loyalty and standing.</summary>
     private void drawslot(string name, string kin, int pid, bool withlevel)
