@@ -19,6 +19,8 @@ public partial class root
     /// <summary>Asks to use one medicine of <paramref name="type"/> on the person, then <paramref name="func"/> by name after a used pill.</summary>
     public virtual void usedan(int pid, string func, int type)
     {
+        // the use on its way keeps its person until the server answers
+        if (spending) return;
         if (!checknet())
         {
             showtip(dns.af["helpnonet"], "");

@@ -93,6 +93,24 @@ public class MedicineTests
     }
 
     [Fact]
+    public void While_a_use_is_on_its_way_another_press_neither_asks_nor_takes_its_place()
+    {
+        var (w, p) = world();
+        var other = PanelWorld.add(6);
+        other.tags.Add(14);
+        Assert.True(w.host.Click("this1/info/bg/content/bts/bt13"));
+        var answer = w.ui.web.Pending();
+        Assert.True(w.host.Click("this1/yesorno/Image/yesbt"));
+        w.host.Step(2);
+        w.r.usedan(6, "infoact12_1", 0);
+        answer.SetResult((200, "{\"c0\":1,\"c1\":1}", ""));
+        w.host.Step(3);
+        Assert.False(p.isdefo());
+        Assert.True(other.isdefo());
+        Assert.Single(sent(w));
+    }
+
+    [Fact]
     public void A_failed_spend_is_not_sent_again_by_itself()
     {
         var (w, p) = world();
