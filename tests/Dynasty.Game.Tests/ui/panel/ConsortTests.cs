@@ -193,6 +193,21 @@ public class ConsortTests
     }
 
     [Fact]
+    public void During_the_tour_the_first_taking_with_parents_leads_on_to_the_next_step()
+    {
+        var (w, p) = world(p => setup("loyal 35 with parents at 40", p));
+        // the panel's own tour steps are behind
+        foreach (var f in new[] { "ontutor", "tutor15", "tutor16" }) dns.flags[f] = true;
+        w.r.showinfo(5);
+        w.node("tutor16").SetActive(true);
+        Assert.True(w.host.Click("this1/info/bg/content/bts/bt6"));
+        Assert.True(dns.flags["tutor17"]);
+        Assert.False(w.node("tutor16").ActiveSelf);
+        Assert.True(w.host.Click("this1/helps"));
+        Assert.True(w.node("tutor17").IsShown);
+    }
+
+    [Fact]
     public void Face_to_face_the_person_answers_and_whoever_loves_or_is_wed_to_the_ruler_is_jealous_even_of_a_refusal()
     {
         var w = new FaceWorld();
