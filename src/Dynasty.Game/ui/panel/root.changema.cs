@@ -38,7 +38,8 @@ public partial class root
                     est(f, -30);
                     f.apps.Add(p.id);
                 }
-                if (tempinfopma != -1) est(dns.persons[tempinfopma], 15);
+                // listed as the family rule will give it
+                if (tempinfopma != -1) est(dns.persons[tempinfopma], 10);
                 break;
             case 1:
                 if (dns.checklive(p.fr0)) est(dns.persons[p.fr0], -10);

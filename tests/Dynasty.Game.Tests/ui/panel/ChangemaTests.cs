@@ -54,7 +54,7 @@ public class ChangemaTests
     }
 
     [Fact]
-    public void A_new_foster_parent_is_shown_at_fifteen_the_old_at_minus_thirty_and_the_yes_applies_the_family_rule()
+    public void A_new_foster_parent_is_shown_at_the_ten_he_gains_the_old_at_minus_thirty_and_the_yes_applies_the_family_rule()
     {
         var (w, p) = world();
         var old = PanelWorld.add(9);
@@ -64,7 +64,7 @@ public class ChangemaTests
         w.r.infoact8();
         w.r.pickcandidate(10, 0);
         Assert.True(w.host.Click("this1/chooselist1/bts/backbt"));
-        Assert.Equal(baseline(0) + dns.af["askchangejob1"] + effect(9, -30) + effect(10, 15), question(w));
+        Assert.Equal(baseline(0) + dns.af["askchangejob1"] + effect(9, -30) + effect(10, 10), question(w));
         yes(w);
         Assert.Equal((10, oldloyalty - 30, 10), (p.ma, old.loyalty[1], neu.loyalty[1]));
         Assert.False(w.node("chooselist1").IsShown);
