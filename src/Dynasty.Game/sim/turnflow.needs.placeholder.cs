@@ -18,8 +18,4 @@ public partial class root
     public virtual void showmove()
     {
     }
-
-    public virtual void showmemory()
-    {
-    }
 }
