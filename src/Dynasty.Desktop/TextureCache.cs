@@ -6,25 +6,32 @@ namespace Dynasty.Desktop;
 
 /// <summary>
 /// GPU copies of packaged sprites (one per sprite and tint) and of run-time textures (uploaded again
-/// when their pixels change; released once nothing has drawn them for a while).
+/// when their pixels change). Run-time textures and tinted copies are released once nothing has drawn
+/// them for a while: a colour slider dragged through its range must not leave a copy for every value.
 /// </summary>
 public sealed class TextureCache(GraphicsDevice device, IResources resources) : IDisposable
 {
     private const int KeepUnusedFrames = 120;
 
     private readonly Dictionary<(string, HsvTint), Texture2D?> sprites = new();
+    private readonly Dictionary<(string, HsvTint), long> tintedused = new();
     private readonly Dictionary<RuntimeTexture, Uploaded> runtime = new(ReferenceEqualityComparer.Instance);
     private readonly List<RuntimeTexture> stale = new();
+    private readonly List<(string, HsvTint)> staletints = new();
     private long frame;
 
     /// <summary>The sprite at a resource path ("bg/bg3"), or null when there is none.</summary>
     public Texture2D? Sprite(string path, HsvTint tint)
     {
+        if (!tint.IsNone) tintedused[(path, tint)] = frame;
         if (sprites.TryGetValue((path, tint), out var t)) return t;
         t = LoadSprite(path, tint);
         sprites[(path, tint)] = t;
         return t;
     }
+
+    /// <summary>How many tinted sprite copies are held now.</summary>
+    public int TintedCount => tintedused.Count;
 
     public Texture2D Runtime(RuntimeTexture source)
     {
@@ -44,11 +51,20 @@ public sealed class TextureCache(GraphicsDevice device, IResources resources) : 
         return texture;
     }
 
-    /// <summary>Once a frame: let go of run-time textures nobody draws any more.</summary>
+    /// <summary>Once a frame: let go of run-time textures and tinted copies nobody draws any more.</summary>
     public void EndFrame()
     {
         frame++;
         if (frame % 60 != 0) return;
+        staletints.Clear();
+        foreach (var (key, used) in tintedused)
+            if (frame - used > KeepUnusedFrames) staletints.Add(key);
+        foreach (var key in staletints)
+        {
+            sprites[key]?.Dispose();
+            sprites.Remove(key);
+            tintedused.Remove(key);
+        }
         stale.Clear();
         foreach (var (source, up) in runtime)
             if (frame - up.LastUsed > KeepUnusedFrames) stale.Add(source);

@@ -31,6 +31,28 @@ public class PortraitWindowTests(WindowFixture window)
     }
 
     [WindowFact]
+    public void A_colour_dragged_through_its_range_keeps_only_the_tinted_copies_still_drawn()
+    {
+        var (most, after, plain) = window.Run(g =>
+        {
+            using var cache = new TextureCache(g.GraphicsDevice, new FolderResources(Path.Combine(AppContext.BaseDirectory, "assets")));
+            var most = 0;
+            for (var frame = 0; frame < 1440; frame++)
+            {
+                cache.Sprite("body/c4/c4_fhair3", new HsvTint(frame / 4, 0.5f, 0.8f));
+                cache.Sprite("body/c4/c4_body0", HsvTint.None);
+                cache.EndFrame();
+                most = Math.Max(most, cache.TintedCount);
+            }
+            for (var frame = 0; frame < 200; frame++) cache.EndFrame();
+            return (most, cache.TintedCount, cache.Sprite("body/c4/c4_body0", HsvTint.None) != null);
+        });
+        Assert.InRange(most, 1, (120 + 60) / 4 + 1);
+        Assert.Equal(0, after);
+        Assert.True(plain);
+    }
+
+    [WindowFact]
     public void Atlas_sprites_are_drawn_on_their_whole_portrait_canvas()
     {
         var (w, h, inside, outside) = window.Run(g =>

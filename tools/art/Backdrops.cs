@@ -274,7 +274,7 @@ public static class Backdrops
         }
     }
 
-    private static void Roof(SKCanvas c, float cx, float y, float half, SKColor wall, SKColor tiles)
+    private static void Roof(SKCanvas c, float cx, float y, float half, SKColor wall, SKColor tiles, bool snow = false)
     {
         Rect(c, cx - half + 40, y + 40, half * 2 - 80, 150, wall);
         for (var i = 0; i < 6; i++) Rect(c, cx - half + 60 + i * (half * 2 - 140) / 5, y + 40, 18, 150, Ink.Red, 1.5f);
@@ -282,6 +282,11 @@ public static class Backdrops
         using var roof = Smooth(cx - half * 0.55f, y - 26, cx + half * 0.55f, y - 26, cx + half - 10, y + 30, cx + half + 48, y + 4,
             cx + half + 26, y + 50, cx, y + 50, cx - half - 26, y + 50, cx - half - 48, y + 4, cx - half + 10, y + 30);
         Region(c, roof, tiles, 2.4f);
+        if (snow)
+        {
+            using var drift = Ellipse(cx, y - 40, half + 60, 62);
+            SoftShade(c, roof, drift, SKColor.Parse("#f2f2ee"), 3);
+        }
         using var ridge = Line2(cx - half * 0.6f, y - 12, cx, y - 32, cx + half * 0.6f, y - 12);
         Stroke(c, ridge, 4, Ink.DarkGold);
         using var rows = new SKPath();
@@ -289,17 +294,29 @@ public static class Backdrops
         Stroke(c, rows, 1, Shade(tiles, 0.6f));
     }
 
+    // a trunk that forks into branches, and a dome of small leaf clusters in two tones
     private static void Tree(SKCanvas c, float x, float y, float size, SKColor leaf, SKColor leaf2, bool snow, int seed)
     {
-        using var trunk = Smooth(x - 10, y, x - 6, y - size * 0.7f, x + 4, y - size * 0.75f, x + 12, y);
-        Region(c, trunk, SKColor.Parse("#5a3e2e"));
-        var rnd = new Random(seed);
-        for (var i = 0; i < 9; i++)
+        var bark = SKColor.Parse("#5a3e2e");
+        using var trunk = Smooth(x - 10, y, x - 7, y - size * 0.5f, x - 2, y - size * 0.62f, x + 6, y - size * 0.5f, x + 12, y);
+        Region(c, trunk, bark);
+        using var branches = new SKPath();
+        foreach (var (dx, dy) in new[] { (-0.32f, -0.86f), (0.3f, -0.9f), (-0.06f, -1f), (0.42f, -0.76f), (-0.44f, -0.74f) })
         {
-            using var crown = Ellipse(x + rnd.Next(-(int)size / 2, (int)size / 2), y - size * 0.8f + rnd.Next(-(int)size / 3, (int)size / 4), size * 0.3f, size * 0.2f);
-            Region(c, crown, i % 3 == 0 ? leaf2 : leaf, 1.4f);
+            branches.MoveTo(x, y - size * 0.5f);
+            branches.QuadTo(x + dx * size * 0.4f, y - size * 0.62f, x + dx * size, y + dy * size);
+        }
+        Stroke(c, branches, 4, bark);
+        var rnd = new Random(seed);
+        for (var i = 0; i < 26; i++)
+        {
+            var a = rnd.NextDouble() * (Math.PI + 0.8) - 0.4;
+            var r = (0.08 + rnd.NextDouble() * 0.34) * size;
+            float cx = x + (float)(Math.Cos(a) * r * 1.3), cy = y - size * 0.86f - (float)(Math.Sin(a) * r * 0.6);
+            using var cluster = Ellipse(cx, cy, size * 0.11f, size * 0.08f);
+            Region(c, cluster, i % 3 == 0 ? leaf2 : leaf, 1.1f);
             if (!snow) continue;
-            using var cap = Ellipse(crown.Bounds.MidX, crown.Bounds.Top + 6, size * 0.22f, size * 0.06f);
+            using var cap = Ellipse(cx, cy - size * 0.05f, size * 0.08f, size * 0.025f);
             Fill(c, cap, SKColor.Parse("#f2f2ee"));
         }
     }
@@ -343,12 +360,7 @@ public static class Backdrops
         var (sky, ground, leaf, leaf2) = Colours(s);
         Paper(c, sky, Shade(sky, 0.92f), 30 + (int)s);
         Mountains(c, SKColor.Parse("#8c96a3"), 280, 5 + (int)s);
-        Roof(c, 640, 210, 420, SKColor.Parse("#c8a070"), s == Season.Winter ? SKColor.Parse("#6a6e74") : SKColor.Parse("#3a3e44"));
-        if (s == Season.Winter)
-        {
-            using var snowroof = Smooth(260, 200, 640, 150, 1020, 200, 640, 184);
-            Fill(c, snowroof, SKColor.Parse("#f2f2ee"));
-        }
+        Roof(c, 640, 210, 420, SKColor.Parse("#c8a070"), s == Season.Winter ? SKColor.Parse("#6a6e74") : SKColor.Parse("#3a3e44"), s == Season.Winter);
         using (var yard = Poly(0, 430, W, 430, W, H, 0, H)) Region(c, yard, ground, 0);
         using (var steps = new SKPath())
         {

@@ -43,9 +43,15 @@ public partial class root
         });
         govbt(gov1, "enterbt", "gov1enterbt", () => decide(gov1));
         showedges(false);
+        // every seat starts unknown, so no vote, even one pressed before the cards come, counts an earlier debate's values
+        foreach (var g in dns.gover) dns.ints[dns.numkey("goveropp", g)] = -1;
         gov1.Find("rrect/content")!.DestroyChildren();
-        startroutine(showgov1_0());
+        // a debate reopened within a frame builds its cards once
+        govcards?.Stop();
+        govcards = startroutine(showgov1_0());
     }
+
+    private Routine? govcards;
 
     private void govbt(Node gov1, string name, string caption, Action action)
     {
@@ -69,10 +75,9 @@ public partial class root
     public IEnumerator showgov1_0()
     {
         yield return Wait.Frame;
-        var p = dns.pros[dns.ints["nowpro"]];
+        // the debate may have been left or set aside in the frame before the cards come
+        if (!govshowing || !dns.pros.TryGetValue(dns.ints["nowpro"], out var p)) yield break;
         toface.Clear();
-        // every seat starts unknown, so the decide button never lights on an earlier debate's values
-        foreach (var g in dns.gover) dns.ints[dns.numkey("goveropp", g)] = -1;
         var content = panel("gov1/rrect/content");
         foreach (var g in dns.gover)
         {

@@ -29,14 +29,15 @@ public sealed class spritebank(IResources resources)
     private readonly Dictionary<string, facesprite?> sprites = new();
     private readonly Dictionary<string, atlas?> atlases = new();
 
-    private static readonly Dictionary<IResources, spritebank> banks = new(ReferenceEqualityComparer.Instance);
+    private static readonly Dictionary<object, spritebank> banks = new();
 
-    /// <summary>The one bank of a resource folder.</summary>
+    /// <summary>The one bank of a resource folder (two readers of the same folder share it).</summary>
     public static spritebank of(IResources resources)
     {
+        object key = resources is FolderResources folder ? Path.GetFullPath(folder.Root) : resources;
         lock (banks)
         {
-            if (!banks.TryGetValue(resources, out var bank)) banks[resources] = bank = new spritebank(resources);
+            if (!banks.TryGetValue(key, out var bank)) banks[key] = bank = new spritebank(resources);
             return bank;
         }
     }
@@ -44,7 +45,10 @@ public sealed class spritebank(IResources resources)
     public bool has(string path) => get(path) != null;
 
     /// <summary>Whether the atlas at a path ("body/c3") can be loaded.</summary>
-    public bool hasatlas(string path) => load(path) != null;
+    public bool hasatlas(string path)
+    {
+        lock (sprites) return load(path) != null;
+    }
 
     public facesprite? get(string path)
     {

@@ -226,6 +226,33 @@ public class CouncilScreenTests
         Assert.False(dns.flags["pal0"]);
     }
 
+    [Fact]
+    public void A_vote_pressed_before_the_cards_come_counts_no_earlier_debates_values()
+    {
+        var w = new CouncilWorld(screen: true);
+        var p = w.debate([6]);
+        foreach (var g in dns.gover) dns.ints["goveropp" + g] = 0;
+        dns.ints["nowpro"] = -1;
+        council(w);
+        Assert.True(click(w, list + "bt" + p.id));
+        Assert.True(click(w, page + "bt1"));
+        Assert.True(click(w, gov1 + "bts/enterbt"));
+        Assert.Equal([T("nopass")], w.r.tips);
+        Assert.Same(p, dns.pros[p.id]);
+        // set aside in that frame, the debate builds no cards
+        Assert.True(click(w, gov1 + "bts/bt0"));
+        H(w).Step(4);
+        Assert.Empty(H(w).Need(gov1 + "rrect/content").Children);
+        Assert.Empty(w.r.toface);
+        // left and reopened in one frame, it builds them once
+        Assert.True(click(w, list + "bt" + p.id));
+        Assert.True(click(w, page + "bt1"));
+        Assert.True(click(w, gov1 + "bts/backbt"));
+        council(w);
+        H(w).Step(4);
+        Assert.Equal(5, H(w).Need(gov1 + "rrect/content").Children.Count);
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
