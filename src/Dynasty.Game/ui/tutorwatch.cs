@@ -40,13 +40,15 @@ public sealed class tutorwatch(Node? canvas) : Component
 
     public override void Update(float deltaTime)
     {
-        if (!dns.flags["ontutor"])
+        // while a kept reign is read the running game's flags are parked, its pointers with them
+        var flags = dns.tempflags ?? dns.flags;
+        if (!flags["ontutor"])
         {
             away.Clear();
             return;
         }
         var top = topscreen();
-        var taken = steps.Count(n => dns.flags[dns.numkey("tutor", n)]);
+        var taken = steps.Count(n => flags[dns.numkey("tutor", n)]);
         foreach (var (name, on) in screens)
         {
             if (Node.TryFind(name) is not { } pointer) continue;
