@@ -1,5 +1,6 @@
 using Dynasty;
 using Dynasty.Engine.Platform;
+using Dynasty.Engine.UI;
 
 namespace Dynasty.Game.Tests.App;
 
@@ -116,5 +117,82 @@ public class MemorySlotTests
         Assert.True(r.host.Click(slots + 3));
         SaveWorld.Run(r);
         Assert.Equal(dns.af["memoryerr"], r.tips[^1].tip);
+    }
+}
+
+public class MemoryViewerTests
+{
+    private const string view = "this1/memory/";
+    private const int official = 6, fallen = 7, early = 8;
+
+    private static person add(int id, int jobl, int deadyear)
+    {
+        var p = new person { id = id, sex = 3, age = 40, jobl = jobl, deadyear = deadyear, live = deadyear == 0 };
+        dns.persons[id] = p;
+        var face = dns.creatface(id, 3, 0);
+        dns.personsface[id] = face;
+        dns.savenewface(face);
+        return p;
+    }
+
+    // the elder ruled from year 1 to 3 and died in year 2; the ruler reigns since year 3, the year of the keeping
+    private static SaveRoot viewed()
+    {
+        var r = SaveWorld.Start();
+        dns.persons[SaveWorld.elder].job = 1;
+        dns.ints["dyear0"] = 1;
+        dns.ints["dyear1"] = 3;
+        dns.helps["dyear0"] = "元和";
+        dns.helps["dyear1"] = "长庆";
+        add(official, 3, 0);
+        add(fallen, 2, 2);
+        add(early, 2, 1);
+        dns.cliveperson(true);
+        r.newgame0();
+        Assert.True(r.host.Click("this1/memorylist/mask/content/bt0"));
+        SaveWorld.Run(r);
+        r.showmemory();
+        Assert.True(r.host.Click("this1/memorylist/mask/content/bt0"));
+        SaveWorld.Run(r);
+        return r;
+    }
+
+    private static List<string> page(SaveRoot r, int j) =>
+        r.host.Need(view + "rrect/content/bg" + j).Children.Select(n => n.Name).ToList();
+
+    [Fact]
+    public void Each_reign_shows_its_length_its_chronicle_and_the_people_of_its_own_years()
+    {
+        var r = viewed();
+        Assert.Equal([SaveWorld.elder, SaveWorld.ruler], r.kings);
+        Assert.Equal(dns.af["dname2"] + "2" + dns.af["date1"], r.host.TextOf(view + "lrect/content/bt0/text2"));
+        // a reign begun in the year of the keeping still counts one year
+        Assert.Equal(dns.af["dname2"] + "1" + dns.af["date1"], r.host.TextOf(view + "lrect/content/bt1/text2"));
+        Assert.Equal(dns.af["dname1"] + " 元和", r.host.TextOf(view + "lrect/content/bt0/text1"));
+
+        // the one who died in the reign's first year is not of it
+        Assert.Equal(["face" + fallen], page(r, 2));
+        Assert.Equal(new Color(215, 64, 64, 255), r.host.Need(view + "lrect/content/bt0/Image").Image!.Color);
+
+        Assert.True(r.host.Click(view + "lrect/content/bt1"));
+        SaveWorld.Run(r);
+        Assert.Equal(["face" + official], page(r, 2));
+        // none of the ruler's records is one the chronicle tells: its placeholder line stands alone
+        var line = Assert.Single(r.host.Need(view + "crect/content").Children);
+        Assert.Equal(dns.af["eventt4320"], line.Find("text1")!.Label!.Text);
+        Assert.Equal(Color.White, r.host.Need(view + "lrect/content/bt0/Image").Image!.Color);
+    }
+
+    [Fact]
+    public void A_page_button_opens_its_page_closes_the_others_and_closes_itself_when_tapped_again()
+    {
+        var r = viewed();
+        bool open(int j) => r.host.IsShown(view + "rrect/content/bg" + j);
+        Assert.True(r.host.Click(view + "rrect/content/bt2"));
+        Assert.Equal([false, false, true, false], Enumerable.Range(0, 4).Select(open));
+        Assert.True(r.host.Click(view + "rrect/content/bt1"));
+        Assert.Equal([false, true, false, false], Enumerable.Range(0, 4).Select(open));
+        Assert.True(r.host.Click(view + "rrect/content/bt1"));
+        Assert.DoesNotContain(true, Enumerable.Range(0, 4).Select(open));
     }
 }
