@@ -117,6 +117,9 @@ public sealed class Player
 
     public bool chance(double p) => pick.NextDouble() < p;
 
+    /// <summary>The player takes the tour when a new game offers it.</summary>
+    public bool tour;
+
     /// <summary>The reigns that ended on the way; each is followed by a new game.</summary>
     public int endings;
 
