@@ -36,6 +36,19 @@ public partial class addp
         ("lovebt", testc),
     ];
 
+    /// <summary>The editor as its own program runs it: the store set up on the window's resources and chance, then opened.</summary>
+    public static addp openeditor(Scene scene, EngineServices services)
+    {
+        dns.resources = services.Resources;
+        dns.rnd = services.Random;
+        // the game's start needs its main controller; the editor takes only the texts and the face layers
+        dns.af = dns.readtexts("chstext/af");
+        dns.setlayers();
+        var editor = new addp(services.AppData);
+        editor.open(scene);
+        return editor;
+    }
+
     /// <summary>The editor's scene start: the rules' start, the person list, the captions and the bindings.</summary>
     public void open(Scene scene)
     {
