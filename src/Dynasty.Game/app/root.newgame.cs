@@ -64,7 +64,12 @@ public partial class root
     private static void readpreset()
     {
         foreach (var text in mylist<string>.fromjson(preset("fperson")).re)
-            person.readsaved(text).oc = true;
+        {
+            var p = person.readsaved(text);
+            p.oc = true;
+            // the preset files carry offices without their levels, as a load repairs them
+            if (p.job > 10) p.ni[16] = dns.getjobl(p.job);
+        }
         foreach (var text in mylist<string>.fromjson(preset("fpersonf")).re)
         {
             var face = myarray<int>.fromjson(text).re;

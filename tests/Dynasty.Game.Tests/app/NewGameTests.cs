@@ -21,6 +21,9 @@ public class NewGameTests
         var persons = preset("fperson");
         Assert.Equal(persons.Count, dns.persons.Count);
         Assert.All(dns.persons.Values, p => Assert.True(p.oc));
+        var officials = dns.persons.Values.Where(p => p.job > 10).ToList();
+        Assert.NotEmpty(officials);
+        Assert.All(officials, p => Assert.Equal(dns.getjobl(p.job), p.jobl));
         Assert.Equal(preset("fpersonf").Count, dns.saveface.Count);
         Assert.Equal(dns.personsface.Keys.Order(), dns.saveface.Keys.Order());
         var log = savejson.readrecords(dns.resources.LoadText("preperson/fpersonlog")!);
