@@ -73,6 +73,11 @@ public partial class addp
         ("face/bt1/Text", "ed_editface"), ("savebt/Text", "ed_save"), ("addp0/Text", "ed_addwoman"), ("addp1/Text", "ed_addman"),
         ("jobbt/Text", "ed_jobmap"), ("lovebt/Text", "ed_testc"), ("list/savebt/Text", "ed_close"),
         ("jobmap/backbt/Text", "ed_back"), ("jobmap/autobt/Text", "ed_auto"), ("creatface/content/enterbt/Text", "ed_close"),
+        ("creatface/content/bg2/face0", "ed_fbody"), ("creatface/content/bg2/face02", "ed_fsat"), ("creatface/content/bg2/face03", "ed_fval"),
+        ("creatface/content/bg3/face0", "ed_feye"), ("creatface/content/bg3/face01", "ed_fhue"), ("creatface/content/bg3/face02", "ed_fsat"),
+        ("creatface/content/bg3/face03", "ed_fval"), ("creatface/content/bg4/face0", "ed_fbrow"), ("creatface/content/bg5/face0", "ed_fmou"),
+        ("creatface/content/bg6/face0", "ed_ffhair"), ("creatface/content/bg6/face1", "ed_fbhair"), ("creatface/content/bg6/face01", "ed_fhue"),
+        ("creatface/content/bg6/face02", "ed_fsat"), ("creatface/content/bg6/face03", "ed_fval"),
     ];
 
     /// <summary>Shows a person in the form: every row, the children, foster children and tags, and the face.</summary>
