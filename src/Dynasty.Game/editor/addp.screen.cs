@@ -119,7 +119,15 @@ public partial class addp
     {
         var b = instantiate("personedit/personbt", need(ui, list), "bt" + dns.digits(id));
         text(b, "Text", rename(id));
+        lifecolor(b, id);
         bind(b, "", () => showperson(id));
+    }
+
+    // names of the dead are drawn faded
+    private static void lifecolor(Node b, int id)
+    {
+        var c = dns.persons.TryGetValue(id, out var p) && !p.live ? dns.colorg : dns.colorw;
+        need(b, "Text").Label!.Color = new Color((byte)c[0], (byte)c[1], (byte)c[2], (byte)c[3]);
     }
 
     // a new child or apprentice joins the form's list and the person list; the form keeps its person
@@ -135,6 +143,7 @@ public partial class addp
     {
         var b = instantiate("personedit/namebt", need(ui, "lrect/content"), "bt" + dns.digits(id));
         text(b, "Text", getpersonname(id) + " " + dns.digits(regen(id)));
+        lifecolor(b, id);
         bind(b, "", () =>
         {
             DebugLog.Log("showperson" + dns.digits(id));

@@ -39,6 +39,18 @@ public class EditorScreenTests
     }
 
     [Fact]
+    public void The_names_of_the_dead_are_faded_in_the_list()
+    {
+        var data = EditorScene.Population(2);
+        var e = EditorWorld.Open(data);
+        p(2).live = false;
+        e.savef();
+        var s = new EditorScene(data);
+        Assert.Equal(255, s.host.Need("addp/lrect/content/bt1/Text").Label!.Color.A);
+        Assert.Equal(100, s.host.Need("addp/lrect/content/bt2/Text").Label!.Color.A);
+    }
+
+    [Fact]
     public void Saving_stores_the_typed_fields_and_writes_files_a_new_editor_reads_back()
     {
         var s = new EditorScene(EditorScene.Population(2));
