@@ -39,7 +39,7 @@ public partial class root
             yield break;
         }
         var share = s / (float)loadsteps;
-        var fault = new loadfault();
+        var fault = new LoadFault();
         yield return eachchunk(n => readdeadchunk(n, b), n => loadbarwidth = w * (share + n * 0.01f), fault);
         if (fault.failed)
         {
@@ -115,6 +115,6 @@ public partial class root
 
     private void readslotstars(string b)
     {
-        if (datafolder.Exists("onstars" + b)) dns.onstars = savejson.readints(readsettext("onstars" + b));
+        if (datafolder.Exists("onstars" + b)) dns.onstars = SaveJson.readints(readsettext("onstars" + b));
     }
 }

@@ -6,7 +6,7 @@ namespace Dynasty;
 public partial class addp
 {
     /// <summary>The preview's materials: skin, eyes, hair; each redraw makes fresh ones.</summary>
-    public facematerial? m1, m2, m3;
+    public FaceMaterial? m1, m2, m3;
 
     // preview layer, sprite name after the atlas prefix, material (1 skin, 2 eyes, 3 hair, 0 its own)
     private static (string layer, string sprite, int material)[] previewlayers(int[] f) =>
@@ -34,9 +34,9 @@ public partial class addp
         }
     }
 
-    private static facematerial material(int[] f, int slot)
+    private static FaceMaterial material(int[] f, int slot)
     {
-        var m = new facematerial();
+        var m = new FaceMaterial();
         m.SetFloat("_Hue", f[slot]);
         m.SetFloat("_Sat", f[slot + 1] / 100f);
         m.SetFloat("_Val", f[slot + 2] / 100f);
