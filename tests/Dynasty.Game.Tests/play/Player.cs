@@ -65,22 +65,8 @@ public sealed class Player
     {
         TestWorld.Reset();
         pick = new Random(seed);
-        var services = new EngineServices
-        {
-            Settings = new MemorySettings(),
-            Data = data,
-            AppData = new MemoryDataFolder(),
-            Resources = FolderResources.BesideProgram(),
-            Web = new ScriptedWeb { Reachable = false },
-            Audio = new SilentAudio(),
-            Device = new FakeDevice { DeviceId = "play-" + seed.ToString("x8") },
-            Random = new SeededRandom(seed),
-        };
-        host = new HeadlessHost(services);
-        root.widgets(host.Loader);
-        host.Load();
-        r.attach(host.Scene, services);
-        Node.Misses.Clear();
+        host = Worlds.Host(Worlds.Services(data: data, device: new FakeDevice { DeviceId = "play-" + seed.ToString("x8") }, seed: seed));
+        Worlds.Attach(r, host, main: false);
         screens = typeof(Player).Assembly.GetTypes()
             .Where(t => typeof(IPresses).IsAssignableFrom(t) && t is { IsClass: true, IsAbstract: false })
             .OrderBy(t => t.FullName, StringComparer.Ordinal)

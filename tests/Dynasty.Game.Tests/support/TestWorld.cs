@@ -30,6 +30,15 @@ public static class TestWorld
         return r;
     }
 
+    /// <summary>A fresh world whose chance answers from a script (strictly: nothing beyond it).</summary>
+    public static ScriptedRandom Scripted(bool strict = true)
+    {
+        Reset();
+        var r = new ScriptedRandom(strict);
+        dns.rnd = r;
+        return r;
+    }
+
     private static Action capture()
     {
         var (af, lf, namel, namef3, namef4, soulname) = (dns.af, dns.lf, dns.namel, dns.namef3, dns.namef4, dns.soulname);

@@ -42,17 +42,13 @@ public sealed class FaceWorld
 
     public FaceWorld()
     {
-        dns.canvas = dns.root0 = r;
-        r.attach(ui.host.Scene, ui.host.Services);
+        Worlds.Attach(r, ui.host);
         dns.rnd = rnd;
-        king = add(1, 3, 40);
-        king.ni[17] = 1;
-        dns.jobp[1] = [1];
+        king = Worlds.Crown(add(1, 3, 40), unlist: false);
         dns.ints["month"] = 3;
         dns.ints["year"] = 4;
         dns.ints["hp"] = 10;
         dns.ints["money"] = 5000;
-        Node.Misses.Clear();
     }
 
     public HeadlessHost host => ui.host;
@@ -60,9 +56,7 @@ public sealed class FaceWorld
     /// <summary>A living person at the capital who has met the ruler and bears the ruler no grudge.</summary>
     public static person add(int id, int sex = 4, int age = 30)
     {
-        var p = UiWorld.person(id, sex);
-        p.age = age;
-        return p;
+        return Worlds.Person(id, sex, age);
     }
 
     /// <summary>A person the ruler has met, loyal as read at 30, with the given love toward the ruler.</summary>

@@ -28,13 +28,9 @@ public sealed class PanelWorld
 
     public PanelWorld()
     {
-        dns.canvas = dns.root0 = r;
-        r.attach(ui.host.Scene, ui.host.Services);
+        Worlds.Attach(r, ui.host);
         dns.rnd = rnd;
-        king = add(1, 3, 40);
-        king.ni[17] = 1;
-        dns.jobp[1] = [1];
-        Node.Misses.Clear();
+        king = Worlds.Crown(add(1, 3, 40), unlist: false);
     }
 
     public HeadlessHost host => ui.host;
@@ -42,32 +38,12 @@ public sealed class PanelWorld
     /// <summary>A living person at the capital.</summary>
     public static person add(int id, int sex = 3, int age = 30)
     {
-        var p = UiWorld.person(id, sex);
-        p.age = age;
-        return p;
+        return Worlds.Person(id, sex, age);
     }
 
-    public static person child(int id, person? fa, person? mo, int age = 10, int sex = 3)
-    {
-        var c = add(id, sex, age);
-        if (fa != null)
-        {
-            c.fa = fa.id;
-            fa.cds.Add(id);
-        }
-        if (mo != null)
-        {
-            c.mo = mo.id;
-            mo.cds.Add(id);
-        }
-        return c;
-    }
+    public static person child(int id, person? fa, person? mo, int age = 10, int sex = 3) => Worlds.Child(add(id, sex, age), fa, mo);
 
-    public static void wed(person a, person b, int waitm = 0)
-    {
-        (a.par, b.par) = (b.id, a.id);
-        (a.waitm, b.waitm) = (waitm, waitm);
-    }
+    public static void wed(person a, person b, int waitm = 0) => Worlds.Wed(a, b, waitm);
 
     public Node node(string path) => host.Need("this1/" + path);
 
