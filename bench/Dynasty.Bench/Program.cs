@@ -12,5 +12,7 @@ if (args.Length > 0 && args[0] == "worlds")
     foreach (var year in WorldCache.years) Console.WriteLine($"year {year}: {WorldCache.saveset(year)} {WorldCache.count(year)}");
     return 0;
 }
-MonthBench.goals(BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args));
+var summaries = BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args).ToList();
+MonthBench.goals(summaries);
+SaveLoadBench.goals(summaries);
 return 0;

@@ -17,7 +17,7 @@ public sealed partial class SceneRenderer(GraphicsDevice device, SpriteBatch bat
 
     private CanvasFit fit;
     private Rectangle bounds;
-    private RectF clip;
+    private RectF scissor;
     private Scene? scene;
 
     /// <summary>The button under the pointer, drawn a little lighter.</summary>
@@ -28,30 +28,30 @@ public sealed partial class SceneRenderer(GraphicsDevice device, SpriteBatch bat
         scene = drawn;
         fit = at;
         bounds = Rectangle.Intersect(fit.Area, device.Viewport.Bounds);
-        clip = new RectF(0, 0, Scene.CanvasWidth, Scene.CanvasHeight);
+        scissor = new RectF(0, 0, Scene.CanvasWidth, Scene.CanvasHeight);
         Begin();
         drawn.Walk(this);
         batch.End();
         textures.EndFrame();
     }
 
-    public void Visit(Node node, RectF rect, RectF nodeClip, float alpha)
+    public void Visit(Node node, RectF screenRect, RectF clip, float alpha)
     {
         if (alpha <= 0) return;
-        if (nodeClip != clip)
+        if (clip != scissor)
         {
             batch.End();
-            clip = nodeClip;
+            scissor = clip;
             Begin();
         }
-        if (node.Image is { Enabled: true } image) DrawImage(node, image, rect, alpha);
-        if (node.Label is { Enabled: true } label) DrawLabel(label, rect.X, rect.Y, alpha);
-        if (node.Get<InputField>() is { } field && scene!.Focused == field) DrawCaret(node, rect, alpha);
+        if (node.Image is { Enabled: true } image) DrawImage(node, image, screenRect, alpha);
+        if (node.Label is { Enabled: true } label) DrawLabel(label, screenRect.X, screenRect.Y, alpha);
+        if (node.Get<InputField>() is { } field && scene!.Focused == field) DrawCaret(node, screenRect, alpha);
     }
 
     private void Begin()
     {
-        device.ScissorRectangle = Rectangle.Intersect(bounds, fit.ToScreen(clip.X, clip.Y, clip.Width, clip.Height));
+        device.ScissorRectangle = Rectangle.Intersect(bounds, fit.ToScreen(scissor.X, scissor.Y, scissor.Width, scissor.Height));
         batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, null, Scissored);
     }
 

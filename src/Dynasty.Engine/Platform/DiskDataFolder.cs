@@ -3,8 +3,10 @@ using System.Text;
 namespace Dynasty.Engine.Platform;
 
 /// <summary>
-/// Files in a folder on disk; writes go to a temporary file in the same folder and are then moved over the
-/// target. Nothing waits for the storage until <see cref="Sync"/>, which settles everything written since at once.
+/// Files in a folder on disk; every change goes to a temporary file in the same folder that is then moved over
+/// the target, so a file is never changed where it lies. That lets a copy be a second name for the same file
+/// (a hard link) where the system has them. Nothing waits for the storage until <see cref="Sync"/>, which
+/// settles everything written since at once.
 /// </summary>
 public sealed partial class DiskDataFolder : IDataFolder
 {
@@ -36,13 +38,20 @@ public sealed partial class DiskDataFolder : IDataFolder
 
     public void WriteBytes(string name, byte[] bytes) => Write(name, s => s.Write(bytes));
 
-    public void Write(string name, Action<Stream> write)
+    public void Write(string name, Action<Stream> write) => Replace(name, temp =>
+    {
+        using var s = new FileStream(temp, FileMode.CreateNew, FileAccess.Write);
+        write(s);
+    });
+
+    // makes the new file under a temporary name, then moves it over the target
+    private void Replace(string name, Action<string> make)
     {
         var target = PathOf(name);
         var temp = Path.Combine(Root, "." + Path.GetFileName(target) + "." + Guid.NewGuid().ToString("N")[..8] + ".tmp");
         try
         {
-            using (var s = new FileStream(temp, FileMode.CreateNew, FileAccess.Write)) write(s);
+            make(temp);
             File.Move(temp, target, true);
             unsynced.Add(target);
         }
@@ -83,11 +92,19 @@ public sealed partial class DiskDataFolder : IDataFolder
         return file.StartsWith('.') && dot > 1 && stem.Length - dot - 1 == 8 && stem[(dot + 1)..].All(Uri.IsHexDigit);
     }
 
+    /// <summary>The file written anew with the text behind it: a copy that shares the old file keeps it as it was.</summary>
     public void AppendText(string name, string text)
     {
         var path = PathOf(name);
-        File.AppendAllText(path, text, utf8);
-        unsynced.Add(path);
+        Write(name, s =>
+        {
+            if (File.Exists(path))
+            {
+                using var old = File.OpenRead(path);
+                old.CopyTo(s);
+            }
+            s.Write(utf8.GetBytes(text));
+        });
     }
 
     /// <summary>
@@ -114,17 +131,21 @@ public sealed partial class DiskDataFolder : IDataFolder
     [System.Runtime.InteropServices.LibraryImport("libc", SetLastError = true)]
     private static partial int syncfs(int fd);
 
+    /// <summary>A second name for the source where hard links work (no file is ever changed in place), else a copy of its bytes.</summary>
     public bool Copy(string from, string to)
     {
         var source = PathOf(from);
         if (!File.Exists(source)) return false;
-        Write(to, s =>
+        Replace(to, temp =>
         {
-            using var r = File.OpenRead(source);
-            r.CopyTo(s);
+            if ((OperatingSystem.IsLinux() || OperatingSystem.IsMacOS()) && link(source, temp) == 0) return;
+            File.Copy(source, temp);
         });
         return true;
     }
+
+    [System.Runtime.InteropServices.LibraryImport("libc", StringMarshalling = System.Runtime.InteropServices.StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int link(string oldpath, string newpath);
 
     public void Delete(string name)
     {

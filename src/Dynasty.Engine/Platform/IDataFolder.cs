@@ -36,14 +36,14 @@ public interface IDataFolder
 /// <summary>The name rules shared by every data folder.</summary>
 public static class FileNames
 {
-    private static readonly char[] bad = ['/', '\\', ':', '*', '?', '"', '<', '>', '|', '\0'];
+    private static readonly System.Buffers.SearchValues<char> bad = System.Buffers.SearchValues.Create("/\\:*?\"<>|\0");
 
     /// <summary>The plain file name, or an error when the name could reach outside the folder.</summary>
     public static string Check(string name)
     {
         ArgumentNullException.ThrowIfNull(name);
         var plain = name.StartsWith('/') ? name[1..] : name;
-        if (plain.Length == 0 || plain is "." or ".." || plain.IndexOfAny(bad) >= 0 || plain.Any(char.IsControl) || plain.Trim() != plain)
+        if (plain.Length == 0 || plain is "." or ".." || plain.AsSpan().ContainsAny(bad) || plain.Any(char.IsControl) || plain.Trim() != plain)
             throw new ArgumentException($"not a file name: {name}", nameof(name));
         return plain;
     }

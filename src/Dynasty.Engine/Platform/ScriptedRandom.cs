@@ -8,7 +8,7 @@ namespace Dynasty.Engine.Platform;
 public sealed class ScriptedRandom : IRandom
 {
     private readonly Queue<float> script = new();
-    private readonly IRandom fallback;
+    private readonly SeededRandom fallback;
     private readonly bool strict;
 
     public ScriptedRandom(bool strict = false, int seed = 1)

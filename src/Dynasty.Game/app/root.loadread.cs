@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Dynasty.Engine.Platform;
 
 namespace Dynasty;
@@ -27,6 +28,26 @@ public partial class root
         return p;
     }
 
+    /// <summary>Each text of a comma-terminated run of JSON strings, as its UTF-8 bytes, read straight from the run's bytes.</summary>
+    public static void eachtext(byte[] run, Action<ReadOnlySpan<byte>> take)
+    {
+        if (run.Length == 0 || run[^1] != ',') throw new InvalidDataException("a run ends with its comma");
+        // the run without its last comma, between brackets, is one JSON array of texts
+        var list = new byte[run.Length + 1];
+        list[0] = (byte)'[';
+        run.AsSpan(0, run.Length - 1).CopyTo(list.AsSpan(1));
+        list[^1] = (byte)']';
+        var r = new Utf8JsonReader(list);
+        if (!r.Read() || r.TokenType != JsonTokenType.StartArray) throw new FormatException("not a run of texts");
+        var text = Array.Empty<byte>();
+        while (r.Read() && r.TokenType == JsonTokenType.String)
+        {
+            if (text.Length < r.ValueSpan.Length) text = new byte[r.ValueSpan.Length * 2];
+            take(text.AsSpan(0, r.CopyString(text)));
+        }
+        if (r.TokenType != JsonTokenType.EndArray || r.Read()) throw new FormatException("not a run of texts");
+    }
+
     /// <summary>Empties the registry and reads the older dead-person file; true when there was one.</summary>
     private bool readolddead(string suffix)
     {
@@ -52,7 +73,7 @@ public partial class root
     {
         var name = chunkname(deadchunk, n, suffix);
         if (!datafolder.Exists(name)) return false;
-        foreach (var t in dropandwrap(readchunk(name))) buildperson(t);
+        eachtext(zchunk.inflate(readsetbytes(name)), t => person.readsaved(t).oc = false);
         return true;
     }
 
@@ -94,19 +115,11 @@ public partial class root
         return true;
     }
 
-    // A chunk is never written empty and every item in it ends with ",": anything else is damage.
-    private string readchunk(string name)
-    {
-        var text = readcompressed(name);
-        if (!text.EndsWith(',')) throw new InvalidDataException("cut chunk " + name);
-        return text;
-    }
-
     private bool readhistorychunk(int n, string suffix)
     {
         var name = chunkname(historychunk, n, suffix);
         if (!datafolder.Exists(name)) return false;
-        foreach (var r in droprecords(readchunk(name)))
+        foreach (var r in savejson.readrun(zchunk.inflate(readsetbytes(name))))
             if (dns.persons.TryGetValue(r[0], out var p)) p.history.Add(r);
         return true;
     }

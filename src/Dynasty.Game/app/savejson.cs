@@ -36,6 +36,70 @@ public static class savejson
 
     public static string texts(IEnumerable<string> list) => myjson.array(list);
 
+    /// <summary>
+    /// A chunk's run of records, each an integer array followed by ",", read straight from its UTF-8 bytes;
+    /// blanks between the parts are allowed, anything else (and a run not ending in ",") is damage.
+    /// </summary>
+    public static List<int[]> readrun(ReadOnlySpan<byte> run)
+    {
+        var records = new List<int[]>();
+        var record = new List<int>();
+        var at = 0;
+        skip(run, ref at);
+        if (at == run.Length) throw new FormatException("an empty run");
+        while (at < run.Length)
+        {
+            expect(run, ref at, (byte)'[');
+            record.Clear();
+            skip(run, ref at);
+            if (at < run.Length && run[at] == ']') at++;
+            else
+                while (true)
+                {
+                    record.Add(number(run, ref at));
+                    skip(run, ref at);
+                    if (at < run.Length && run[at] == ']')
+                    {
+                        at++;
+                        break;
+                    }
+                    expect(run, ref at, (byte)',');
+                    skip(run, ref at);
+                }
+            records.Add([.. record]);
+            skip(run, ref at);
+            expect(run, ref at, (byte)',');
+            skip(run, ref at);
+        }
+        return records;
+    }
+
+    private static void skip(ReadOnlySpan<byte> run, ref int at)
+    {
+        while (at < run.Length && run[at] is (byte)' ' or (byte)'\t' or (byte)'\n' or (byte)'\r') at++;
+    }
+
+    private static void expect(ReadOnlySpan<byte> run, ref int at, byte c)
+    {
+        if (at >= run.Length || run[at] != c) throw new FormatException($"expected '{(char)c}' at {at}");
+        at++;
+    }
+
+    private static int number(ReadOnlySpan<byte> run, ref int at)
+    {
+        var negative = at < run.Length && run[at] == '-';
+        if (negative) at++;
+        var start = at;
+        long v = 0;
+        while (at < run.Length && run[at] is >= (byte)'0' and <= (byte)'9' && at - start < 11) v = v * 10 + (run[at++] - '0');
+        // JSON numbers have no leading zeros; a fraction, an exponent or a too big number is no record entry
+        if (at == start || (run[start] == '0' && at - start > 1)) throw new FormatException($"expected an integer at {start}");
+        if (negative) v = -v;
+        if (v is < int.MinValue or > int.MaxValue || (at < run.Length && run[at] is (byte)'.' or (byte)'e' or (byte)'E' or >= (byte)'0' and <= (byte)'9'))
+            throw new FormatException($"not a whole number in range at {start}");
+        return (int)v;
+    }
+
     public static List<int[]> readrecords(string text)
     {
         using var doc = JsonDocument.Parse(text);

@@ -48,10 +48,10 @@ public static partial class dns
     }
 
     // Friends: those the person holds at 45 or more (stored), still alive.
-    private static IEnumerable<int> friendsof(int x) =>
+    private static List<int> friendsof(int x) =>
         persons[x].loyalty.Where(e => e.Value >= 45 && checklive(e.Key)).Select(e => e.Key).ToList();
 
-    private static IEnumerable<int> admirersof(int x) =>
+    private static List<int> admirersof(int x) =>
         persons[x].relove.Where(e => e.Value >= 70 && checklive(e.Key)).Select(e => e.Key).ToList();
 
     private static bool regards(int k, int x) => persons[k].getloyalty(x) >= 0;

@@ -93,7 +93,10 @@ public static partial class dns
     {
         var child = persons[cid];
         int bfa = child.getfa(), bmo = child.getmo();
+        // no TryGetValue: checkface below may put repaired records in place, which are read after it
+#pragma warning disable CA1854
         if (!personsface.ContainsKey(bfa) || !personsface.ContainsKey(bmo))
+#pragma warning restore CA1854
         {
             var own = creatface(cid, child.sex, 0);
             savenewface(own);

@@ -102,47 +102,72 @@ public partial class person
 
     private static readonly string[] requiredkeys = ["_f", "_t", "c0", "c1", "c2"];
 
+    // the keys of a saved text: ni, nb, didsave, then the saved arrays in their order
+    private static readonly byte[][] savedkeys =
+        [.. new[] { "ni", "nb", "didsave" }.Concat(savedarrays.Select(a => a.key)).Select(Encoding.UTF8.GetBytes)];
+
+    private static readonly int requiredmask = requiredkeys.Aggregate(0, (m, k) => m | 1 << (3 + Array.FindIndex(savedarrays, a => a.key == k)));
+
     /// <summary>
     /// Reads a saved text into a new person, rebuilds its collections and registers it under its id.
     /// Short arrays and missing optional keys are taken; an unknown or repeated key, a missing
     /// required one or a value of the wrong kind is an error, and nothing is registered.
     /// </summary>
-    public static person readsaved(string text)
+    public static person readsaved(string text) => readsaved(Encoding.UTF8.GetBytes(text));
+
+    /// <summary>The same from the UTF-8 bytes of the text; read as it streams past, no document is built for a person.</summary>
+    public static person readsaved(ReadOnlySpan<byte> text)
     {
         var p = new person();
-        using var doc = JsonDocument.Parse(text);
-        if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new FormatException("a person text is a JSON object");
-        var seen = new HashSet<string>();
-        foreach (var prop in doc.RootElement.EnumerateObject())
+        var r = new Utf8JsonReader(text);
+        if (!r.Read() || r.TokenType != JsonTokenType.StartObject) throw new FormatException("a person text is a JSON object");
+        var seen = 0;
+        while (r.Read() && r.TokenType == JsonTokenType.PropertyName)
         {
-            if (!seen.Add(prop.Name)) throw new FormatException($"key {prop.Name} occurs twice");
-            p.readfield(prop.Name, prop.Value);
+            var field = savedkeys.Length - 1;
+            if (r.ValueIsEscaped)
+                while (field >= 0 && !r.ValueTextEquals(savedkeys[field])) field--;
+            else
+                while (field >= 0 && !r.ValueSpan.SequenceEqual(savedkeys[field])) field--;
+            if (field < 0) throw new FormatException($"unknown key {r.GetString()} in a person text");
+            if ((seen & 1 << field) != 0) throw new FormatException($"key {r.GetString()} occurs twice");
+            seen |= 1 << field;
+            r.Read();
+            switch (field)
+            {
+                case 0: p.ni = readints(ref r) ?? throw new FormatException("ni is null"); break;
+                case 1: p.nb = readbools(ref r) ?? throw new FormatException("nb is null"); break;
+                case 2: p.didsave = [.. readints(ref r) ?? []]; break;
+                default: savedarrays[field - 3].set(p, readints(ref r)); break;
+            }
         }
-        foreach (var key in requiredkeys)
-        {
-            if (!seen.Contains(key)) throw new FormatException($"person text lacks {key}");
-        }
+        if (r.TokenType != JsonTokenType.EndObject || r.Read()) throw new FormatException("a person text is one JSON object");
+        if ((seen & requiredmask) != requiredmask) throw new FormatException("person text lacks a required key");
         p.load();
         dns.persons[p.id] = p;
         return p;
     }
 
-    private void readfield(string key, JsonElement value)
+    // one buffer for the numbers of the array being read (the main thread reads the saves)
+    private static readonly List<int> reading = new();
+
+    private static int[]? readints(ref Utf8JsonReader r)
     {
-        switch (key)
-        {
-            case "ni":
-                ni = myjson.readarray<int>(value) ?? throw new FormatException("ni is null");
-                return;
-            case "nb":
-                nb = myjson.readarray<bool>(value) ?? throw new FormatException("nb is null");
-                return;
-            case "didsave":
-                didsave = [.. myjson.readarray<int>(value) ?? []];
-                return;
-        }
-        var field = Array.FindIndex(savedarrays, a => a.key == key);
-        if (field < 0) throw new FormatException($"unknown key {key} in a person text");
-        savedarrays[field].set(this, myjson.readarray<int>(value));
+        if (r.TokenType == JsonTokenType.Null) return null;
+        if (r.TokenType != JsonTokenType.StartArray) throw new FormatException($"expected an array, found {r.TokenType}");
+        reading.Clear();
+        while (r.Read() && r.TokenType != JsonTokenType.EndArray)
+            reading.Add(r.TokenType == JsonTokenType.Number && r.TryGetInt32(out var v) ? v : throw new FormatException($"expected an integer, found {r.TokenType}"));
+        return [.. reading];
+    }
+
+    private static bool[]? readbools(ref Utf8JsonReader r)
+    {
+        if (r.TokenType == JsonTokenType.Null) return null;
+        if (r.TokenType != JsonTokenType.StartArray) throw new FormatException($"expected an array, found {r.TokenType}");
+        var list = new List<bool>();
+        while (r.Read() && r.TokenType != JsonTokenType.EndArray)
+            list.Add(r.TokenType switch { JsonTokenType.True => true, JsonTokenType.False => false, _ => throw new FormatException($"expected true or false, found {r.TokenType}") });
+        return [.. list];
     }
 }

@@ -51,7 +51,10 @@ public static partial class dns
     private static DES cipher(string sKey)
     {
         var key = Encoding.ASCII.GetBytes(sKey.Substring(2, 8));
+        // the save format is enciphered with DES under the device id: kept so old saves still read
+#pragma warning disable CA5351
         var des = DES.Create();
+#pragma warning restore CA5351
         des.Key = key;
         des.IV = key;
         return des;

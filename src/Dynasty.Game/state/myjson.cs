@@ -61,11 +61,16 @@ public static class myjson
     {
         b.Append('[');
         if (items != null)
+        {
+            // each number is formatted into a small span and copied in, with no text of its own
+            Span<char> digits = stackalloc char[12];
             for (var i = 0; i < items.Length; i++)
             {
                 if (i > 0) b.Append(',');
-                b.Append(CultureInfo.InvariantCulture, $"{items[i]}");
+                items[i].TryFormat(digits, out var n, default, CultureInfo.InvariantCulture);
+                b.Append(digits[..n]);
             }
+        }
         return b.Append(']');
     }
 

@@ -12,7 +12,7 @@ internal sealed class historyctx(int[] record, historysource src)
 
     public int arg(int k)
     {
-        if (!holds(k)) throw new IndexOutOfRangeException("history record lacks a" + (k + shift));
+        if (!holds(k)) throw new InvalidDataException("history record lacks a" + (k + shift));
         return copy[2 + k + shift];
     }
 }

@@ -107,7 +107,7 @@ internal static partial class historyparse
         return new historytext(tokens.Select(atom).ToArray());
     }
 
-    private static historypiece expander(string text)
+    private static historyexpander expander(string text)
     {
         var (fn, inner) = call(text);
         if (!expanders.TryGetValue(fn, out int arity)) throw new FormatException("unknown list expander " + fn);

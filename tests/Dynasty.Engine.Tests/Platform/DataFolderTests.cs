@@ -153,4 +153,21 @@ public sealed class DataFolderTests : IDisposable
         folder.Sync();
         Assert.Equal(("one+two", "one+two", false), (folder.ReadText("a.sa"), folder.ReadText("b.sa"), folder.Exists("c.sa")));
     }
+
+    [Theory]
+    [InlineData("disk")]
+    [InlineData("memory")]
+    public void ACopyStaysAsItWasWhateverHappensToItsSourceAfterwards(string kind)
+    {
+        var folder = Folder(kind);
+        folder.WriteText("a.sa", "one");
+        Assert.True(folder.Copy("a.sa", "b.sa"));
+        folder.AppendText("a.sa", "+two");
+        Assert.Equal(("one+two", "one"), (folder.ReadText("a.sa"), folder.ReadText("b.sa")));
+        Assert.True(folder.Copy("a.sa", "c.sa"));
+        folder.WriteText("a.sa", "three");
+        folder.Delete("b.sa");
+        Assert.Equal(("three", "one+two", false), (folder.ReadText("a.sa"), folder.ReadText("c.sa"), folder.Exists("b.sa")));
+        Assert.False(folder.Copy("missing.sa", "d.sa"));
+    }
 }

@@ -45,4 +45,33 @@ public class ChunkAppendTests
         Assert.True(zchunk.appendable(chunk));
         Assert.Equal("[5,1,1,7],[6,1,1,8],", standard(chunk));
     }
+
+    [Theory]
+    [InlineData("[1,2,3],", "[[1,2,3]]")]
+    [InlineData("[1,2,3],[-4,0,2147483647,-2147483648],", "[[1,2,3],[-4,0,2147483647,-2147483648]]")]
+    [InlineData(" [ 1 , 2 ] ,\n[],", "[[1,2],[]]")]
+    public void A_history_run_is_read_straight_from_its_bytes(string run, string records)
+    {
+        Assert.Equal(records, savejson.records(savejson.readrun(Encoding.UTF8.GetBytes(run))));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[1,2]")]
+    [InlineData("[1,2],[3]")]
+    [InlineData("[1,,2],")]
+    [InlineData("[1 2],")]
+    [InlineData("[-],")]
+    [InlineData("[01],")]
+    [InlineData("[1.5],")]
+    [InlineData("[1e3],")]
+    [InlineData("[2147483648],")]
+    [InlineData("[99999999999999],")]
+    [InlineData("[\"1\"],")]
+    [InlineData("{},")]
+    [InlineData("[1],x")]
+    public void A_damaged_history_run_is_not_read(string run)
+    {
+        Assert.Throws<FormatException>(() => savejson.readrun(Encoding.UTF8.GetBytes(run)));
+    }
 }

@@ -25,13 +25,15 @@ public partial class root
 
     public virtual void showinfo(int p0n)
     {
-        if (!dns.persons.ContainsKey(p0n)) return;
+        if (!dns.persons.TryGetValue(p0n, out var p)) return;
         DebugLog.Log("showinfo" + dns.digits(p0n));
         infoid = p0n;
-        var toid = dns.persons[p0n].toid;
         // an identity link to nobody in the registry is not followed
-        if (dns.persons.ContainsKey(toid)) infoid = toid;
-        var p = dns.persons[infoid];
+        if (dns.persons.TryGetValue(p.toid, out var linked))
+        {
+            infoid = p.toid;
+            p = linked;
+        }
 
         panel("infolog").SetActive(false);
         panel("chooselist1").SetActive(false);
