@@ -100,9 +100,5 @@ public sealed class CouncilWorld
     public static bool wrote(person p, params int[] record) => records(p).Any(h => h.SequenceEqual(record));
 
     /// <summary>Every record anyone holds reads as a line of the log.</summary>
-    public static void readable()
-    {
-        foreach (var h in dns.persons.Values.SelectMany(q => q.history))
-            Assert.True(history.re(h) is { Length: > 0 }, "no line for record " + string.Join(",", h));
-    }
+    public static void readable() => Invariants.Readable();
 }
