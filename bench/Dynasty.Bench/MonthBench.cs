@@ -9,8 +9,10 @@ using Dynasty.Bench.Play;
 namespace Dynasty.Bench;
 
 /// <summary>
-/// One month of the world (the press of next up to the month log) on the cached worlds of year 1, 30 and
-/// 100, each month from the freshly loaded save, on one thread. The year-1 month is the baseline the later
+/// One month of the world (its phases, every person's tick and the wrap-up up to the month log; the
+/// ruler's death roll before it is left out, since a world loaded afresh draws the same each time and an
+/// old ruler would die in every run) on the cached worlds of year 1, 30 and 100, each from the freshly
+/// loaded save, on one thread. The year-1 month is the baseline the later
 /// ones are set beside; <see cref="goals"/> prints the goals' ratios after the run. It runs in the
 /// launching process, whose build of the game is the one the cached worlds were made with.
 /// </summary>
@@ -42,13 +44,13 @@ public class MonthBench
     public void Load100() => game = WorldCache.load(100);
 
     [Benchmark(Baseline = true)]
-    public void Year1() => game.r.shownext();
+    public void Year1() => game.r.shownext1();
 
     [Benchmark]
-    public void Year30() => game.r.shownext();
+    public void Year30() => game.r.shownext1();
 
     [Benchmark]
-    public void Year100() => game.r.shownext();
+    public void Year100() => game.r.shownext1();
 
     /// <summary>The month per 1,000 living against its 5 ms goal, and year 100's month against year 1's at the same population.</summary>
     public static void goals(IEnumerable<Summary> summaries)

@@ -99,7 +99,8 @@ public partial class root
         p.pre = 100;
         p.bl = 100;
         p.addtag(0);
-        p.namels = true;
+        // the house surname goes down to her children and their line, who bore her old one in the preset
+        p.changelastname0(p.namel, true, p.prov, p.pos);
         p.namefs = true;
         p.namef = 0;
     }

@@ -120,14 +120,7 @@ public partial class root
         var p = pp(pid);
         var row = scene.Instantiate("choosemapeopleface", t0);
         row.Name = "face" + dns.digits(pid);
-        var canlove = p.checkcanlove(dns.kingid, true) && p.age > 17;
-        row.Find("heart")!.SetActive(canlove);
-        row.Find("text4")!.SetActive(canlove);
-        if (canlove) widget<showlove>(row.Find("text4")!).setid(pid);
-        var rm = dns.flags["rm"];
-        row.Find("lo")!.SetActive(!rm);
-        row.Find("text5")!.SetActive(!rm);
-        if (!rm) widget<showloyalty>(row.Find("text5")!).setid(pid);
+        rowbadges(row, p);
         facecamera2.addface(pid, row.Find("Image")!.Image!);
         row.Find("namebt/Text")!.Label!.Text = dns.rename(pid);
         row.Find("text1")!.Label!.Text = p.rejobints(false);

@@ -25,7 +25,10 @@ public partial class addp
         p.cds.Add(c.id);
         q.cds.Add(c.id);
         (c.fa, c.mo) = p.sex == 3 ? (p.id, q.id) : (q.id, p.id);
-        c.namel = officeeffect(p.job) < officeeffect(q.job) ? q.namel : p.namel;
+        // a surname is its index and its house mark together, or a house child shows a stock surname
+        var namer = officeeffect(p.job) < officeeffect(q.job) ? q : p;
+        c.namel = namer.namel;
+        c.namels = namer.namels;
         var (shape, colour) = c.sex == p.sex ? (p, q) : (q, p);
         inherit(dns.personsface[c.id], dns.personsface[shape.id], dns.personsface[colour.id]);
         return c.id;

@@ -39,6 +39,9 @@ public class NewGameTests
         Assert.Equal((76f, 98f, 1.01f, 1.3f, 100f, 100f), (king.skill0, king.skill1, king.skills0, king.skills1, king.pre, king.bl));
         Assert.Contains(0, king.tags);
         Assert.True(king.namels && king.namefs);
+        Assert.NotEmpty(king.cds);
+        Assert.All(king.cds, c => Assert.Equal(dns.helps["hnamel"], dns.renamel(c)));
+        Assert.All(king.cds, c => Assert.True(dns.persons[c].namels));
         Assert.Equal(0, king.namef);
         Assert.Equal(15, w.r.getmaxhp());
 

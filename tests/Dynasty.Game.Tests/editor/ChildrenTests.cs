@@ -72,6 +72,17 @@ public class ChildrenTests
         Assert.Equal(q.namel, c.namel);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_child_takes_the_house_surname_mark_with_the_surname(bool house)
+    {
+        var (p0, _) = couple(4, 40);
+        p0.namels = house;
+        var c = p(editor.creatson(3));
+        Assert.Equal((p0.namel, house), (c.namel, c.namels));
+    }
+
     [Fact]
     public void A_daughter_of_a_man_takes_her_shapes_from_his_wife_and_her_colours_from_him()
     {

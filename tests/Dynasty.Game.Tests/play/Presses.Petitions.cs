@@ -36,6 +36,8 @@ public sealed class PetitionListPresses : IPresses
     public IEnumerable<Press> offer(Player p)
     {
         if (!p.shown(Player.at("apply")) || p.shown(Player.at("applydetail"))) return [];
+        // the people list borrows the panel; its headers have no help seal
+        if (p.host.Need(screen + "content").TryFind("bt0")?.Find("helpbt") is { ActiveSelf: false }) return [];
         var back = p.button(screen + "bts/backbt", "petitions: back").ToList();
         if (p.chance(0.1)) return back;
         var content = p.host.Need(screen + "content");

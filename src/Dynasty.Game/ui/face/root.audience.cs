@@ -83,14 +83,7 @@ public partial class root
         var p = dns.persons[id];
         var row = scene.Instantiate("moveface", parent);
         row.Name = dns.numkey("face", id);
-        var canlove = p.checkcanlove(dns.kingid, true) && p.age > 17;
-        row.Find("heart")!.SetActive(canlove);
-        row.Find("text4")!.SetActive(canlove);
-        if (canlove) widget<showlove>(row.Find("text4")!).setid(id);
-        var rm = dns.flags["rm"];
-        row.Find("lo")!.SetActive(!rm);
-        row.Find("text5")!.SetActive(!rm);
-        if (!rm) widget<showloyalty>(row.Find("text5")!).setid(id);
+        rowbadges(row, p);
         var img = row.Find("Image")!.Image!;
         facecamera0.addface(id, img);
         row.Find("namebt/Text")!.Label!.Text = dns.rename(id);

@@ -153,6 +153,7 @@ public class AudienceTests
         }
         Assert.Equal(["36,27,-1,5,1 gomain"], w.r.sentences);
         Assert.Empty(w.r.toface);
+        pardon(w);
         Assert.False(w.shown("Canvas/eventwithbt"));
         Assert.False(w.shown("Canvas/move"));
         w.nomisses();
@@ -170,7 +171,15 @@ public class AudienceTests
         });
         for (var i = 0; i < 4; i++) w.click("Canvas/eventwithbt");
         Assert.Equal(["36,27,-1,5,1 showparty0"], w.r.sentences);
+        pardon(w);
         Assert.Equal(1, w.r.backtoparty);
+    }
+
+    /// <summary>The sentence that closes the attack: no punishment, confirmed.</summary>
+    private static void pardon(FaceWorld w)
+    {
+        w.click("this1/punish/list/content/bt0");
+        w.click("this1/yesorno/Image/yesbt");
     }
 
     [Theory]

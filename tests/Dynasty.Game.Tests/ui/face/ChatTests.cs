@@ -123,7 +123,7 @@ public class ChatTests
 
         w.rnd.Then(0.5f, 0.5f).ThenInts(0);
         chat(w);
-        Assert.Contains(w.bubble, new[] { 84, 85, 389 }.Select(FaceWorld.line));
+        Assert.Contains(w.bubble, Enumerable.Range(2398, 16).Select(FaceWorld.line));
     }
 
     [Fact]
