@@ -19,22 +19,8 @@ public sealed class PanelRoot : root
 }
 
 /// <summary>The packaged scene with the real panel controller on it, scripted chance and a ruler of id 1.</summary>
-public sealed class PanelWorld
+public sealed class PanelWorld() : ScreenWorld<PanelRoot>(new PanelRoot { uuid = "dev-1" })
 {
-    public readonly UiWorld ui = new();
-    public readonly PanelRoot r = new() { uuid = "dev-1" };
-    public readonly ScriptedRandom rnd = new();
-    public readonly person king;
-
-    public PanelWorld()
-    {
-        Worlds.Attach(r, ui.host);
-        dns.rnd = rnd;
-        king = Worlds.Crown(add(1, 3, 40), unlist: false);
-    }
-
-    public HeadlessHost host => ui.host;
-
     /// <summary>A living person at the capital.</summary>
     public static person add(int id, int sex = 3, int age = 30)
     {
@@ -55,7 +41,4 @@ public sealed class PanelWorld
 
     /// <summary>The names of the buttons in the act row, in order.</summary>
     public string[] acts => info("bts").Children.Select(c => c.Name).ToArray();
-
-    /// <summary>Nothing the screens looked up was missing from the scene.</summary>
-    public void nomisses() => Assert.Empty(HeadlessHost.MissedLookups);
 }
