@@ -3,7 +3,7 @@ using Dynasty.Engine.Platform;
 namespace Dynasty;
 
 /// <summary>The running game as a history source: the dictionaries, the registry and the text helpers of dns.</summary>
-internal class historydns : historysource
+internal class historydns : IHistorySource
 {
     public static readonly historydns instance = new();
 

@@ -1,11 +1,11 @@
 namespace Dynasty;
 
 /// <summary>The state one line is built from: the record, its working copy (without the owner) and the argument shift of a repeated group.</summary>
-internal sealed class historyctx(int[] record, historysource src)
+internal sealed class historyctx(int[] record, IHistorySource src)
 {
     public readonly int[] record = record;
     public readonly int[] copy = record[1..];
-    public readonly historysource src = src;
+    public readonly IHistorySource src = src;
     public int shift;
 
     public bool holds(int k) => 2 + k + shift < copy.Length;

@@ -41,7 +41,7 @@ public static class historytable
     /// The pieces of one record's line; null for a code without a row. Any failure while building
     /// is logged and reported with the record's numbers and gives null too.
     /// </summary>
-    public static string[]? render(int[] record, historysource src)
+    public static string[]? render(int[] record, IHistorySource src)
     {
         var table = rows;
         try
@@ -58,7 +58,7 @@ public static class historytable
     }
 
     /// <summary>Logs a failed line and posts the marker, each number of the record followed by ",", and the error.</summary>
-    internal static void report(string marker, int[] record, Exception e, historysource src)
+    internal static void report(string marker, int[] record, Exception e, IHistorySource src)
     {
         src.log("!!!!" + e);
         var text = new StringBuilder(marker);
