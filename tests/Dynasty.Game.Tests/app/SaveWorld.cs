@@ -157,8 +157,8 @@ public static class SaveWorld
             dns.flags.keytojson() + dns.flags.valuetojson(),
             dns.helps.keytojson() + dns.helps.valuetojson(),
             dns.sf.keytojson() + dns.sf.valuetojson(),
-            savejson.queues(dns.apply), savejson.queues(dns.tempapply), savejson.queues(dns.cases),
-            savejson.records(dns.gossips), savejson.records(dns.events), myjson.array(dns.onstars),
+            SaveJson.queues(dns.apply), SaveJson.queues(dns.tempapply), SaveJson.queues(dns.cases),
+            SaveJson.records(dns.gossips), SaveJson.records(dns.events), myjson.array(dns.onstars),
         };
         foreach (var p in dns.pros.Values.OrderBy(p => p.id))
         {
@@ -168,7 +168,7 @@ public static class SaveWorld
         foreach (var p in dns.persons.Values.OrderBy(p => p.id))
         {
             all.Add(p.tosaved());
-            all.Add(savejson.records(p.history));
+            all.Add(SaveJson.records(p.history));
             all.Add(myjson.array(dns.personsface[p.id]));
         }
         return all;
