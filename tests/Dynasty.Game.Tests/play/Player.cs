@@ -61,26 +61,18 @@ public sealed class Player
     // Presses within one month before the player calls it one that can't be advanced.
     private const int maxpresses = 400;
 
+    // Past this many presses in one month the player takes the way out of a screen whenever one is offered.
+    private const int wander = maxpresses / 2;
+
+    // The press names that lead out of a screen, as every presses file names them.
+    private static readonly string[] exits = [": back", ": done", ": leave", ": close", ": confirm", ": commit", "next month"];
+
     public Player(int seed)
     {
         TestWorld.Reset();
         pick = new Random(seed);
-        var services = new EngineServices
-        {
-            Settings = new MemorySettings(),
-            Data = data,
-            AppData = new MemoryDataFolder(),
-            Resources = FolderResources.BesideProgram(),
-            Web = new ScriptedWeb { Reachable = false },
-            Audio = new SilentAudio(),
-            Device = new FakeDevice { DeviceId = "play-" + seed.ToString("x8") },
-            Random = new SeededRandom(seed),
-        };
-        host = new HeadlessHost(services);
-        root.widgets(host.Loader);
-        host.Load();
-        r.attach(host.Scene, services);
-        Node.Misses.Clear();
+        host = Worlds.Host(Worlds.Services(data: data, device: new FakeDevice { DeviceId = "play-" + seed.ToString("x8") }, seed: seed));
+        Worlds.Attach(r, host, main: false);
         screens = typeof(Player).Assembly.GetTypes()
             .Where(t => typeof(IPresses).IsAssignableFrom(t) && t is { IsClass: true, IsAbstract: false })
             .OrderBy(t => t.FullName, StringComparer.Ordinal)
@@ -110,6 +102,9 @@ public sealed class Player
     public T any<T>(IReadOnlyList<T> list) => list[pick.Next(list.Count)];
 
     public bool chance(double p) => pick.NextDouble() < p;
+
+    /// <summary>The player takes the tour when a new game offers it.</summary>
+    public bool tour;
 
     /// <summary>The reigns that ended on the way; each is followed by a new game.</summary>
     public int endings;
@@ -162,6 +157,8 @@ public sealed class Player
         var (y, m) = (dns.ints["year"], dns.ints["month"]);
         play(() => (dns.ints["year"], dns.ints["month"]) != (y, m) && shown("Canvas/sysbt") && !dialogup(),
             $"the month {y}/{m}");
+        // the month's dialogs may still take a life, listed living until the next rebuild
+        fail(Invariants.Faults([], rebuilt: false), $"the month {y}/{m}");
         checksprites();
     }
 
@@ -190,12 +187,19 @@ public sealed class Player
             }
             idle = 0;
             if (++presses > maxpresses) throw new InvalidOperationException($"{what} can't be advanced\n{state()}");
-            var p = any(list);
+            var p = any(presses > wander ? leaving(list) : list);
             pressed.Add(p.name);
             p.act();
             host.Step();
             check(p.name);
         }
+    }
+
+    /// <summary>The presses that lead out of the screen, or all when none does.</summary>
+    private static List<Press> leaving(List<Press> list)
+    {
+        var way = list.Where(p => exits.Any(p.name.EndsWith)).ToList();
+        return way.Count > 0 ? way : list;
     }
 
     /// <summary>The presses of the highest layer that offers any.</summary>
@@ -212,11 +216,13 @@ public sealed class Player
     private void check(string after)
     {
         if (r.errors.Count > 0) throw new InvalidOperationException($"error report after {after}: {r.errors[0]}\n{state()}");
-        if (HeadlessHost.MissedLookups.Count > 0)
-            throw new InvalidOperationException($"missing scene paths after {after}: {string.Join(", ", HeadlessHost.MissedLookups)}\n{state()}");
-        foreach (var h in r.logged)
-            if (history.re(h) == null) throw new InvalidOperationException($"a log record renders no line: {string.Join(",", h)}");
+        fail(Invariants.Surface(r.logged), after);
         r.logged.Clear();
+    }
+
+    private void fail(List<string> faults, string after)
+    {
+        if (faults.Count > 0) throw new InvalidOperationException($"after {after}: {string.Join("; ", faults.Take(10))}\n{state()}");
     }
 
     // A sprite is missing when its atlas folder has art but not that sprite; atlases without art are still to be drawn.
