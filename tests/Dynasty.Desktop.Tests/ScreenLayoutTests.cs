@@ -54,14 +54,7 @@ public class ScreenLayoutTests(WindowFixture window)
         Directory.CreateDirectory(Shots);
         window.Run(g =>
         {
-            var settings = new MemorySettings();
-            settings.Set(root.serversetting, "game.test");
-            var t = EngineServices.ForTests();
-            tour = new ScreenTour(new EngineServices
-            {
-                Settings = settings, Data = t.Data, AppData = t.AppData, Resources = t.Resources,
-                Web = web, Audio = t.Audio, Device = t.Device, Random = t.Random,
-            });
+            tour = ScreenTour.WithServer(web);
             g.Scene = tour.Scene;
         });
         Shoot("00-language");

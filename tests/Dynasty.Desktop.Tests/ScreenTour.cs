@@ -15,6 +15,19 @@ public sealed class ScreenTour
         (Scene, Controller) = GameStart.Load(services);
     }
 
+    /// <summary>A tour on the test services, talking to a configured game server through the given web.</summary>
+    public static ScreenTour WithServer(IWeb web)
+    {
+        var settings = new MemorySettings();
+        settings.Set(root.serversetting, "game.test");
+        var t = EngineServices.ForTests();
+        return new ScreenTour(new EngineServices
+        {
+            Settings = settings, Data = t.Data, AppData = t.AppData, Resources = t.Resources,
+            Web = web, Audio = t.Audio, Device = t.Device, Random = t.Random,
+        });
+    }
+
     public Scene Scene { get; }
 
     public root Controller { get; }

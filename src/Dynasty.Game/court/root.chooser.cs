@@ -139,7 +139,9 @@ public partial class root
                 refreshcl1ma();
                 break;
             case 1:
-                if (tempinfopfr0 == -1)
+                // one person can't keep the child company twice
+                if (pid == tempinfopfr0 || pid == tempinfopfr1) showtip(dns.af["samefr"], "");
+                else if (tempinfopfr0 == -1)
                 {
                     tempinfopfr0 = pid;
                     refreshcl1fr(0);

@@ -65,9 +65,11 @@ public class ChooserTests
 
         w.r.pickcandidate(a.id, 1);
         w.r.pickcandidate(a.id, 1);
+        Assert.Equal(dns.af["samefr"], w.tip);
         w.r.pickcandidate(b.id, 1);
+        w.r.pickcandidate(Folk.Add().id, 1);
 
-        Assert.Equal((a.id, a.id), (w.r.tempinfopfr0, w.r.tempinfopfr1));
+        Assert.Equal((a.id, b.id), (w.r.tempinfopfr0, w.r.tempinfopfr1));
         Assert.Equal(dns.af["hasfr"], w.tip);
         w.r.pickcandidate(b.id, 3);
         w.r.pickcandidate(a.id, 0);

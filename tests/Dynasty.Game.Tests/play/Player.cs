@@ -61,6 +61,12 @@ public sealed class Player
     // Presses within one month before the player calls it one that can't be advanced.
     private const int maxpresses = 400;
 
+    // Past this many presses in one month the player takes the way out of a screen whenever one is offered.
+    private const int wander = maxpresses / 2;
+
+    // The press names that lead out of a screen, as every presses file names them.
+    private static readonly string[] exits = [": back", ": done", ": leave", ": close", ": confirm", ": commit", "next month"];
+
     public Player(int seed)
     {
         TestWorld.Reset();
@@ -96,6 +102,9 @@ public sealed class Player
     public T any<T>(IReadOnlyList<T> list) => list[pick.Next(list.Count)];
 
     public bool chance(double p) => pick.NextDouble() < p;
+
+    /// <summary>The player takes the tour when a new game offers it.</summary>
+    public bool tour;
 
     /// <summary>The reigns that ended on the way; each is followed by a new game.</summary>
     public int endings;
@@ -178,12 +187,19 @@ public sealed class Player
             }
             idle = 0;
             if (++presses > maxpresses) throw new InvalidOperationException($"{what} can't be advanced\n{state()}");
-            var p = any(list);
+            var p = any(presses > wander ? leaving(list) : list);
             pressed.Add(p.name);
             p.act();
             host.Step();
             check(p.name);
         }
+    }
+
+    /// <summary>The presses that lead out of the screen, or all when none does.</summary>
+    private static List<Press> leaving(List<Press> list)
+    {
+        var way = list.Where(p => exits.Any(p.name.EndsWith)).ToList();
+        return way.Count > 0 ? way : list;
     }
 
     /// <summary>The presses of the highest layer that offers any.</summary>

@@ -13,14 +13,18 @@ public sealed class CourtMenuPresses : IPresses
     public IEnumerable<Press> offer(Player p)
     {
         if (!p.shown("Canvas/sysbt")) return [];
-        if (p.shown("Canvas/sysbt0"))
-            return p.button("Canvas/sysbt0/bt01", "court menu: offices").Concat(p.button("Canvas/sysbt0", "court menu: close"));
         var stuck = !p.pressable("Canvas/sysbt/nextbt");
+        // a vacant seat holds the month back: the way to the board, not out of the menu
+        if (p.shown("Canvas/sysbt0"))
+            return p.button("Canvas/sysbt0/bt01", "court menu: offices").Concat(stuck ? [] : p.button("Canvas/sysbt0", "court menu: close"));
         return stuck || p.chance(0.15) ? p.button("Canvas/sysbt/bt0", "court menu") : [];
     }
 }
 
-/// <summary>The board: a vacant seat first, else a post, the full chart, the commit or back.</summary>
+/// <summary>
+/// The board: a vacant seat first, else a post, the full chart, the commit or back; once the seats are
+/// marked full while the month is held back, only the commit.
+/// </summary>
 public sealed class BoardPresses : IPresses
 {
     public int layer => Layers.board;
@@ -33,6 +37,7 @@ public sealed class BoardPresses : IPresses
         var commit = p.button("this1/setjob/bts/enterbt", "board: commit");
         // filling one seat from another leading post empties that one: commit now and then all the same
         if (vacant.Count > 0) return p.button(Player.path(p.any(vacant)), "board: a vacant seat").Concat(p.chance(0.3) ? commit : []);
+        if (!p.pressable("Canvas/sysbt/nextbt")) return commit;
         var presses = commit.Concat(p.button("this1/setjob/bts/backbt", "board: back")).ToList();
         if (p.chance(0.3)) presses.AddRange(p.button(Player.path(p.any(posts)), "board: a post"));
         if (p.chance(0.1)) presses.AddRange(p.button("this1/setjob/bts/bt1", "board: full chart"));
@@ -60,7 +65,11 @@ public sealed class ChartPresses : IPresses
     }
 }
 
-/// <summary>The person chooser: a tab, a candidate of the open tab, the confirm once someone is picked, or back.</summary>
+/// <summary>
+/// The person chooser: a tab, a candidate of the open tab, the confirm once someone is picked, or back.
+/// While a vacant seat holds the month back it goes straight for a candidate who holds no leading post
+/// and is marked for none, so filling one seat empties no other.
+/// </summary>
 public sealed class ChooserPresses : IPresses
 {
     public int layer => Layers.panel + 15;
@@ -70,17 +79,35 @@ public sealed class ChooserPresses : IPresses
         if (!p.shown("this1/chooselist1")) return [];
         var content = p.host.Need("this1/chooselist1/content");
         var open = content.Children.FirstOrDefault(n => n.Name.StartsWith("bg") && n.ActiveSelf && n.Children.Count > 0);
+        var tabs = content.Children.Where(n => n.Name.StartsWith("bt")).ToList();
+        if (filling(p)) return fill(p, open, tabs);
         var presses = new List<Press>();
         if (open != null) presses.AddRange(p.button(Player.path(p.any(open.Children)) + "/namebt", "chooser: a candidate"));
-        else
-        {
-            var tabs = content.Children.Where(n => n.Name.StartsWith("bt")).ToList();
-            if (tabs.Count > 0) presses.AddRange(p.button(Player.path(p.any(tabs)), "chooser: a tab"));
-        }
+        else if (tabs.Count > 0) presses.AddRange(p.button(Player.path(p.any(tabs)), "chooser: a tab"));
         if (p.r.temppid != -1) presses.AddRange(p.button("this1/chooselist1/bts/backbt", "chooser: confirm"));
         if (p.chance(0.1) || presses.Count == 0) presses.AddRange(p.button("this1/chooselist1", "chooser: back"));
         return presses;
     }
+
+    private static bool filling(Player p) =>
+        p.shown("this1/setjob") && !p.pressable("Canvas/sysbt/nextbt") && dns.minister.Contains(dns.ints["tempjob"]);
+
+    // the tab holding a fitting candidate opens, then the candidate, then the confirm
+    private static IEnumerable<Press> fill(Player p, Node? open, List<Node> tabs)
+    {
+        if (fits(p.r.temppid)) return p.button("this1/chooselist1/bts/backbt", "chooser: confirm");
+        var rows = open?.Children.Where(fits).ToList() ?? [];
+        if (rows.Count > 0) return p.button(Player.path(p.any(rows)) + "/namebt", "chooser: a candidate");
+        var tab = p.host.Need("this1/chooselist1/content").Children
+            .FirstOrDefault(n => n.Name.StartsWith("bg") && n != open && n.Children.Any(fits));
+        if (tab != null) return p.button(Player.path(tab.Parent!.Find("bt" + tab.Name[2..])!), "chooser: a tab");
+        return tabs.Count > 0 ? p.button(Player.path(p.any(tabs)), "chooser: a tab") : p.button("this1/chooselist1", "chooser: back");
+    }
+
+    private static bool fits(Node row) => fits(int.Parse(row.Name["face".Length..]));
+
+    private static bool fits(int id) =>
+        dns.persons.TryGetValue(id, out var c) && c.tempjob == -1 && !dns.minister.Contains(c.job);
 }
 
 /// <summary>The office list of the person on the panel, with its place chooser.</summary>
