@@ -11,9 +11,9 @@ namespace Dynasty.Bench;
 [MemoryDiagnoser]
 public class PortraitBench
 {
-    private spritebank bank = null!;
+    private SpriteBank bank = null!;
     private (int[] face, person p)[] people = [];
-    private facesprite[] layers = [];
+    private FaceSprite[] layers = [];
     private readonly byte[] canvas = new byte[192 * 192 * 4];
     private int next;
 
@@ -22,11 +22,11 @@ public class PortraitBench
     {
         dns.facetables();
         dns.rnd = new SeededRandom(3);
-        bank = spritebank.of(FolderResources.BesideProgram());
+        bank = SpriteBank.of(FolderResources.BesideProgram());
         people = [make(3, 30, 0, 0), make(3, 40, 12, 0), make(3, 60, 0, 2)];
         var rig = dress(people[2]);
-        layers = rig.shown.Select(l => bank.get(l.sprite)).OfType<facesprite>().ToArray();
-        foreach (var p in people) facecompose.render(dress(p), bank);
+        layers = rig.shown.Select(l => bank.get(l.sprite)).OfType<FaceSprite>().ToArray();
+        foreach (var p in people) FaceCompose.render(dress(p), bank);
     }
 
     private static (int[] face, person p) make(int sex, int age, int job, int pjob)
@@ -36,8 +36,8 @@ public class PortraitBench
         return (dns.creatface(1, sex, 0), p);
     }
 
-    private facerig dress((int[] face, person p) who) =>
-        facedress.dress(who.face, who.p, new facefacts(dns.getjobl, () => false, () => false, () => false), bank.has);
+    private FaceRig dress((int[] face, person p) who) =>
+        FaceDress.dress(who.face, who.p, new FaceFacts(dns.getjobl, () => false, () => false, () => false), bank.has);
 
     /// <summary>The layers' pixels copied row by row, nothing tinted or blended.</summary>
     [Benchmark(Baseline = true)]
@@ -53,5 +53,5 @@ public class PortraitBench
     public int Dress() => dress(people[next++ % people.Length]).shown.Count();
 
     [Benchmark]
-    public int DressAndCompose() => facecompose.render(dress(people[next++ % people.Length]), bank).Width;
+    public int DressAndCompose() => FaceCompose.render(dress(people[next++ % people.Length]), bank).Width;
 }

@@ -20,4 +20,14 @@ public static class GameStart
         controller.start();
         return (scene, controller);
     }
+
+    /// <summary>The population editor's own scene and controller, without the main controller.</summary>
+    public static Scene LoadEditor(EngineServices services)
+    {
+        var scene = new Scene();
+        root.widgets(new SceneLoader(scene)).LoadFolder(Path.Combine(AppContext.BaseDirectory, "assets", "scene", "editor"));
+        scene.Relayout();
+        addp.openeditor(scene, services);
+        return scene;
+    }
 }

@@ -16,6 +16,9 @@ public sealed class HostOptions
 
     public int Frames { get; private set; } = 1;
 
+    /// <summary>Runs the population editor in place of the game.</summary>
+    public bool Editor { get; private set; }
+
     public static HostOptions Parse(IReadOnlyList<string> args)
     {
         var o = new HostOptions();
@@ -36,6 +39,7 @@ public sealed class HostOptions
                     o.Frames = Number(flag, Value());
                     if (o.Frames < 1) throw new ArgumentException("--frames must be at least 1");
                     break;
+                case "--editor": o.Editor = true; break;
                 default: throw new ArgumentException($"unknown option {flag}");
             }
         }
@@ -45,5 +49,5 @@ public sealed class HostOptions
     private static int Number(string flag, string text) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : throw new ArgumentException($"{flag} wants a whole number, not {text}");
 
-    public const string Usage = "usage: Dynasty [--data DIR] [--seed N] [--screenshot FILE.png [--frames N]]";
+    public const string Usage = "usage: Dynasty [--data DIR] [--seed N] [--screenshot FILE.png [--frames N]] [--editor]";
 }

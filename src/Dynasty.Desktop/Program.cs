@@ -26,6 +26,12 @@ public static class Program
             using var game = new DynastyGame(options, services);
             device.QuitRequested += game.Exit;
             device.FullScreenRequested += game.SetFullScreen;
+            if (options.Editor)
+            {
+                game.Scene = GameStart.LoadEditor(services);
+                game.Run();
+                return 0;
+            }
             var (scene, controller) = GameStart.Load(services);
             game.Scene = scene;
             // closing the window keeps what was done since the last save

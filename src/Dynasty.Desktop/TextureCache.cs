@@ -90,7 +90,7 @@ public sealed class TextureCache(GraphicsDevice device, IResources resources) : 
     // a sprite packed in an atlas ("body/c4/c4_eye3") comes on its whole canvas, so layers need no offsets
     private Texture2D? LoadAtlasSprite(string path, HsvTint tint)
     {
-        if (spritebank.of(resources).get(path) is not { } sprite)
+        if (SpriteBank.of(resources).get(path) is not { } sprite)
         {
             DebugLog.Log($"no sprite {path}");
             return null;

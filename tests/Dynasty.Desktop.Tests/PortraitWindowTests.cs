@@ -71,7 +71,7 @@ public class PortraitWindowTests(WindowFixture window)
     {
         dns.facetables();
         dns.rnd = new SeededRandom(11);
-        var bank = spritebank.of(new FolderResources(Path.Combine(AppContext.BaseDirectory, "assets")));
+        var bank = SpriteBank.of(new FolderResources(Path.Combine(AppContext.BaseDirectory, "assets")));
         var scene = new Scene();
         var paper = new Node("paper") { SizeDelta = new(0, 0), AnchorMin = new(0, 0), AnchorMax = new(1, 1) };
         scene.Root.Add(paper).Add(new Image { Color = new Color(232, 213, 176, 255) });
@@ -81,7 +81,7 @@ public class PortraitWindowTests(WindowFixture window)
             var p = new person();
             (p.ni[3], p.ni[4], p.ni[7], p.ni[17]) = (i, 2 + i * 2, 3 + i % 2, i % 5 == 0 ? 12 + i : 0);
             var face = dns.creatface(i, p.sex, 0);
-            var picture = facecompose.render(facedress.dress(face, p, new facefacts(dns.getjobl, () => false, () => false, () => i % 3 == 0), bank.has), bank);
+            var picture = FaceCompose.render(FaceDress.dress(face, p, new FaceFacts(dns.getjobl, () => false, () => false, () => i % 3 == 0), bank.has), bank);
             pictures.Add(picture);
             var n = new Node("face" + i) { Pivot = new(0, 1), SizeDelta = new(128, 128), Position = new(20 + i % 10 * 124, -20 - i / 10 * 170) };
             n.SetAnchor(0, 1);

@@ -29,7 +29,7 @@ public static class ContactSheet
     {
         dns.facetables();
         dns.rnd = new SeededRandom(20261227);
-        var bank = spritebank.of(new FolderResources(Path.Combine(repo, "assets")));
+        var bank = SpriteBank.of(new FolderResources(Path.Combine(repo, "assets")));
         const int cell = 200, cols = 8;
         var rows = (people.Length + cols - 1) / cols;
         using var sheet = new SKBitmap(new SKImageInfo(cols * cell, rows * cell, SKColorType.Rgba8888, SKAlphaType.Unpremul));
@@ -40,8 +40,8 @@ public static class ContactSheet
             var p = new person { sp = sp };
             (p.ni[3], p.ni[4], p.ni[7], p.ni[16], p.ni[17], p.ni[18]) = (i + 1, age, sex, jobl, job, pjob);
             var face = dns.creatface(i + 1, sex, nation);
-            var facts = new facefacts(dns.getjobl, () => wife == 0, () => wife == 1, () => rich);
-            var picture = facecompose.render(facedress.dress(face, p, facts, bank.has), bank);
+            var facts = new FaceFacts(dns.getjobl, () => wife == 0, () => wife == 1, () => rich);
+            var picture = FaceCompose.render(FaceDress.dress(face, p, facts, bank.has), bank);
             int ox = i % cols * cell + 4, oy = i / cols * cell + 4;
             for (var y = 0; y < picture.Height; y++)
                 for (var x = 0; x < picture.Width; x++)

@@ -4,7 +4,7 @@ namespace Dynasty.Art;
 public static class Sprites
 {
     private static readonly Lazy<Dictionary<int, HashSet<string>>> byatlas = new(() =>
-        facecatalog.reachable().Where(p => p.StartsWith("body/c"))
+        FaceCatalog.reachable().Where(p => p.StartsWith("body/c"))
             .GroupBy(p => int.Parse(p["body/c".Length..p.IndexOf('/', 5)]))
             .ToDictionary(g => g.Key, g => g.Select(p => p[(p.LastIndexOf('/') + 1)..]).Select(n => n[(n.IndexOf('_') + 1)..]).ToHashSet()));
 

@@ -110,7 +110,7 @@ public sealed class HeadlessGame
     }
 
     /// <summary>
-    /// What a player does through the council and the budget, which this build lacks: the armies are kept
+    /// What a player does through the council and the Budget, which this build lacks: the armies are kept
     /// stronger than the foreign ones and the rebels', the treasury is refilled, and an heir is named while
     /// the title stands empty, so the dynasty does not fall to a war, to debt or to a lack of heirs and the
     /// world can be played for centuries.

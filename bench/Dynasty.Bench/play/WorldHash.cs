@@ -14,14 +14,13 @@ public static class WorldHash
 {
     public static string Of()
     {
-        using var sha = SHA256.Create();
         var text = new StringBuilder();
         foreach (var store in (Func<string>[])[dns.ints.valuetojson, dns.floats.valuetojson, dns.flags.valuetojson, dns.helps.valuetojson])
             text.Append(store()).Append('\n');
-        text.Append(savejson.queues(dns.apply)).Append(savejson.queues(dns.cases)).Append(savejson.records(dns.events)).Append('\n');
+        text.Append(SaveJson.queues(dns.apply)).Append(SaveJson.queues(dns.cases)).Append(SaveJson.records(dns.events)).Append('\n');
         text.Append(string.Join(",", dns.liveperson)).Append('\n');
         foreach (var p in dns.persons.Values) text.Append(record(p)).Append('\n');
-        return Convert.ToHexString(sha.ComputeHash(Encoding.UTF8.GetBytes(text.ToString())))[..16];
+        return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text.ToString())))[..16];
     }
 
     private static string record(person p)

@@ -6,7 +6,7 @@ namespace Dynasty;
 /// A copy of the hue/saturation/value material of the live face layers: the layers dressed with it
 /// take its tint at once whenever one of its parameters changes.
 /// </summary>
-public sealed class facematerial
+public sealed class FaceMaterial
 {
     private readonly List<Image> users = new();
     private float hue, sat = 1, val = 1;

@@ -53,7 +53,7 @@ public partial class root
         var name = chunkname(kind, n, runningsuffix);
         var text = Encoding.UTF8.GetBytes(inner + ",");
         // the chunk takes the new text behind what it holds, without being read back or recompressed
-        setwrite(chunkname(kind, n, ""), datafolder.Exists(name) ? zchunk.append(datafolder.ReadBytes(name), text) : zchunk.start(text));
+        setwrite(chunkname(kind, n, ""), datafolder.Exists(name) ? ZChunk.append(datafolder.ReadBytes(name), text) : ZChunk.start(text));
     }
 
     // A failed chunk write leaves the old chunk as it was; what was not written goes back to the
@@ -68,7 +68,7 @@ public partial class root
         while (ok && at < batch.Count)
         {
             var slice = batch.GetRange(at, Math.Min(historyslice, batch.Count - at));
-            ok = guarded(() => appendchunk(historychunk, n, savejson.records(slice)));
+            ok = guarded(() => appendchunk(historychunk, n, SaveJson.records(slice)));
             if (!ok) break;
             at += slice.Count;
             if (at == batch.Count) break;
@@ -94,7 +94,7 @@ public partial class root
         while (ok && at < batch.Count)
         {
             var slice = batch.GetRange(at, Math.Min(deadslice, batch.Count - at));
-            ok = guarded(() => appendchunk(deadchunk, n, savejson.texts(slice.Select(e => e.Value))));
+            ok = guarded(() => appendchunk(deadchunk, n, SaveJson.texts(slice.Select(e => e.Value))));
             if (!ok) break;
             at += slice.Count;
             if (at < batch.Count)

@@ -58,7 +58,7 @@ public partial class root
     ];
 
     /// <summary>The preview's materials: skin, eye colour and hair; made by the first preview, dropped by the introduction.</summary>
-    public facematerial? m1, m2, m3;
+    public FaceMaterial? m1, m2, m3;
 
     /// <summary>The founding ruler's record the creator edits.</summary>
     private person? startp;
@@ -170,9 +170,9 @@ public partial class root
     {
         if (m1 == null)
         {
-            m1 = new facematerial();
-            m2 = new facematerial();
-            m3 = new facematerial();
+            m1 = new FaceMaterial();
+            m2 = new FaceMaterial();
+            m3 = new FaceMaterial();
         }
         tint(m1, dns.bodycolor[choice("bdc")]);
         tint(m2!, dns.eyecolor[choice("ec")]);
@@ -187,7 +187,7 @@ public partial class root
         }
     }
 
-    private static void tint(facematerial m, int[] hsv)
+    private static void tint(FaceMaterial m, int[] hsv)
     {
         m.SetFloat("_Hue", hsv[0]);
         m.SetFloat("_Sat", hsv[1] / 100f);

@@ -59,7 +59,7 @@ public partial class root
         }
         yield return null;
 
-        var fault = new loadfault();
+        var fault = new LoadFault();
         if (!olddead)
         {
             var share = count / (float)loadsteps;
@@ -149,13 +149,13 @@ public partial class root
         loaded(bb, rearchive);
     }
 
-    private sealed class loadfault
+    private sealed class LoadFault
     {
         public bool failed;
     }
 
     // Numbered files one a frame, from 0 up to the first missing one (read answers false for it).
-    private static IEnumerator eachchunk(Func<int, bool> read, Action<int> bar, loadfault fault)
+    private static IEnumerator eachchunk(Func<int, bool> read, Action<int> bar, LoadFault fault)
     {
         for (var n = 0; ; n++)
         {

@@ -73,7 +73,7 @@ public partial class root
     {
         var name = chunkname(deadchunk, n, suffix);
         if (!datafolder.Exists(name)) return false;
-        eachtext(zchunk.inflate(readsetbytes(name)), t => person.readsaved(t).oc = false);
+        eachtext(ZChunk.inflate(readsetbytes(name)), t => person.readsaved(t).oc = false);
         return true;
     }
 
@@ -119,7 +119,7 @@ public partial class root
     {
         var name = chunkname(historychunk, n, suffix);
         if (!datafolder.Exists(name)) return false;
-        foreach (var r in savejson.readrun(zchunk.inflate(readsetbytes(name))))
+        foreach (var r in SaveJson.readrun(ZChunk.inflate(readsetbytes(name))))
             if (dns.persons.TryGetValue(r[0], out var p)) p.history.Add(r);
         return true;
     }
@@ -160,11 +160,11 @@ public partial class root
     private void readqueues(string suffix)
     {
         string? read(string name) => datafolder.Exists(name + suffix) ? readsettext(name + suffix) : null;
-        if (read("apply") is { } apply) dns.apply = savejson.readqueues(apply, savejson.petitionlengths);
-        if (read("tempapply") is { } tempapply) dns.tempapply = savejson.readqueues(tempapply, savejson.petitionlengths);
-        if (read("cases") is { } cases) dns.cases = savejson.readqueues(cases, savejson.caselengths);
-        if (read("gossips") is { } gossips) dns.gossips = savejson.readrecords(gossips);
-        if (read("events") is { } events) dns.events = savejson.readrecords(events);
-        if (read("onstars") is { } onstars) dns.onstars = savejson.readints(onstars);
+        if (read("apply") is { } apply) dns.apply = SaveJson.readqueues(apply, SaveJson.petitionlengths);
+        if (read("tempapply") is { } tempapply) dns.tempapply = SaveJson.readqueues(tempapply, SaveJson.petitionlengths);
+        if (read("cases") is { } cases) dns.cases = SaveJson.readqueues(cases, SaveJson.caselengths);
+        if (read("gossips") is { } gossips) dns.gossips = SaveJson.readrecords(gossips);
+        if (read("events") is { } events) dns.events = SaveJson.readrecords(events);
+        if (read("onstars") is { } onstars) dns.onstars = SaveJson.readints(onstars);
     }
 }

@@ -76,7 +76,7 @@ public partial class root
             dns.personsface[face[0]] = face;
             dns.savenewface(face);
         }
-        dns.saveinfohistory = savejson.readrecords(preset("fpersonlog"));
+        dns.saveinfohistory = SaveJson.readrecords(preset("fpersonlog"));
         foreach (var r in dns.saveinfohistory) dns.persons[r[0]].history.Add(r);
     }
 

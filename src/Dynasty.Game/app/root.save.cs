@@ -183,11 +183,11 @@ public partial class root
 
     private void writequeues()
     {
-        setwrite("apply", savejson.queues(dns.apply));
-        setwrite("tempapply", savejson.queues(dns.tempapply));
-        setwrite("cases", savejson.queues(dns.cases));
-        setwrite("gossips", savejson.records(dns.gossips));
-        setwrite("events", savejson.records(dns.events));
+        setwrite("apply", SaveJson.queues(dns.apply));
+        setwrite("tempapply", SaveJson.queues(dns.tempapply));
+        setwrite("cases", SaveJson.queues(dns.cases));
+        setwrite("gossips", SaveJson.records(dns.gossips));
+        setwrite("events", SaveJson.records(dns.events));
         setwrite("onstars", myjson.array(dns.onstars));
     }
 

@@ -76,19 +76,19 @@ public partial class root
     public void copysavetemp() => copysavewithname(runningsuffix, tempsuffix);
 
     /// <summary>The compressed form of a whole file: one zlib stream at the best level, in the chunks' appendable form.</summary>
-    public static byte[] compress(byte[] plain) => zchunk.start(plain);
+    public static byte[] compress(byte[] plain) => ZChunk.start(plain);
 
     public static byte[] compress(string text) => compress(Encoding.UTF8.GetBytes(text));
 
     /// <summary>The UTF-8 text of a compressed file (checked against the record of the set being read).</summary>
     public string readcompressed(string name) => uncompress(readsetbytes(name));
 
-    public static string uncompress(byte[] packed) => Encoding.UTF8.GetString(zchunk.inflate(packed));
+    public static string uncompress(byte[] packed) => Encoding.UTF8.GetString(ZChunk.inflate(packed));
 
     /// <summary>A comma-terminated run of JSON texts read as a list: the last comma dropped, the rest wrapped.</summary>
     public static List<string> dropandwrap(string text) =>
         mylist<string>.fromjson("{\"re\":[" + (text.Length > 0 ? text[..^1] : "") + "]}").re;
 
     /// <summary>A comma-terminated run of records read as a list.</summary>
-    public static List<int[]> droprecords(string text) => savejson.readrecords("[" + (text.Length > 0 ? text[..^1] : "") + "]");
+    public static List<int[]> droprecords(string text) => SaveJson.readrecords("[" + (text.Length > 0 ? text[..^1] : "") + "]");
 }

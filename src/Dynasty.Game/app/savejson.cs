@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Dynasty;
 
 /// <summary>The plain JSON of the saved queues: whole numbers, arrays of them, and lists of those.</summary>
-public static class savejson
+public static class SaveJson
 {
     public static string records(IEnumerable<int[]> list) => appendrecords(new StringBuilder(), list).ToString();
 

@@ -9,7 +9,7 @@ namespace Dynasty;
 /// ends with an empty final block and the Adler-32 of all the text. Appending replaces those last six
 /// bytes with the new piece, a new final block and the Adler-32 carried on over the new text.
 /// </summary>
-public static class zchunk
+public static class ZChunk
 {
     // zlib header for the best compression, and the empty fixed final block (byte-aligned after a sync flush)
     private static readonly byte[] header = [0x78, 0xDA];

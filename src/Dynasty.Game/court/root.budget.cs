@@ -9,7 +9,7 @@ public partial class root
     /// <summary>Reckons the year's income: the provinces, tribute received and the lasting bonus.</summary>
     public void refreshyearin()
     {
-        var book = new budget();
+        var book = new Budget();
         for (var n = 1; n <= 9; n++)
             book.line(dns.af[dns.numkey("province", n)] + dns.af["yearint0"], dns.getprovmoney(n));
         for (var i = 0; i < 2; i++)
@@ -28,7 +28,7 @@ public partial class root
     /// <summary>Reckons the year's expenditure: upkeep, stipends, army pay, projects and tribute paid.</summary>
     public void refreshyearout()
     {
-        var book = new budget();
+        var book = new Budget();
         book.line(dns.af["yearout0"], (int)((2f - dns.getofficecoforuse(4)) * 100000));
         book.line(dns.af["yearout1"], palacestipends());
         book.line(dns.af["yearout2"], dns.zongshipjob.Sum(t => dns.pjobcost[t] * holders(t)));
@@ -72,7 +72,7 @@ public partial class root
     public static string shownamount(int total) =>
         total <= 100000 ? dns.digits(total) : dns.digits(total / 10000) + dns.af["wan"];
 
-    private sealed class budget
+    private sealed class Budget
     {
         public readonly StringBuilder text = new();
         public int total;

@@ -141,7 +141,7 @@ public partial class root
     }
 
     // a card's feeling labels get their follower on the first fill and keep it
-    private static T kejulabel<T>(Node label) where T : personlabel, new() => label.Get<T>() ?? label.Add(new T());
+    private static T kejulabel<T>(Node label) where T : PersonLabel, new() => label.Get<T>() ?? label.Add(new T());
 
     private static string kejucard(int place) => place switch
     {

@@ -43,6 +43,7 @@ public partial class addp
         if (id < 1 || !dns.persons.TryGetValue(id, out var p)) return;
         infoid = id;
         p.reseteff();
+        if (ui0 != null) fillform(p);
     }
 
     public static string rename(int id)

@@ -1,10 +1,10 @@
 namespace Dynasty;
 
 /// <summary>A place on the office chart: a department title or an office box, in the chart's local units (y upward).</summary>
-public readonly record struct jobmapitem(int id, int x, int y);
+public readonly record struct JobMapItem(int id, int x, int y);
 
 /// <summary>The office chart laid out: one title per department, one box per office, and the chart's size.</summary>
-public sealed record jobmaplayout(List<jobmapitem> titles, List<jobmapitem> boxes, int width, int height);
+public sealed record JobMapLayout(List<JobMapItem> titles, List<JobMapItem> boxes, int width, int height);
 
 /// <summary>The office chart of the court, its labels and shares, dismissal, and the office picker of the form.</summary>
 public partial class addp
@@ -15,10 +15,10 @@ public partial class addp
     /// Single-office rows at the head of a department are centred over its widest row; other rows run left
     /// to right; each department starts right of the rightmost box of those before it.
     /// </summary>
-    public static jobmaplayout setjobmap()
+    public static JobMapLayout setjobmap()
     {
-        var titles = new List<jobmapitem>();
-        var boxes = new List<jobmapitem>();
+        var titles = new List<JobMapItem>();
+        var boxes = new List<JobMapItem>();
         int b = -370, maxx = -370, miny = 0;
         for (var i = 1; i < dns.jobc.Length; i++)
         {
@@ -26,14 +26,14 @@ public partial class addp
             var widest = rows.Max(r => r.Length);
             var heads = rows.TakeWhile(r => r.Length == 1).Count();
             var centre = b + columngap + (int)Math.Floor((columnstep * widest - 30) / 2.0);
-            titles.Add(new jobmapitem(i, centre - 160, -24));
+            titles.Add(new JobMapItem(i, centre - 160, -24));
             var y = -127;
             for (var k = 0; k < rows.Length; k++)
             {
                 for (var l = 0; l < rows[k].Length; l++)
                 {
                     var x = k < heads ? centre - 150 : b + columngap + columnstep * l;
-                    boxes.Add(new jobmapitem(rows[k][l], x, y));
+                    boxes.Add(new JobMapItem(rows[k][l], x, y));
                     maxx = Math.Max(maxx, x);
                 }
                 var height = Math.Max(0, rows[k].Max(n => dns.jobstate[n][3] * seatheight - seatheight));
@@ -42,7 +42,7 @@ public partial class addp
             }
             b = maxx;
         }
-        return new jobmaplayout(titles, boxes, maxx + 320, 74 - miny);
+        return new JobMapLayout(titles, boxes, maxx + 320, 74 - miny);
     }
 
     /// <summary>Office name, level, and holders against seats.</summary>

@@ -18,9 +18,9 @@ public sealed class faceCamera
     public List<Image> faceimage = new();
 
     /// <summary>The rig as the last dressing left it, with the tints of its colourable materials.</summary>
-    public facerig rig = new();
+    public FaceRig rig = new();
 
-    private spritebank? bank;
+    private SpriteBank? bank;
 
     /// <summary>The queued requests as pairs, oldest first.</summary>
     public List<(int id, Image img)> queue => facelist.Zip(faceimage).ToList();
@@ -28,7 +28,7 @@ public sealed class faceCamera
     /// <summary>Set-up at scene start: the sprites it draws from, and the serving routine.</summary>
     public void setup(root r, IResources resources)
     {
-        bank = spritebank.of(resources);
+        bank = SpriteBank.of(resources);
         r.startroutine(mainloop());
     }
 
@@ -83,7 +83,7 @@ public sealed class faceCamera
         if (!img.Node.IsDestroyed)
         {
             img.Sprite = "";
-            img.Texture = facecompose.render(rig, bank!);
+            img.Texture = FaceCompose.render(rig, bank!);
         }
         onshow = false;
     }
@@ -97,7 +97,7 @@ public sealed class faceCamera
             var face = dns.personsface[id];
             p = dns.persons[id];
             onshow = true;
-            rig = facedress.dress(face, p, facefacts.of(p), bank!.has);
+            rig = FaceDress.dress(face, p, FaceFacts.of(p), bank!.has);
             return true;
         }
         catch (Exception e)

@@ -4,7 +4,7 @@ namespace Dynasty;
 /// Every sprite path a dressing can name, found by dressing sample persons over the stations, ages and
 /// face variants the rules tell apart. The art program draws exactly these and a test checks them.
 /// </summary>
-public static class facecatalog
+public static class FaceCatalog
 {
     // Offices the ladder tells apart: the palace ones, a court and a provincial office of every level,
     // guards, generals, and offices no rung names.
@@ -38,7 +38,7 @@ public static class facecatalog
                 foreach (var t in titles)
                     foreach (var sp in costumes)
                         foreach (var rich in new[] { false, true })
-                            add(names, facewith(sex, ear), sample(sex, 10, 0, t, sp, 0, 13), new facefacts(dns.getjobl, () => false, () => false, () => rich));
+                            add(names, facewith(sex, ear), sample(sex, 10, 0, t, sp, 0, 13), new FaceFacts(dns.getjobl, () => false, () => false, () => rich));
             }
             foreach (var v in Enumerable.Range(0, 7))
                 stations(names, sex, v);
@@ -66,19 +66,19 @@ public static class facecatalog
                     }
     }
 
-    private static IEnumerable<facefacts> everyfact =>
+    private static IEnumerable<FaceFacts> everyfact =>
         from a in new[] { false, true }
         from b in new[] { false, true }
         from c in new[] { false, true }
-        select new facefacts(dns.getjobl, () => a, () => b, () => c);
+        select new FaceFacts(dns.getjobl, () => a, () => b, () => c);
 
-    private static readonly facefacts nofacts = new(dns.getjobl, () => false, () => false, () => false);
+    private static readonly FaceFacts nofacts = new(dns.getjobl, () => false, () => false, () => false);
 
-    private static void add(SortedSet<string> names, int[] face, person p, facefacts facts)
+    private static void add(SortedSet<string> names, int[] face, person p, FaceFacts facts)
     {
         try
         {
-            var rig = facedress.dress(face, p, facts, _ => true);
+            var rig = FaceDress.dress(face, p, facts, _ => true);
             foreach (var l in rig.shown) names.Add(l.sprite);
         }
         catch (Exception e) when (e is KeyNotFoundException or IndexOutOfRangeException)

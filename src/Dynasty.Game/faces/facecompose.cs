@@ -6,11 +6,11 @@ namespace Dynasty;
 /// The portrait camera: lays the rig's shown layers back to front on a see-through 192 × 192 canvas, each
 /// tinted by its material, and hands back the picture as a texture of 192 × 191 (the top row left out, as the camera's read-back rectangle starts at the bottom).
 /// </summary>
-public static class facecompose
+public static class FaceCompose
 {
     public const int size = 192;
 
-    public static RuntimeTexture render(facerig rig, spritebank bank)
+    public static RuntimeTexture render(FaceRig rig, SpriteBank bank)
     {
         var canvas = new byte[size * (size - 1) * 4];
         foreach (var layer in rig.shown)
@@ -19,7 +19,7 @@ public static class facecompose
     }
 
     // "over" with straight alpha, in whole numbers; canvas row 0 is left out, so row y lands at y − 1
-    private static void lay(byte[] canvas, facesprite s, HsvTint tint)
+    private static void lay(byte[] canvas, FaceSprite s, HsvTint tint)
     {
         var px = s.rgba;
         var plain = tint.IsNone;

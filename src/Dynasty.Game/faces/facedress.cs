@@ -6,9 +6,9 @@ namespace Dynasty;
 /// What dressing asks of the world beyond the face and the person: an office's level from the office
 /// table, the two married-costume checks and the family's rank. Asked lazily, only by the rungs that test them.
 /// </summary>
-public readonly record struct facefacts(Func<int, int> jobl, Func<bool> wife0, Func<bool> wife1, Func<bool> rich)
+public readonly record struct FaceFacts(Func<int, int> jobl, Func<bool> wife0, Func<bool> wife1, Func<bool> rich)
 {
-    public static facefacts of(person p) =>
+    public static FaceFacts of(person p) =>
         new(dns.getjobl, () => dns.checkwifejob(p.id, 0), () => dns.checkwifejob(p.id, 1), () => dns.checkrich(p.id));
 }
 
@@ -17,7 +17,7 @@ public readonly record struct facefacts(Func<int, int> jobl, Func<bool> wife0, F
 /// (baby, child, adult) and a costume by standing. A key missing from a costume table or an index outside
 /// an old-age table throws; the compositor takes that as the failed dressing.
 /// </summary>
-public static class facedress
+public static class FaceDress
 {
     private static readonly string[] hatlayers = ["acch", "acch_c", "acch_u", "acch_u_c", "acch_b", "acch_b_c"];
     private static readonly string[] hatsuffixes = ["", "_c", "_u", "_u_c", "_b", "_b_c"];
@@ -31,26 +31,26 @@ public static class facedress
     ];
 
     /// <summary>The rig dressed for a person; <paramref name="has"/> tells whether a sprite path exists.</summary>
-    public static facerig dress(int[] face, person p, facefacts facts, Func<string, bool> has)
+    public static FaceRig dress(int[] face, person p, FaceFacts facts, Func<string, bool> has)
     {
-        var r = new facerig();
+        var r = new FaceRig();
         colour(r, "bodym", face, 10);
         colour(r, "eyem", face, 13);
         colour(r, "hairm", face, 16);
         foreach (var n in reseton) r[n].on = true;
         r["body"].on = true;
         set(r, "ico", "body/faceico" + p.sex, "");
-        var d = new dresser(r, face, p, facts, has);
+        var d = new Dresser(r, face, p, facts, has);
         if (p.age < 4) d.baby();
         else if (p.age < 16 || p.flags.Contains(23)) d.child();
         else d.adult();
         return r;
     }
 
-    private static void colour(facerig r, string material, int[] face, int s) =>
+    private static void colour(FaceRig r, string material, int[] face, int s) =>
         r.tints[material] = new HsvTint(face[s], face[s + 1] / 100f, face[s + 2] / 100f);
 
-    private static void set(facerig r, string layer, string sprite, string material)
+    private static void set(FaceRig r, string layer, string sprite, string material)
     {
         var l = r[layer];
         l.on = true;
@@ -58,7 +58,7 @@ public static class facedress
         if (material.Length > 0) l.material = material;
     }
 
-    private sealed class dresser(facerig r, int[] face, person p, facefacts facts, Func<string, bool> has)
+    private sealed class Dresser(FaceRig r, int[] face, person p, FaceFacts facts, Func<string, bool> has)
     {
         private string atlas = "";
         private string prefix = "";

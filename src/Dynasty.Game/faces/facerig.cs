@@ -3,7 +3,7 @@ using Dynasty.Engine.UI;
 namespace Dynasty;
 
 /// <summary>One sprite layer of the portrait rig: shown or not, its sprite path and the material it takes ("" plain).</summary>
-public sealed class facelayer
+public sealed class FaceLayer
 {
     public bool on;
     public string sprite = "";
@@ -14,7 +14,7 @@ public sealed class facelayer
 /// The state a dressing leaves on the portrait rig: every layer in drawing order, and the tint of each
 /// colourable material. Layers switched off or without a sprite draw nothing.
 /// </summary>
-public sealed class facerig
+public sealed class FaceRig
 {
     /// <summary>The rig's layers, back to front.</summary>
     public static readonly string[] order =
@@ -26,15 +26,15 @@ public sealed class facerig
     /// <summary>The colourable materials; the plain one ("normalm") is never tinted.</summary>
     public static readonly string[] materials = ["bodym", "eyem", "hairm", "clothm", "acchm"];
 
-    public readonly Dictionary<string, facelayer> layers = order.ToDictionary(n => n, _ => new facelayer());
+    public readonly Dictionary<string, FaceLayer> layers = order.ToDictionary(n => n, _ => new FaceLayer());
 
     public readonly Dictionary<string, HsvTint> tints = materials.ToDictionary(n => n, _ => HsvTint.None);
 
-    public facelayer this[string layer] => layers[layer];
+    public FaceLayer this[string layer] => layers[layer];
 
     /// <summary>The tint a layer is drawn with.</summary>
-    public HsvTint tintof(facelayer l) => tints.TryGetValue(l.material, out var t) ? t : HsvTint.None;
+    public HsvTint tintof(FaceLayer l) => tints.TryGetValue(l.material, out var t) ? t : HsvTint.None;
 
     /// <summary>Shown layers with a sprite, back to front.</summary>
-    public IEnumerable<facelayer> shown => order.Select(n => layers[n]).Where(l => l.on && l.sprite.Length > 0);
+    public IEnumerable<FaceLayer> shown => order.Select(n => layers[n]).Where(l => l.on && l.sprite.Length > 0);
 }

@@ -8,7 +8,7 @@ namespace Dynasty;
 /// One sprite's pixels: a cropped block of RGBA bytes placed at (x, y) on a full canvas of
 /// <see cref="width"/> × <see cref="height"/>, the rest of the canvas see-through.
 /// </summary>
-public sealed record facesprite(int width, int height, int x, int y, int w, int h, byte[] rgba)
+public sealed record FaceSprite(int width, int height, int x, int y, int w, int h, byte[] rgba)
 {
     /// <summary>The sprite on its whole canvas.</summary>
     public byte[] canvas()
@@ -24,20 +24,20 @@ public sealed record facesprite(int width, int height, int x, int y, int w, int 
 /// Sprites by path, decoded once: a PNG of its own ("body/faceico3"), or a sprite of a packed atlas
 /// ("body/c3/c3_eye5" from the atlas "body/c3": its PNG and an index of where each sprite sits).
 /// </summary>
-public sealed class spritebank(IResources resources)
+public sealed class SpriteBank(IResources resources)
 {
-    private readonly Dictionary<string, facesprite?> sprites = new();
+    private readonly Dictionary<string, FaceSprite?> sprites = new();
     private readonly Dictionary<string, atlas?> atlases = new();
 
-    private static readonly Dictionary<object, spritebank> banks = new();
+    private static readonly Dictionary<object, SpriteBank> banks = new();
 
     /// <summary>The one bank of a resource folder (two readers of the same folder share it).</summary>
-    public static spritebank of(IResources resources)
+    public static SpriteBank of(IResources resources)
     {
         object key = resources is FolderResources folder ? Path.GetFullPath(folder.Root) : resources;
         lock (banks)
         {
-            if (!banks.TryGetValue(key, out var bank)) banks[key] = bank = new spritebank(resources);
+            if (!banks.TryGetValue(key, out var bank)) banks[key] = bank = new SpriteBank(resources);
             return bank;
         }
     }
@@ -50,7 +50,7 @@ public sealed class spritebank(IResources resources)
         lock (sprites) return load(path) != null;
     }
 
-    public facesprite? get(string path)
+    public FaceSprite? get(string path)
     {
         lock (sprites)
         {
@@ -59,12 +59,12 @@ public sealed class spritebank(IResources resources)
         }
     }
 
-    private facesprite? find(string path)
+    private FaceSprite? find(string path)
     {
         if (resources.LoadBytes(path) is { } bytes)
         {
             var img = decode(bytes);
-            return new facesprite(img.Width, img.Height, 0, 0, img.Width, img.Height, img.Data);
+            return new FaceSprite(img.Width, img.Height, 0, 0, img.Width, img.Height, img.Data);
         }
         var cut = path.LastIndexOf('/');
         if (cut <= 0) return null;
@@ -98,14 +98,14 @@ public sealed class spritebank(IResources resources)
                 places[e.Name] = e.Value.EnumerateArray().Select(v => v.GetInt32()).ToArray();
         }
 
-        public facesprite? cut(string name)
+        public FaceSprite? cut(string name)
         {
             if (!places.TryGetValue(name, out var p)) return null;
             var (x, y, w, h) = (p[0], p[1], p[2], p[3]);
             var rgba = new byte[w * h * 4];
             for (var row = 0; row < h; row++)
                 Buffer.BlockCopy(sheet.Data, ((y + row) * sheet.Width + x) * 4, rgba, row * w * 4, w * 4);
-            return new facesprite(width, height, p[4], p[5], w, h, rgba);
+            return new FaceSprite(width, height, p[4], p[5], w, h, rgba);
         }
     }
 }

@@ -22,7 +22,7 @@ public static partial class dns
         if (partycontent[0] == 7) cmarry(partycontent[2], partycontent[3], 0);
         new partymeetings(h, hs).run();
         festivalfollowup(h, hs);
-        new partymishaps(h, hs).run();
+        new PartyMishaps(h, hs).run();
         if (partycontent[0] == 7) newlyweds(persons[partycontent[2]], persons[partycontent[3]]);
         foreach (var g in partyp)
             foreach (var m in gatheringmarks) persons[g].removeflag(m);

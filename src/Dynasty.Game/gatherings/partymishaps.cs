@@ -7,7 +7,7 @@ namespace Dynasty;
 /// It walks its own copy of the guests, since a death may hold a funeral at once and replace the
 /// gathering; the type and the searches for other guests read the gathering as it then stands.
 /// </summary>
-internal sealed partial class partymishaps(int h, int hs)
+internal sealed partial class PartyMishaps(int h, int hs)
 {
     private readonly person? hp = h == -1 ? null : dns.persons[h];
 

@@ -3,7 +3,7 @@ using static Dynasty.latestep;
 namespace Dynasty;
 
 // A young adult's mishap and an enemy's attack.
-internal sealed partial class partymishaps
+internal sealed partial class PartyMishaps
 {
     private void youngmishap(person p)
     {

@@ -14,14 +14,14 @@ public partial class root
     public int gameovereventnum;
 
     // A page is plain text, or with a closing key a name page: opening text and its word, the name, the closing text.
-    private readonly record struct endpage(string open, string close = "", Func<person, string>? word = null);
+    private readonly record struct EndPage(string open, string close = "", Func<person, string>? word = null);
 
     private static string titleword(person p) => dns.af[dns.numkey("pjob", p.pjob)];
 
     private static string standingword(person p) => p.rejobints(false);
 
     // The four stories: pages, picture, and the codes of the records on the person and on the ruler.
-    private static readonly (endpage[] pages, int cg, int precord, int krecord)[] endstories =
+    private static readonly (EndPage[] pages, int cg, int precord, int krecord)[] endstories =
     [
         ([new("gevent000"), new("gevent010"), new("gevent020"), new("gevent030", "gevent031", titleword)], 0, 865, 869),
         ([new("gevent100"), new("gevent110"), new("gevent120"), new("gevent130", "gevent131", titleword)], 0, 866, 869),

@@ -50,14 +50,13 @@ public partial class root
     public virtual void showpunish(int[] content, string func)
     {
         DebugLog.Log("showpunish");
-        if (content[0] is < 36 or > 39 || !dns.persons.ContainsKey(content[3]) || (content.Length > 5 && !dns.persons.ContainsKey(content[5])))
+        if (content[0] is < 36 or > 39 || !dns.persons.TryGetValue(content[3], out var target) || (content.Length > 5 && !dns.persons.ContainsKey(content[5])))
         {
             call(func);
             return;
         }
         dns.ongame = false;
         punishfunc = func;
-        var target = dns.persons[content[3]];
         if (!target.live)
         {
             call(func);

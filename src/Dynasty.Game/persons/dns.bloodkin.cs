@@ -6,7 +6,7 @@ public static partial class dns
     public static List<int> getbloodfami(int pid)
     {
         if (!persons.TryGetValue(pid, out var subject)) return new();
-        var roots = new idcircle();
+        var roots = new IdCircle();
         foreach (var parent in new[] { subject.getfa(), subject.getmo() })
         {
             if (parent == -1) continue;
@@ -16,12 +16,12 @@ public static partial class dns
             roots.add(parent);
         }
         roots.add(pid);
-        var result = new idcircle();
+        var result = new IdCircle();
         foreach (var r in roots.items) walkblood(result, r, 0);
         return result.tolist();
     }
 
-    private static void walkblood(idcircle result, int x, int depth)
+    private static void walkblood(IdCircle result, int x, int depth)
     {
         result.add(x);
         if (depth >= 3) return;
@@ -31,7 +31,7 @@ public static partial class dns
     public static List<int> getbloodfami1(int pid)
     {
         if (!persons.TryGetValue(pid, out var subject)) return new();
-        var roots = new idcircle();
+        var roots = new IdCircle();
         foreach (var parent in new[] { subject.getfa1(), subject.getmo1() })
         {
             if (parent == -1) continue;
@@ -51,7 +51,7 @@ public static partial class dns
         roots.add(pid);
         roots.add(subject.oid);
         roots.add(subject.nid);
-        var result = new idcircle();
+        var result = new IdCircle();
         foreach (var r in roots.items)
         {
             if (persons.ContainsKey(r)) walkidentities(result, r, 0);
@@ -62,7 +62,7 @@ public static partial class dns
     }
 
     // Every identity of a person counts as the same blood, and so do the children of each.
-    private static void walkidentities(idcircle result, int x, int depth)
+    private static void walkidentities(IdCircle result, int x, int depth)
     {
         var p = persons[x];
         result.add(x);
@@ -128,7 +128,7 @@ public static partial class dns
         if (!persons.TryGetValue(pid, out var subject)) return new();
         var (department, row) = findofficerow(subject.job);
         if (department == -1 || row == jobc[department].Length - 1) return new();
-        var result = new idcircle();
+        var result = new IdCircle();
         if (department == foreigndepartment)
         {
             foreach (var k in liveperson)

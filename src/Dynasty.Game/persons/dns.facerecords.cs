@@ -169,7 +169,7 @@ public static partial class dns
             if (face == null) throw new KeyNotFoundException($"no face record for {id}");
             var p = persons[id];
             var atlas = "body/c" + face[1];
-            var bank = spritebank.of(resources);
+            var bank = SpriteBank.of(resources);
             if (!bank.hasatlas(atlas)) throw new InvalidOperationException($"no atlas {atlas}");
             var prefix = atlas + "/c" + face[1] + "_";
             if (p.age > 45 && !p.tags.Contains(0))

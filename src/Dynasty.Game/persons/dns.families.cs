@@ -12,7 +12,7 @@ public static partial class dns
     private static bool ismarriedlink(person p) => p.par != -1 && p.waitm <= 0;
 
     /// <summary>Adds a candidate unless the filter finds it hostile; a married member brings its spouse along.</summary>
-    private static void addmember(idcircle result, int candidate, int pid, bool eney, bool withpar)
+    private static void addmember(IdCircle result, int candidate, int pid, bool eney, bool withpar)
     {
         if (eney && checken(candidate, pid)) return;
         result.add(candidate);
@@ -21,7 +21,7 @@ public static partial class dns
         if (ismarriedlink(p)) result.add(p.par);
     }
 
-    private static void walkdown(idcircle result, int x, int depth, int maxdepth, int pid, bool eney, bool withpar)
+    private static void walkdown(IdCircle result, int x, int depth, int maxdepth, int pid, bool eney, bool withpar)
     {
         addmember(result, x, pid, eney, withpar);
         if (depth >= maxdepth) return;
@@ -29,7 +29,7 @@ public static partial class dns
     }
 
     // The parent itself comes after its own parents.
-    private static void addparentroot(idcircle roots, int parent)
+    private static void addparentroot(IdCircle roots, int parent)
     {
         if (parent == -1) return;
         var p = persons[parent];
@@ -41,12 +41,12 @@ public static partial class dns
     public static List<int> getfami(int pid, bool eney, bool withpar)
     {
         if (!persons.TryGetValue(pid, out var subject)) return new();
-        var roots = new idcircle();
+        var roots = new IdCircle();
         addparentroot(roots, subject.fa);
         addparentroot(roots, subject.mo);
         roots.add(pid);
         if (withpar && checklive(subject.par)) addparentroot(roots, subject.par);
-        var result = new idcircle();
+        var result = new IdCircle();
         foreach (var r in roots.items) walkdown(result, r, 0, 3, pid, eney, withpar);
         return result.tolist();
     }
@@ -54,11 +54,11 @@ public static partial class dns
     public static List<int> getfami1(int pid, bool eney, bool withpar)
     {
         if (!persons.TryGetValue(pid, out var subject)) return new();
-        var roots = new idcircle();
+        var roots = new IdCircle();
         roots.addifset(subject.fa);
         roots.addifset(subject.mo);
         if (roots.items.Count == 0) roots.add(pid);
-        var result = new idcircle();
+        var result = new IdCircle();
         foreach (var r in roots.items) walkdown(result, r, 0, 4, pid, eney, withpar);
         var list = result.tolist();
         list.Remove(kingid);
@@ -69,7 +69,7 @@ public static partial class dns
     public static List<int> getfami2(int pid, bool eney, bool withpar)
     {
         if (!persons.TryGetValue(pid, out var subject)) return new();
-        var result = new idcircle();
+        var result = new IdCircle();
         result.addifset(subject.fa);
         result.addifset(subject.mo);
         result.addifset(subject.par);
@@ -99,9 +99,9 @@ public static partial class dns
     public static HashSet<int> getfamiold(int pid, bool eney, bool withpar)
     {
         if (!persons.TryGetValue(pid, out var subject)) return new();
-        var grands = new idcircle();
+        var grands = new IdCircle();
         var line = new List<int>();
-        var result = new idcircle();
+        var result = new IdCircle();
         foreach (var parent in new[] { subject.fa, subject.mo })
         {
             if (parent == -1) continue;

@@ -1,7 +1,7 @@
 namespace Dynasty;
 
 /// <summary>Person ids in the order first added, without repeats; the shape every family walk builds.</summary>
-internal sealed class idcircle
+internal sealed class IdCircle
 {
     // room for a household's circle at once: the walks run many times a month and growing is most of their cost
     private const int room = 32;

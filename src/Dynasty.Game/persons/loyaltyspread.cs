@@ -1,7 +1,7 @@
 namespace Dynasty;
 
 /// <summary>One walk of a loyalty change through the kin of the person who changes.</summary>
-internal sealed class loyaltyspread(person who, int target, bool istemp, bool canheat)
+internal sealed class LoyaltySpread(person who, int target, bool istemp, bool canheat)
 {
     private static int share(int b, float f) => (int)(b * f);
 

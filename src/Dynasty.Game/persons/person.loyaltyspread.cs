@@ -17,7 +17,7 @@ public partial class person
             var v = getloyalty(id0) + a;
             setloyalty(id0, v == 0 ? 1 : v, false, canheat);
         }
-        new loyaltyspread(this, id0, istemp, canheat).run(a);
+        new LoyaltySpread(this, id0, istemp, canheat).run(a);
     }
 
     /// <summary>Loyalty toward the family of <paramref name="id0"/>: its parents, and on the parent's surname line also grandparents and siblings.</summary>

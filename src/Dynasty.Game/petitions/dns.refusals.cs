@@ -57,7 +57,7 @@ public static partial class dns
         }
         catch (Exception e)
         {
-            historytable.report("refuseapply3error", content, e, historydns.instance);
+            HistoryTable.report("refuseapply3error", content, e, HistoryDns.instance);
         }
     }
 }

@@ -42,7 +42,7 @@ public static partial class dns
         ([1, 1], [14, 15, 40, 41, 51, 61, 62]),
     ];
 
-    private static void setlayers()
+    public static void setlayers()
     {
         fill(hair3h, hair3rows);
         fill(hair4h, hair4rows);

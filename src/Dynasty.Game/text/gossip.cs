@@ -7,5 +7,5 @@ public class gossip
     /// The pieces of the rumour's line as the speaker words it, a name token ("name" + id) standing alone in
     /// its piece; null for a code without a line or after a failure, which is logged and reported to the server.
     /// </summary>
-    public static string[]? re(int p0n, int[] list0) => gossiptable.render(p0n, list0);
+    public static string[]? re(int p0n, int[] list0) => GossipTable.render(p0n, list0);
 }

@@ -1,7 +1,7 @@
 namespace Dynasty;
 
 /// <summary>The running game as one speaker sees it: the history source with the speaker's feelings and a person's standing.</summary>
-internal sealed class gossipdns(person speaker) : historydns
+internal sealed class GossipDns(person speaker) : HistoryDns
 {
     public override string text(string fn, int x) => fn switch
     {
@@ -19,9 +19,9 @@ internal sealed class gossipdns(person speaker) : historydns
 }
 
 /// <summary>The speaker's loyalty (L) or love (V) toward the person of a slot, below or at least a bound.</summary>
-internal sealed class gossipfeel(string fn, int slot, bool below, int bound) : historycond
+internal sealed class GossipFeel(string fn, int slot, bool below, int bound) : HistoryCond
 {
-    public override bool test(historyctx c)
+    public override bool test(HistoryCtx c)
     {
         int v = c.src.number(fn, c.arg(slot));
         return below ? v < bound : v >= bound;
@@ -29,7 +29,7 @@ internal sealed class gossipfeel(string fn, int slot, bool below, int bound) : h
 }
 
 /// <summary>Tests joined by "or": tried left to right, stopping at the first that holds.</summary>
-internal sealed class gossipany(historycond[] parts) : historycond
+internal sealed class GossipAny(HistoryCond[] parts) : HistoryCond
 {
-    public override bool test(historyctx c) => parts.Any(p => p.test(c));
+    public override bool test(HistoryCtx c) => parts.Any(p => p.test(c));
 }

@@ -4,9 +4,9 @@ using System.Text;
 namespace Dynasty;
 
 /// <summary>One atom of a text piece; a piece is its atoms' texts joined with nothing between them.</summary>
-internal abstract class historyatom
+internal abstract class HistoryAtom
 {
-    public abstract void append(historyctx c, StringBuilder sb);
+    public abstract void append(HistoryCtx c, StringBuilder sb);
 
     /// <summary>The dictionary keys the atom names as they stand.</summary>
     public virtual IEnumerable<string> fixedkeys() => [];
@@ -18,33 +18,33 @@ internal abstract class historyatom
     public virtual IEnumerable<int> args() => [];
 }
 
-internal sealed class historyliteral(string text) : historyatom
+internal sealed class HistoryLiteral(string text) : HistoryAtom
 {
-    public override void append(historyctx c, StringBuilder sb) => sb.Append(text);
+    public override void append(HistoryCtx c, StringBuilder sb) => sb.Append(text);
 }
 
-internal sealed class historykey(string key) : historyatom
+internal sealed class HistoryKey(string key) : HistoryAtom
 {
-    public override void append(historyctx c, StringBuilder sb) => sb.Append(c.src.af(key));
+    public override void append(HistoryCtx c, StringBuilder sb) => sb.Append(c.src.af(key));
     public override IEnumerable<string> fixedkeys() => [key];
 }
 
-internal sealed class historycomputedkey(historykeyfamily family) : historyatom
+internal sealed class HistoryComputedKey(historykeyfamily family) : HistoryAtom
 {
-    public override void append(historyctx c, StringBuilder sb) => sb.Append(c.src.af(family.build(c)));
+    public override void append(HistoryCtx c, StringBuilder sb) => sb.Append(c.src.af(family.build(c)));
     public override IEnumerable<historykeyfamily> families() => [family];
     public override IEnumerable<int> args() => family.args();
 }
 
-internal sealed class historyhelps(string key) : historyatom
+internal sealed class HistoryHelps(string key) : HistoryAtom
 {
-    public override void append(historyctx c, StringBuilder sb) => sb.Append(c.src.helps(key));
+    public override void append(HistoryCtx c, StringBuilder sb) => sb.Append(c.src.helps(key));
 }
 
 /// <summary>D (year and month), DY (year) or DM (month).</summary>
-internal sealed class historydate(bool year, bool month) : historyatom
+internal sealed class HistoryDate(bool year, bool month) : HistoryAtom
 {
-    public override void append(historyctx c, StringBuilder sb)
+    public override void append(HistoryCtx c, StringBuilder sb)
     {
         if (year) sb.Append(c.src.getyear(c.copy[0]));
         if (month) sb.Append(c.src.getmonth(c.copy[1]));
@@ -52,9 +52,9 @@ internal sealed class historydate(bool year, bool month) : historyatom
 }
 
 /// <summary>Sk/… (standing text) or Jk/… (title text) of argument k in the form of a sex.</summary>
-internal sealed class historystanding(bool title, int k, historyexpr sex) : historyatom
+internal sealed class HistoryStanding(bool title, int k, HistoryExpr sex) : HistoryAtom
 {
-    public override void append(historyctx c, StringBuilder sb)
+    public override void append(HistoryCtx c, StringBuilder sb)
     {
         int code = c.arg(k), s = sex.eval(c);
         sb.Append(title ? c.src.repjob(code, s) : c.src.rejobints(code, s));
@@ -64,16 +64,16 @@ internal sealed class historystanding(bool title, int k, historyexpr sex) : hist
 }
 
 /// <summary>#k: the decimal of argument k.</summary>
-internal sealed class historydecimal(int k) : historyatom
+internal sealed class HistoryDecimal(int k) : HistoryAtom
 {
-    public override void append(historyctx c, StringBuilder sb) => sb.Append(c.arg(k).ToString(CultureInfo.InvariantCulture));
+    public override void append(HistoryCtx c, StringBuilder sb) => sb.Append(c.arg(k).ToString(CultureInfo.InvariantCulture));
     public override IEnumerable<int> args() => [k];
 }
 
 /// <summary>A text helper of one number: places, surnames, kin words.</summary>
-internal sealed class historytextof(string fn, historyexpr of) : historyatom
+internal sealed class HistoryTextOf(string fn, HistoryExpr of) : HistoryAtom
 {
-    public override void append(historyctx c, StringBuilder sb) => sb.Append(c.src.text(fn, of.eval(c)));
+    public override void append(HistoryCtx c, StringBuilder sb) => sb.Append(c.src.text(fn, of.eval(c)));
     public override IEnumerable<int> args() => of.args();
 }
 
@@ -92,7 +92,7 @@ public sealed class historykeyfamily
     public string template { get; }
 
     /// <summary>The number of computed parts.</summary>
-    public int slots => parts.Count(p => p is historyexpr);
+    public int slots => parts.Count(p => p is HistoryExpr);
 
     /// <summary>The key for the given values of the computed parts, in order.</summary>
     public string key(params int[] values)
@@ -104,13 +104,13 @@ public sealed class historykeyfamily
         return sb.ToString();
     }
 
-    internal IEnumerable<int> args() => parts.OfType<historyexpr>().SelectMany(e => e.args());
+    internal IEnumerable<int> args() => parts.OfType<HistoryExpr>().SelectMany(e => e.args());
 
-    internal string build(historyctx c)
+    internal string build(HistoryCtx c)
     {
         var sb = new StringBuilder();
         foreach (var p in parts)
-            sb.Append(p is string s ? s : ((historyexpr)p).eval(c).ToString(CultureInfo.InvariantCulture));
+            sb.Append(p is string s ? s : ((HistoryExpr)p).eval(c).ToString(CultureInfo.InvariantCulture));
         return sb.ToString();
     }
 }

@@ -7,5 +7,5 @@ public static class history
     /// The pieces of the record's line, a name token ("name" + id) standing alone in its piece; null for a
     /// code without a row or after a failure, which is logged and reported to the server.
     /// </summary>
-    public static string[]? re(int[] list0) => historytable.render(list0, historydns.instance);
+    public static string[]? re(int[] list0) => HistoryTable.render(list0, HistoryDns.instance);
 }

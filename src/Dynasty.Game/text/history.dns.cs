@@ -3,9 +3,9 @@ using Dynasty.Engine.Platform;
 namespace Dynasty;
 
 /// <summary>The running game as a history source: the dictionaries, the registry and the text helpers of dns.</summary>
-internal class historydns : historysource
+internal class HistoryDns : IHistorySource
 {
-    public static readonly historydns instance = new();
+    public static readonly HistoryDns instance = new();
 
     private static readonly Dictionary<string, Func<int, string>> texts = new()
     {

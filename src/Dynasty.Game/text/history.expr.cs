@@ -1,11 +1,11 @@
 namespace Dynasty;
 
 /// <summary>The state one line is built from: the record, its working copy (without the owner) and the argument shift of a repeated group.</summary>
-internal sealed class historyctx(int[] record, historysource src)
+internal sealed class HistoryCtx(int[] record, IHistorySource src)
 {
     public readonly int[] record = record;
     public readonly int[] copy = record[1..];
-    public readonly historysource src = src;
+    public readonly IHistorySource src = src;
     public int shift;
 
     public bool holds(int k) => 2 + k + shift < copy.Length;
@@ -18,36 +18,36 @@ internal sealed class historyctx(int[] record, historysource src)
 }
 
 /// <summary>An integer read of a row: an argument, a record element, a constant, a person read or arithmetic.</summary>
-internal abstract class historyexpr
+internal abstract class HistoryExpr
 {
-    public abstract int eval(historyctx c);
+    public abstract int eval(HistoryCtx c);
 
     /// <summary>The arguments (ak) the expression reads.</summary>
     public virtual IEnumerable<int> args() => [];
 }
 
-internal sealed class historyconst(int value) : historyexpr
+internal sealed class HistoryConst(int value) : HistoryExpr
 {
-    public override int eval(historyctx c) => value;
+    public override int eval(HistoryCtx c) => value;
 }
 
 /// <summary>ak, or with optional set ak? (0 when the record is too short).</summary>
-internal sealed class historyarg(int k, bool optional) : historyexpr
+internal sealed class HistoryArg(int k, bool optional) : HistoryExpr
 {
     public readonly int k = k;
-    public override int eval(historyctx c) => optional && !c.holds(k) ? 0 : c.arg(k);
+    public override int eval(HistoryCtx c) => optional && !c.holds(k) ? 0 : c.arg(k);
     public override IEnumerable<int> args() => [k];
 }
 
 /// <summary>owner, Y and M: elements 0, 1 and 2 of the record itself.</summary>
-internal sealed class historyelement(int index) : historyexpr
+internal sealed class HistoryElement(int index) : HistoryExpr
 {
-    public override int eval(historyctx c) => c.record[index];
+    public override int eval(HistoryCtx c) => c.record[index];
 }
 
-internal sealed class historybinary(char op, historyexpr left, historyexpr right) : historyexpr
+internal sealed class HistoryBinary(char op, HistoryExpr left, HistoryExpr right) : HistoryExpr
 {
-    public override int eval(historyctx c)
+    public override int eval(HistoryCtx c)
     {
         int a = left.eval(c), b = right.eval(c);
         return op switch { '+' => a + b, '-' => a - b, _ => a * b };
@@ -57,24 +57,24 @@ internal sealed class historybinary(char op, historyexpr left, historyexpr right
 }
 
 /// <summary>sex, sexof or prov of a person.</summary>
-internal sealed class historyperson(string fn, historyexpr of) : historyexpr
+internal sealed class historyperson(string fn, HistoryExpr of) : HistoryExpr
 {
-    public override int eval(historyctx c) => c.src.number(fn, of.eval(c));
+    public override int eval(HistoryCtx c) => c.src.number(fn, of.eval(c));
     public override IEnumerable<int> args() => of.args();
 }
 
 /// <summary>A row condition: an integer read against a set of values, or a test of the record's length.</summary>
-internal abstract class historycond
+internal abstract class HistoryCond
 {
-    public abstract bool test(historyctx c);
+    public abstract bool test(HistoryCtx c);
 }
 
-internal sealed class historyin(historyexpr of, HashSet<int> values) : historycond
+internal sealed class HistoryIn(HistoryExpr of, HashSet<int> values) : HistoryCond
 {
-    public override bool test(historyctx c) => values.Contains(of.eval(c));
+    public override bool test(HistoryCtx c) => values.Contains(of.eval(c));
 }
 
-internal sealed class historylacks(int k) : historycond
+internal sealed class HistoryLacks(int k) : HistoryCond
 {
-    public override bool test(historyctx c) => !c.holds(k);
+    public override bool test(HistoryCtx c) => !c.holds(k);
 }

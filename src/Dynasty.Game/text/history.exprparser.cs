@@ -3,11 +3,11 @@ using System.Globalization;
 namespace Dynasty;
 
 /// <summary>Integer reads of the rows: ak, ak?, owner, Y, M, numbers, sex(x), sexof(x), prov(x), + - * and parentheses.</summary>
-internal sealed class historyexprparser(string text, HashSet<string> numberfns)
+internal sealed class HistoryExprParser(string text, HashSet<string> numberfns)
 {
     private int at;
 
-    public historyexpr parse()
+    public HistoryExpr parse()
     {
         var e = sum();
         skip();
@@ -15,29 +15,29 @@ internal sealed class historyexprparser(string text, HashSet<string> numberfns)
         return e;
     }
 
-    private historyexpr sum()
+    private HistoryExpr sum()
     {
         var e = product();
         while (peek() is '+' or '-')
         {
             char op = text[at++];
-            e = new historybinary(op, e, product());
+            e = new HistoryBinary(op, e, product());
         }
         return e;
     }
 
-    private historyexpr product()
+    private HistoryExpr product()
     {
         var e = factor();
         while (peek() == '*')
         {
             at++;
-            e = new historybinary('*', e, factor());
+            e = new HistoryBinary('*', e, factor());
         }
         return e;
     }
 
-    private historyexpr factor()
+    private HistoryExpr factor()
     {
         char ch = peek();
         if (ch == '(')
@@ -51,17 +51,17 @@ internal sealed class historyexprparser(string text, HashSet<string> numberfns)
         {
             int start = at++;
             while (at < text.Length && char.IsAsciiDigit(text[at])) at++;
-            return new historyconst(int.Parse(text[start..at], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture));
+            return new HistoryConst(int.Parse(text[start..at], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture));
         }
         int wordstart = at;
         while (at < text.Length && char.IsAsciiLetterLower(text[at])) at++;
         var word = text[wordstart..at];
         switch (word)
         {
-            case "owner": return new historyelement(0);
+            case "owner": return new HistoryElement(0);
             case "":
-                if (peek() == 'Y') { at++; return new historyelement(1); }
-                if (peek() == 'M') { at++; return new historyelement(2); }
+                if (peek() == 'Y') { at++; return new HistoryElement(1); }
+                if (peek() == 'M') { at++; return new HistoryElement(2); }
                 break;
         }
         if (word == "a" && at < text.Length && char.IsAsciiDigit(text[at]))
@@ -71,7 +71,7 @@ internal sealed class historyexprparser(string text, HashSet<string> numberfns)
             int k = int.Parse(text[start..at], CultureInfo.InvariantCulture);
             bool optional = at < text.Length && text[at] == '?';
             if (optional) at++;
-            return new historyarg(k, optional);
+            return new HistoryArg(k, optional);
         }
         if (numberfns.Contains(word))
         {

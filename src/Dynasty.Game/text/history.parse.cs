@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 namespace Dynasty;
 
 /// <summary>Reads the row notation into compiled rows; anything it does not know fails here, not when a line is shown.</summary>
-internal static partial class historyparse
+internal static partial class HistoryParse
 {
     private static readonly HashSet<string> textfns =
     [
@@ -19,13 +19,13 @@ internal static partial class historyparse
         ["reapply2s"] = 3, ["reapplys2"] = 10, ["reapply0s"] = 7, ["repros"] = 3,
     };
 
-    public static Dictionary<int, historyrow> rows(string text) => rows(text, "history rows", condition, pieces);
+    public static Dictionary<int, HistoryRow> rows(string text) => rows(text, "history rows", condition, pieces);
 
     /// <summary>A row file of the same layout whose conditions and pieces are written in another notation.</summary>
-    internal static Dictionary<int, historyrow> rows(string text, string what, Func<string, historycond> condition, Func<string, historypiece[]> pieces)
+    internal static Dictionary<int, HistoryRow> rows(string text, string what, Func<string, HistoryCond> condition, Func<string, HistoryPiece[]> pieces)
     {
-        var rows = new Dictionary<int, historyrow>();
-        historyrow? last = null;
+        var rows = new Dictionary<int, HistoryRow>();
+        HistoryRow? last = null;
         var lines = text.Split('\n');
         for (int n = 0; n < lines.Length; n++)
         {
@@ -42,7 +42,7 @@ internal static partial class historyparse
                 }
                 int code = int.Parse(head, NumberStyles.None, CultureInfo.InvariantCulture);
                 bool log = body.StartsWith("!log ", StringComparison.Ordinal);
-                last = new historyrow(code, log, pieces(log ? body[5..] : body));
+                last = new HistoryRow(code, log, pieces(log ? body[5..] : body));
                 if (!rows.TryAdd(code, last)) throw new FormatException("second row for code " + code);
             }
             catch (Exception e) when (e is FormatException or OverflowException)
@@ -60,18 +60,18 @@ internal static partial class historyparse
         return (line[..at], line[(at + 2)..]);
     }
 
-    private static historycond condition(string text)
+    private static HistoryCond condition(string text)
     {
-        if (text.StartsWith("lacks ", StringComparison.Ordinal)) return new historylacks(argindex(text[6..]));
+        if (text.StartsWith("lacks ", StringComparison.Ordinal)) return new HistoryLacks(argindex(text[6..]));
         int at = text.IndexOf(" == ", StringComparison.Ordinal);
         if (at < 0) throw new FormatException("unknown condition " + text);
         var values = text[(at + 4)..].Split(',').Select(v => int.Parse(v.Trim(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture));
-        return new historyin(expr(text[..at]), values.ToHashSet());
+        return new HistoryIn(expr(text[..at]), values.ToHashSet());
     }
 
-    private static historypiece[] pieces(string body)
+    private static HistoryPiece[] pieces(string body)
     {
-        var list = new List<historypiece>();
+        var list = new List<HistoryPiece>();
         foreach (var part in top(body, '|').Select(p => p.Trim()))
         {
             if (part != "…")
@@ -82,80 +82,80 @@ internal static partial class historyparse
             if (list.Count < 3) throw new FormatException("\"…\" needs two pieces to repeat");
             var group = list.GetRange(list.Count - 2, 2).ToArray();
             list.RemoveRange(list.Count - 2, 2);
-            list.Add(new historyrepeat(group, group.SelectMany(p => p.args()).Min()));
+            list.Add(new HistoryRepeat(group, group.SelectMany(p => p.args()).Min()));
         }
         if (list.Count == 0) throw new FormatException("row without pieces");
         return list.ToArray();
     }
 
-    private static historypiece piece(string text)
+    private static HistoryPiece piece(string text)
     {
         var tokens = top(text, ' ').Where(t => t.Length > 0).ToList();
         if (tokens.Count == 0) throw new FormatException("empty piece");
         if (tokens.Count == 1)
         {
             var t = tokens[0];
-            if (t == "N1!") return new historyname(new historyconst(1));
+            if (t == "N1!") return new HistoryName(new HistoryConst(1));
             var m = NameToken().Match(t);
             if (m.Success)
             {
                 int k = int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture);
-                return m.Groups[2].Value.Length == 0 ? new historyname(new historyarg(k, false)) : new historynames(k);
+                return m.Groups[2].Value.Length == 0 ? new HistoryName(new HistoryArg(k, false)) : new HistoryNames(k);
             }
             if (t.StartsWith('*')) return expander(t[1..]);
         }
-        return new historytext(tokens.Select(atom).ToArray());
+        return new HistoryText(tokens.Select(atom).ToArray());
     }
 
-    private static historyexpander expander(string text)
+    private static HistoryExpander expander(string text)
     {
         var (fn, inner) = call(text);
         if (!expanders.TryGetValue(fn, out int arity)) throw new FormatException("unknown list expander " + fn);
         var args = top(inner, ',').Select(expr).ToArray();
         if (args.Length != arity) throw new FormatException($"{fn} takes {arity} arguments");
-        return new historyexpander(fn, args);
+        return new HistoryExpander(fn, args);
     }
 
-    private static historyatom atom(string t)
+    private static HistoryAtom atom(string t)
     {
         switch (t)
         {
-            case "D": return new historydate(true, true);
-            case "DY": return new historydate(true, false);
-            case "DM": return new historydate(false, true);
+            case "D": return new HistoryDate(true, true);
+            case "DY": return new HistoryDate(true, false);
+            case "DM": return new HistoryDate(false, true);
         }
         var m = EventKey().Match(t);
-        if (m.Success) return new historykey("eventt" + m.Groups[1].Value);
+        if (m.Success) return new HistoryKey("eventt" + m.Groups[1].Value);
         m = Standing().Match(t);
         if (m.Success)
         {
             int k = int.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture), j = int.Parse(m.Groups[4].Value, CultureInfo.InvariantCulture);
-            historyexpr sex = m.Groups[3].Value switch
+            HistoryExpr sex = m.Groups[3].Value switch
             {
-                "#" => new historyconst(j),
-                "s" => new historyperson("sex", new historyarg(j, false)),
-                _ => new historyperson("sexof", new historyarg(j, false)),
+                "#" => new HistoryConst(j),
+                "s" => new historyperson("sex", new HistoryArg(j, false)),
+                _ => new historyperson("sexof", new HistoryArg(j, false)),
             };
-            return new historystanding(m.Groups[1].Value == "J", k, sex);
+            return new HistoryStanding(m.Groups[1].Value == "J", k, sex);
         }
         m = Decimal().Match(t);
-        if (m.Success) return new historydecimal(int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture));
+        if (m.Success) return new HistoryDecimal(int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture));
         if (t.StartsWith("af[", StringComparison.Ordinal) && t.EndsWith(']')) return key(t[3..^1]);
-        if (t.StartsWith("helps[", StringComparison.Ordinal) && t.EndsWith(']')) return new historyhelps(literal(t[6..^1]));
-        if (t.StartsWith('"')) return new historyliteral(literal(t));
+        if (t.StartsWith("helps[", StringComparison.Ordinal) && t.EndsWith(']')) return new HistoryHelps(literal(t[6..^1]));
+        if (t.StartsWith('"')) return new HistoryLiteral(literal(t));
         if (t.EndsWith(')'))
         {
             var (fn, inner) = call(t);
-            if (textfns.Contains(fn)) return new historytextof(fn, expr(inner));
+            if (textfns.Contains(fn)) return new HistoryTextOf(fn, expr(inner));
         }
         throw new FormatException("unknown atom " + t);
     }
 
-    private static historyatom key(string inner)
+    private static HistoryAtom key(string inner)
     {
         var parts = top(inner, '+').Select(p => p.Trim()).Select(p => p.StartsWith('"') ? (object)literal(p) : expr(p)).ToArray();
-        if (parts.Length == 1 && parts[0] is string fixedkey) return new historykey(fixedkey);
-        return new historycomputedkey(new historykeyfamily(inner, parts));
+        if (parts.Length == 1 && parts[0] is string fixedkey) return new HistoryKey(fixedkey);
+        return new HistoryComputedKey(new historykeyfamily(inner, parts));
     }
 
     private static string literal(string t)
@@ -202,9 +202,9 @@ internal static partial class historyparse
         return parts;
     }
 
-    private static historyexpr expr(string text)
+    private static HistoryExpr expr(string text)
     {
-        var p = new historyexprparser(text, numberfns);
+        var p = new HistoryExprParser(text, numberfns);
         return p.parse();
     }
 

@@ -3,13 +3,13 @@ using System.Globalization;
 namespace Dynasty;
 
 /// <summary>The compiled row of one code: its general shape and the variants tried before it.</summary>
-internal sealed class historyrow(int code, bool log, historypiece[] pieces)
+internal sealed class HistoryRow(int code, bool log, HistoryPiece[] pieces)
 {
     public readonly int code = code;
-    public readonly historypiece[] pieces = pieces;
-    public readonly List<(historycond cond, historypiece[] pieces)> variants = new();
+    public readonly HistoryPiece[] pieces = pieces;
+    public readonly List<(HistoryCond cond, HistoryPiece[] pieces)> variants = new();
 
-    public string[] build(historyctx c)
+    public string[] build(HistoryCtx c)
     {
         if (log)
             foreach (var v in c.copy) c.src.log(v.ToString(CultureInfo.InvariantCulture));
@@ -26,5 +26,5 @@ internal sealed class historyrow(int code, bool log, historypiece[] pieces)
     }
 
     /// <summary>The general shape and every variant.</summary>
-    public IEnumerable<historypiece[]> shapes() => variants.Select(v => v.pieces).Prepend(pieces);
+    public IEnumerable<HistoryPiece[]> shapes() => variants.Select(v => v.pieces).Prepend(pieces);
 }

@@ -1,7 +1,7 @@
 namespace Dynasty;
 
 /// <summary>What a history line is made of: dictionary texts, the registry and the text helpers.</summary>
-public interface historysource
+public interface IHistorySource
 {
     /// <summary>The dictionary text of a key; a missing key throws.</summary>
     string af(string key);

@@ -4,7 +4,7 @@ using System.Text;
 namespace Dynasty;
 
 /// <summary>The rows of every history code, read from the packaged row file once, when first used.</summary>
-public static class historytable
+public static class HistoryTable
 {
     /// <summary>The row file, built into the program from assets/data.</summary>
     public const string resource = "historyrows.txt";
@@ -12,9 +12,9 @@ public static class historytable
     /// <summary>The code of the empty log's line.</summary>
     public const int emptylog = 9999;
 
-    private static Dictionary<int, historyrow>? loaded;
+    private static Dictionary<int, HistoryRow>? loaded;
 
-    internal static Dictionary<int, historyrow> rows => loaded ??= load(readrows(resource));
+    internal static Dictionary<int, HistoryRow> rows => loaded ??= load(readrows(resource));
 
     /// <summary>Every code that has a row.</summary>
     public static IReadOnlyCollection<int> codes => rows.Keys;
@@ -22,14 +22,14 @@ public static class historytable
     /// <summary>A row file built into the program.</summary>
     internal static string readrows(string name)
     {
-        using var stream = typeof(historytable).Assembly.GetManifestResourceStream(name) ?? throw new FileNotFoundException("no resource " + name);
+        using var stream = typeof(HistoryTable).Assembly.GetManifestResourceStream(name) ?? throw new FileNotFoundException("no resource " + name);
         using var reader = new StreamReader(stream);
         return reader.ReadToEnd();
     }
 
-    internal static Dictionary<int, historyrow> load(string text)
+    internal static Dictionary<int, HistoryRow> load(string text)
     {
-        var parsed = historyparse.rows(text);
+        var parsed = HistoryParse.rows(text);
         var missing = Enumerable.Range(0, 906).Append(emptylog).Where(c => !parsed.ContainsKey(c)).ToList();
         if (missing.Count > 0) throw new FormatException("history rows lack codes " + string.Join(",", missing));
         var extra = parsed.Keys.Where(c => c > 905 && c != emptylog).ToList();
@@ -41,12 +41,12 @@ public static class historytable
     /// The pieces of one record's line; null for a code without a row. Any failure while building
     /// is logged and reported with the record's numbers and gives null too.
     /// </summary>
-    public static string[]? render(int[] record, historysource src)
+    public static string[]? render(int[] record, IHistorySource src)
     {
         var table = rows;
         try
         {
-            var c = new historyctx(record, src);
+            var c = new HistoryCtx(record, src);
             if (c.copy.Length < 3) throw new ArgumentException("history record without a code");
             return table.TryGetValue(c.copy[2], out var row) ? row.build(c) : null;
         }
@@ -58,7 +58,7 @@ public static class historytable
     }
 
     /// <summary>Logs a failed line and posts the marker, each number of the record followed by ",", and the error.</summary>
-    internal static void report(string marker, int[] record, Exception e, historysource src)
+    internal static void report(string marker, int[] record, Exception e, IHistorySource src)
     {
         src.log("!!!!" + e);
         var text = new StringBuilder(marker);
@@ -80,6 +80,6 @@ public static class historytable
     public static IEnumerable<(int code, historykeyfamily family)> families() =>
         allatoms().SelectMany(a => a.atom.families().Select(f => (a.code, f)));
 
-    private static IEnumerable<(int code, historyatom atom)> allatoms() =>
+    private static IEnumerable<(int code, HistoryAtom atom)> allatoms() =>
         rows.Values.SelectMany(r => r.shapes().SelectMany(s => s).SelectMany(p => p.atoms()).Select(a => (r.code, a)));
 }

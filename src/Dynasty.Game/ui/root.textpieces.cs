@@ -23,7 +23,7 @@ public partial class root
     {
         clone.DestroyChildren();
         var own = scene.Template("text0")!.Label!.FontSize;
-        var at = new piecepen(clone.Width, size, size > 0 ? lineh * size / own : lineh);
+        var at = new PiecePen(clone.Width, size, size > 0 ? lineh * size / own : lineh);
         foreach (var piece in text)
         {
             if (piece.Length > 4 && piece.StartsWith("name", StringComparison.Ordinal)) layname(clone, piece, at);
@@ -34,7 +34,7 @@ public partial class root
     }
 
     /// <summary>Where the next piece goes: x along the current line, y down from the top; the pieces' size and line pitch.</summary>
-    private sealed class piecepen(float w, float size, float h)
+    private sealed class PiecePen(float w, float size, float h)
     {
         public readonly float w = w;
         public readonly float size = size;
@@ -48,7 +48,7 @@ public partial class root
         }
     }
 
-    private Node place(string template, Node clone, piecepen at)
+    private Node place(string template, Node clone, PiecePen at)
     {
         var n = scene.Instantiate(template, clone);
         n.Position = new Vector2(at.x, -at.y);
@@ -56,7 +56,7 @@ public partial class root
         return n;
     }
 
-    private void layname(Node clone, string piece, piecepen at)
+    private void layname(Node clone, string piece, PiecePen at)
     {
         var id = int.Parse(piece.AsSpan(4), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
         if (!dns.persons.TryGetValue(id, out var p)) return;
@@ -113,7 +113,7 @@ public partial class root
         return segs;
     }
 
-    private void laytext(Node clone, string piece, piecepen at)
+    private void laytext(Node clone, string piece, PiecePen at)
     {
         var segs = segments(piece);
         for (var k = 0; k < 100 && segs.Count > 0; k++)

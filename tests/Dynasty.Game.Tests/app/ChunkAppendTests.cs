@@ -18,15 +18,15 @@ public class ChunkAppendTests
     public void Appended_pieces_read_as_one_standard_zlib_stream_of_all_the_text()
     {
         var random = new Random(7);
-        var chunk = zchunk.start("[1,2,3],"u8);
+        var chunk = ZChunk.start("[1,2,3],"u8);
         var all = new StringBuilder("[1,2,3],");
         for (var i = 0; i < 40; i++)
         {
             // short and long pieces, some longer than one adler run, with text beyond ASCII
             var piece = string.Concat(Enumerable.Range(0, random.Next(1, 3000)).Select(k => "[" + random.Next() + ",年" + k + "],"));
-            chunk = zchunk.append(chunk, Encoding.UTF8.GetBytes(piece));
+            chunk = ZChunk.append(chunk, Encoding.UTF8.GetBytes(piece));
             all.Append(piece);
-            Assert.True(zchunk.appendable(chunk));
+            Assert.True(ZChunk.appendable(chunk));
         }
         Assert.Equal(all.ToString(), standard(chunk));
         Assert.Equal(0x78, chunk[0]);
@@ -38,11 +38,11 @@ public class ChunkAppendTests
         using var packed = new MemoryStream();
         using (var z = new ZLibStream(packed, new ZLibCompressionOptions { CompressionLevel = 9 }, leaveOpen: true)) z.Write("[5,1,1,7],"u8);
         var old = packed.ToArray();
-        Assert.False(zchunk.appendable(old));
+        Assert.False(ZChunk.appendable(old));
 
-        var chunk = zchunk.append(old, "[6,1,1,8],"u8);
+        var chunk = ZChunk.append(old, "[6,1,1,8],"u8);
 
-        Assert.True(zchunk.appendable(chunk));
+        Assert.True(ZChunk.appendable(chunk));
         Assert.Equal("[5,1,1,7],[6,1,1,8],", standard(chunk));
     }
 
@@ -52,7 +52,7 @@ public class ChunkAppendTests
     [InlineData(" [ 1 , 2 ] ,\n[],", "[[1,2],[]]")]
     public void A_history_run_is_read_straight_from_its_bytes(string run, string records)
     {
-        Assert.Equal(records, savejson.records(savejson.readrun(Encoding.UTF8.GetBytes(run))));
+        Assert.Equal(records, SaveJson.records(SaveJson.readrun(Encoding.UTF8.GetBytes(run))));
     }
 
     [Theory]
@@ -72,6 +72,6 @@ public class ChunkAppendTests
     [InlineData("[1],x")]
     public void A_damaged_history_run_is_not_read(string run)
     {
-        Assert.Throws<FormatException>(() => savejson.readrun(Encoding.UTF8.GetBytes(run)));
+        Assert.Throws<FormatException>(() => SaveJson.readrun(Encoding.UTF8.GetBytes(run)));
     }
 }

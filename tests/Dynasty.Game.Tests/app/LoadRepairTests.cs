@@ -140,6 +140,6 @@ public class LoadRepairTests
 
         Assert.Contains("savealllog", DebugLog.Recent());
         Assert.Single(p(SaveWorld.consort).history);
-        Assert.Equal(records.Select(h => savejson.records([h])), root.droprecords(r.readcompressed("zpersons_log0.sa")).Select(h => savejson.records([h])));
+        Assert.Equal(records.Select(h => SaveJson.records([h])), root.droprecords(r.readcompressed("zpersons_log0.sa")).Select(h => SaveJson.records([h])));
     }
 }

@@ -26,7 +26,7 @@ public class NewGameTests
         Assert.All(officials, p => Assert.Equal(dns.getjobl(p.job), p.jobl));
         Assert.Equal(preset("fpersonf").Count, dns.saveface.Count);
         Assert.Equal(dns.personsface.Keys.Order(), dns.saveface.Keys.Order());
-        var log = savejson.readrecords(dns.resources.LoadText("preperson/fpersonlog")!);
+        var log = SaveJson.readrecords(dns.resources.LoadText("preperson/fpersonlog")!);
         // the preset history, then the proposer's record of the standing proposal
         Assert.Equal(log.Count + 1, dns.saveinfohistory.Count);
         Assert.Equal(log.Select(r => string.Join(",", r)), dns.saveinfohistory.Take(log.Count).Select(r => string.Join(",", r)));

@@ -43,23 +43,8 @@ public static class SaveWorld
     public static SaveRoot Start(IDataFolder? folder = null)
     {
         TestWorld.Reset();
-        var services = new EngineServices
-        {
-            Settings = new MemorySettings(),
-            Data = folder ?? new MemoryDataFolder(),
-            AppData = new MemoryDataFolder(),
-            Resources = FolderResources.BesideProgram(),
-            Web = new ScriptedWeb { Reachable = false },
-            Audio = new SilentAudio(),
-            Device = new FakeDevice(),
-            Random = new SeededRandom(1),
-        };
-        var host = new HeadlessHost(services);
-        root.widgets(host.Loader);
-        host.Load();
-        var r = new SaveRoot { _uuid = "dev-7a41c9e2b05d", host = host };
-        dns.canvas = dns.root0 = r;
-        r.attach(host.Scene, services);
+        var host = Worlds.Host(Worlds.Services(data: folder));
+        var r = Worlds.Attach(new SaveRoot { _uuid = "dev-7a41c9e2b05d", host = host }, host);
         Build();
         return r;
     }
@@ -120,12 +105,7 @@ public static class SaveWorld
         dns.pros[0] = plan;
     }
 
-    private static person add(int id, int sex, int age)
-    {
-        var p = new person { id = id, sex = sex, age = age };
-        dns.persons[id] = p;
-        return p;
-    }
+    private static person add(int id, int sex, int age) => Worlds.Person(id, sex, age, living: false);
 
     /// <summary>What a month brings between two saves: a newborn with a face and history, and the child's death.</summary>
     public static void Live()
@@ -177,8 +157,8 @@ public static class SaveWorld
             dns.flags.keytojson() + dns.flags.valuetojson(),
             dns.helps.keytojson() + dns.helps.valuetojson(),
             dns.sf.keytojson() + dns.sf.valuetojson(),
-            savejson.queues(dns.apply), savejson.queues(dns.tempapply), savejson.queues(dns.cases),
-            savejson.records(dns.gossips), savejson.records(dns.events), myjson.array(dns.onstars),
+            SaveJson.queues(dns.apply), SaveJson.queues(dns.tempapply), SaveJson.queues(dns.cases),
+            SaveJson.records(dns.gossips), SaveJson.records(dns.events), myjson.array(dns.onstars),
         };
         foreach (var p in dns.pros.Values.OrderBy(p => p.id))
         {
@@ -188,7 +168,7 @@ public static class SaveWorld
         foreach (var p in dns.persons.Values.OrderBy(p => p.id))
         {
             all.Add(p.tosaved());
-            all.Add(savejson.records(p.history));
+            all.Add(SaveJson.records(p.history));
             all.Add(myjson.array(dns.personsface[p.id]));
         }
         return all;

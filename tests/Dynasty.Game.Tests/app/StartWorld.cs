@@ -33,22 +33,8 @@ public sealed class StartWorld
         TestWorld.Reset();
         this.settings = settings ?? new MemorySettings();
         this.data = data ?? new MemoryDataFolder();
-        var services = new EngineServices
-        {
-            Settings = this.settings,
-            Data = this.data,
-            AppData = new MemoryDataFolder(),
-            Resources = FolderResources.BesideProgram(),
-            Web = new ScriptedWeb { Reachable = false },
-            Audio = new SilentAudio(),
-            Device = device,
-            Random = new SeededRandom(3),
-        };
-        host = new HeadlessHost(services);
-        root.widgets(host.Loader);
-        host.Load();
-        r.attach(host.Scene, services);
-        Node.Misses.Clear();
+        host = Worlds.Host(Worlds.Services(this.settings, this.data, device: device, seed: 3));
+        Worlds.Attach(r, host, main: false);
     }
 
     /// <summary>Scene start, as the engine calls it once the scene is up.</summary>

@@ -61,22 +61,8 @@ public sealed class CouncilWorld
             dns.canvas = dns.root0 = r;
             return;
         }
-        var services = new EngineServices
-        {
-            Settings = new MemorySettings(),
-            Data = new MemoryDataFolder(),
-            AppData = new MemoryDataFolder(),
-            Resources = FolderResources.BesideProgram(),
-            Web = new ScriptedWeb { Reachable = false },
-            Audio = new SilentAudio(),
-            Device = new FakeDevice(),
-            Random = new SeededRandom(1),
-        };
-        host = new HeadlessHost(services);
-        root.widgets(host.Loader);
-        host.Load();
-        dns.canvas = dns.root0 = r;
-        r.attach(host.Scene, services);
+        host = Worlds.Host(Worlds.Services());
+        Worlds.Attach(r, host);
         r.onscreen = true;
         r.showtop();
         r.premain();
@@ -109,14 +95,10 @@ public sealed class CouncilWorld
     public int goveropp(int post) => dns.ints["goveropp" + post];
 
     /// <summary>The records written on a person, without owner, year and month.</summary>
-    public static List<int[]> records(person p) => p.history.Select(h => h[3..]).ToList();
+    public static List<int[]> records(person p) => Worlds.Records(p);
 
     public static bool wrote(person p, params int[] record) => records(p).Any(h => h.SequenceEqual(record));
 
     /// <summary>Every record anyone holds reads as a line of the log.</summary>
-    public static void readable()
-    {
-        foreach (var h in dns.persons.Values.SelectMany(q => q.history))
-            Assert.True(history.re(h) is { Length: > 0 }, "no line for record " + string.Join(",", h));
-    }
+    public static void readable() => Invariants.Readable();
 }

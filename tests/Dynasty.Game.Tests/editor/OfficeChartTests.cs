@@ -11,11 +11,11 @@ public class OfficeChartTests
     public void The_first_department_centres_its_head_over_its_widest_row()
     {
         var map = addp.setjobmap();
-        Assert.Equal(new jobmapitem(1, 175, -24), map.titles[0]);
+        Assert.Equal(new JobMapItem(1, 175, -24), map.titles[0]);
         var boxes = map.boxes.ToDictionary(b => b.id);
-        Assert.Equal(new jobmapitem(11, 185, -127), boxes[11]);
-        Assert.Equal(new jobmapitem(12, 20, -242), boxes[12]);
-        Assert.Equal(new jobmapitem(13, 350, -242), boxes[13]);
+        Assert.Equal(new JobMapItem(11, 185, -127), boxes[11]);
+        Assert.Equal(new JobMapItem(12, 20, -242), boxes[12]);
+        Assert.Equal(new JobMapItem(13, 350, -242), boxes[13]);
         // six seats add 250 to their row
         Assert.Equal(-242 - 115 * 4, boxes[20].y);
         Assert.Equal(-242 - 115 * 5 - 250, boxes[22].y);

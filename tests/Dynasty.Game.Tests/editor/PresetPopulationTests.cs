@@ -26,7 +26,7 @@ public class PresetPopulationTests
             linked(p);
             Assert.NotEmpty(p.history);
         }
-        Assert.All(dns.saveinfohistory, r => Assert.NotNull(history.re(r)));
+        Invariants.Check(dns.saveinfohistory);
         seats();
         Assert.Equal(dns.persons.Count, dns.saveface.Count);
     }
@@ -96,9 +96,6 @@ public class PresetPopulationTests
 
     private static void linked(person p)
     {
-        foreach (var link in new[] { p.par, p.fa, p.mo, p.ma, p.fr0, p.fr1 })
-            Assert.True(link == -1 || dns.persons.ContainsKey(link), $"{p.id} links to {link}");
-        foreach (var c in p.cds) Assert.Contains(p.id, new[] { dns.persons[c].fa, dns.persons[c].mo });
         Assert.Equal(p.cds, p.cds0);
         foreach (var a in p.apps) Assert.Equal(p.id, dns.persons[a].ma);
         if (p.ma != -1) Assert.Contains(p.id, dns.persons[p.ma].apps);

@@ -9,7 +9,7 @@ public class DressTests
 {
     public DressTests() => TestWorld.Reset();
 
-    private static readonly spritebank bank = spritebank.of(FolderResources.BesideProgram());
+    private static readonly SpriteBank bank = SpriteBank.of(FolderResources.BesideProgram());
 
     private static readonly string[] costumelayers = ["acch", "acch_c", "acch_u", "acch_u_c", "acch_b", "acch_b_c", "cloth", "cloth_c", "acce"];
 
@@ -30,17 +30,17 @@ public class DressTests
         return p;
     }
 
-    private static facefacts facts(bool wife0 = false, bool wife1 = false, bool rich = false) => new(dns.getjobl, () => wife0, () => wife1, () => rich);
+    private static FaceFacts facts(bool wife0 = false, bool wife1 = false, bool rich = false) => new(dns.getjobl, () => wife0, () => wife1, () => rich);
 
-    private static facerig dress(int[] f, person p, facefacts? with = null) => facedress.dress(f, p, with ?? facts(), bank.has);
+    private static FaceRig dress(int[] f, person p, FaceFacts? with = null) => FaceDress.dress(f, p, with ?? facts(), bank.has);
 
     // the costume as "layer:sprite" for each shown hat, clothes and ornament layer
-    private static string costume(facerig r) =>
+    private static string costume(FaceRig r) =>
         string.Join(" ", costumelayers.Where(n => r[n].on).Select(n => n + ":" + r[n].sprite[(r[n].sprite.LastIndexOf('/') + 1)..]));
 
     private static int office(int low, int high, int level) => dns.jobstate.First(e => e.Key >= low && e.Key <= high && e.Value[0] == level).Key;
 
-    public static TheoryData<string, Func<facerig>, string> Rungs => new()
+    public static TheoryData<string, Func<FaceRig>, string> Rungs => new()
     {
         { "a gathering costume first", () => dress(face(3), who(3, 30, job: 12, sp: 104)), "acch:c3_acch104 cloth:c3_cloth104" },
         { "the ruler", () => dress(face(4), who(4, 30, job: 1)), "acch_u:c4_acch0_u acch_b:c4_acch0_b cloth:c4_cloth0" },
@@ -80,12 +80,12 @@ public class DressTests
 
     [Theory]
     [MemberData(nameof(Rungs))]
-    public void The_costume_is_the_first_rung_that_holds(string rung, Func<facerig> dressed, string expected)
+    public void The_costume_is_the_first_rung_that_holds(string rung, Func<FaceRig> dressed, string expected)
     {
         Assert.True(expected == costume(dressed()), rung + ": " + costume(dressed()));
     }
 
-    public static TheoryData<string, Func<facerig>, string> ChildRules => new()
+    public static TheoryData<string, Func<FaceRig>, string> ChildRules => new()
     {
         { "a child at a funeral", () => dress(face(3), who(3, 8, sp: 105)), "acch_u:c1_acch105_u acch_b:c1_acch105_b cloth:c1_cloth105" },
         { "a wedding guest is dressed by title", () => dress(face(4), who(4, 8, pjob: 9, sp: 104)), "cloth:c2_cloth2" },
@@ -103,7 +103,7 @@ public class DressTests
 
     [Theory]
     [MemberData(nameof(ChildRules))]
-    public void A_child_wears_the_first_rule_that_holds_in_plain_colours(string rule, Func<facerig> dressed, string expected)
+    public void A_child_wears_the_first_rule_that_holds_in_plain_colours(string rule, Func<FaceRig> dressed, string expected)
     {
         var r = dressed();
         Assert.True(expected == costume(r), rule + ": " + costume(r));

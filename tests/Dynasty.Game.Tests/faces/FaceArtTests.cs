@@ -10,7 +10,7 @@ public class FaceArtTests
 {
     public FaceArtTests() => TestWorld.Reset();
 
-    private static readonly spritebank bank = spritebank.of(FolderResources.BesideProgram());
+    private static readonly SpriteBank bank = SpriteBank.of(FolderResources.BesideProgram());
 
     private static IEnumerable<Node> below(Node n) => n.Children.SelectMany(below).Prepend(n);
 
@@ -38,7 +38,7 @@ public class FaceArtTests
         host.Load();
         var scenes = below(host.Scene.Root).Concat(host.Scene.Templates.Values.SelectMany(below))
             .SelectMany(n => new[] { n.Image?.Sprite ?? "", n.Button?.DisabledSprite ?? "" }).Where(s => s.Length > 0);
-        var wanted = facecatalog.reachable().Concat(scenes).Concat(rulesprites).Concat(previewsprites).Distinct().ToList();
+        var wanted = FaceCatalog.reachable().Concat(scenes).Concat(rulesprites).Concat(previewsprites).Distinct().ToList();
         Assert.Equal([], wanted.Where(s => !bank.has(s)).ToArray());
         Assert.Contains("body/c3/c3_acch20_c", wanted);
         Assert.Contains("body/c1/c1_babybody", wanted);
@@ -47,7 +47,7 @@ public class FaceArtTests
     [Fact]
     public void The_dressing_reaches_exactly_the_faces_atlases_hold()
     {
-        var reach = facecatalog.reachable();
+        var reach = FaceCatalog.reachable();
         foreach (var k in new[] { 1, 2, 3, 4 })
         {
             var index = System.Text.Json.JsonDocument.Parse(FolderResources.BesideProgram().LoadText("sprites/body/c" + k)!);
@@ -56,9 +56,9 @@ public class FaceArtTests
         }
     }
 
-    private static facerig only(string layer, string sprite, string material, HsvTint tint)
+    private static FaceRig only(string layer, string sprite, string material, HsvTint tint)
     {
-        var r = new facerig();
+        var r = new FaceRig();
         (r[layer].on, r[layer].sprite, r[layer].material) = (true, sprite, material);
         if (material.Length > 0) r.tints[material] = tint;
         return r;
@@ -78,8 +78,8 @@ public class FaceArtTests
     public void A_layer_is_tinted_by_its_materials_hue_saturation_and_value(float hue, float sat, float val)
     {
         const string skin = "body/c4/c4_body0";
-        var plain = facecompose.render(only("body", skin, "bodym", HsvTint.None), bank);
-        var tinted = facecompose.render(only("body", skin, "bodym", new HsvTint(hue, sat, val)), bank);
+        var plain = FaceCompose.render(only("body", skin, "bodym", HsvTint.None), bank);
+        var tinted = FaceCompose.render(only("body", skin, "bodym", new HsvTint(hue, sat, val)), bank);
         var (r, g, b, a) = at(plain, 96, 80);
         Assert.Equal(255, a);
         var want = HsvShift.Pixel(r, g, b, new HsvTint(hue, sat, val));
@@ -89,7 +89,7 @@ public class FaceArtTests
         Assert.InRange(s, Math.Min(1, 0.36f * sat) - 0.03f, Math.Min(1, 0.36f * sat) + 0.03f);
         var turn = (h - 25 - hue + 720) % 360;
         Assert.True(Math.Min(turn, 360 - turn) < 3, $"hue {h}");
-        var plainlayer = facecompose.render(only("body", skin, "", new HsvTint(hue, sat, val)), bank);
+        var plainlayer = FaceCompose.render(only("body", skin, "", new HsvTint(hue, sat, val)), bank);
         Assert.Equal(plain.Rgba, plainlayer.Rgba);
     }
 
@@ -103,14 +103,14 @@ public class FaceArtTests
     [Fact]
     public void Layers_lie_back_to_front_and_the_canvas_is_see_through_elsewhere()
     {
-        var r = new facerig();
+        var r = new FaceRig();
         foreach (var (layer, sprite) in new[] { ("body", "body/c3/c3_body0"), ("cloth", "body/c3/c3_cloth20") })
             (r[layer].on, r[layer].sprite) = (true, sprite);
-        var both = facecompose.render(r, bank);
-        var robe = facecompose.render(only("cloth", "body/c3/c3_cloth20", "", HsvTint.None), bank);
+        var both = FaceCompose.render(r, bank);
+        var robe = FaceCompose.render(only("cloth", "body/c3/c3_cloth20", "", HsvTint.None), bank);
         Assert.Equal(at(robe, 20, 185), at(both, 20, 185));
         Assert.Equal(0, at(both, 2, 2).Item4);
         r["cloth"].on = false;
-        Assert.NotEqual(at(robe, 20, 185), at(facecompose.render(r, bank), 20, 185));
+        Assert.NotEqual(at(robe, 20, 185), at(FaceCompose.render(r, bank), 20, 185));
     }
 }

@@ -1,6 +1,7 @@
 using Dynasty;
 using Dynasty.Engine.Platform;
 using Dynasty.Game.Tests.Persons;
+using Dynasty.Game.Tests.Support;
 
 namespace Dynasty.Game.Tests.Gatherings;
 
@@ -25,11 +26,7 @@ internal static class GatheringFolk
     }
 
     /// <summary>The stored loyalty of a toward b with its mirror.</summary>
-    public static void Loyal(person a, person b, int value)
-    {
-        a.loyalty[b.id] = value;
-        b.reloyalty[a.id] = value;
-    }
+    public static void Loyal(person a, person b, int value) => Worlds.Loyal(a, b, value);
 
     public static void Love(person a, person b, int value) => a.setlove(b.id, value);
 

@@ -14,7 +14,7 @@ public class GatheringMishapTests
     public GatheringMishapTests() => (rng, king) = Start();
 
     private static void Mishaps(int h = -1) =>
-        new partymishaps(h, h == -1 ? 0 : dns.persons[h].rejobint(false)).run();
+        new PartyMishaps(h, h == -1 ? 0 : dns.persons[h].rejobint(false)).run();
 
     private static int St(person p) => p.rejobint(false);
 

@@ -38,7 +38,8 @@ public class GatheringSoakTests
                 Assert.DoesNotContain(dns.kingid, dns.partyp);
                 Assert.All(dns.partyp, g => Assert.False(dns.persons[g].flags.Overlaps([2, 3, 4])));
             }
-        Assert.DoesNotContain(dns.saveinfohistory, h => history.re(h) == null);
+        // the soak's weddings pair anyone, wed or not, so spouses are not held to point at each other
+        Invariants.Check(dns.saveinfohistory, marriages: false);
         Assert.Empty(world.root.errors);
     }
 }

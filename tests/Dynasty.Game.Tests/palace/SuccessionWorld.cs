@@ -26,8 +26,7 @@ public sealed class SuccessionWorld
 
     public SuccessionWorld()
     {
-        dns.canvas = dns.root0 = r;
-        r.attach(ui.host.Scene, ui.host.Services);
+        Worlds.Attach(r, ui.host);
         dns.rnd = draws;
     }
 

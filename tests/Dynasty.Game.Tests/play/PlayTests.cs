@@ -15,6 +15,17 @@ public class PlayTests
     [InlineData(2024)]
     public void A_new_game_plays_ten_years_through_the_screens(int seed) => play(seed, 10);
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(11)]
+    public void A_new_game_with_the_tour_plays_two_years_through_the_screens(int seed)
+    {
+        var p = new Player(seed) { tour = true }.start();
+        p.months(24);
+        Assert.True(p.shown("Canvas/sysbt"));
+        Assert.True(dns.flags["ontutor"] && dns.flags["tutor1"]);
+    }
+
     private static void play(int seed, int years)
     {
         var p = new Player(seed).start();

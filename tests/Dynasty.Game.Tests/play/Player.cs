@@ -71,22 +71,8 @@ public sealed class Player
     {
         TestWorld.Reset();
         pick = new Random(seed);
-        var services = new EngineServices
-        {
-            Settings = new MemorySettings(),
-            Data = data,
-            AppData = new MemoryDataFolder(),
-            Resources = FolderResources.BesideProgram(),
-            Web = new ScriptedWeb { Reachable = false },
-            Audio = new SilentAudio(),
-            Device = new FakeDevice { DeviceId = "play-" + seed.ToString("x8") },
-            Random = new SeededRandom(seed),
-        };
-        host = new HeadlessHost(services);
-        root.widgets(host.Loader);
-        host.Load();
-        r.attach(host.Scene, services);
-        Node.Misses.Clear();
+        host = Worlds.Host(Worlds.Services(data: data, device: new FakeDevice { DeviceId = "play-" + seed.ToString("x8") }, seed: seed));
+        Worlds.Attach(r, host, main: false);
         screens = typeof(Player).Assembly.GetTypes()
             .Where(t => typeof(IPresses).IsAssignableFrom(t) && t is { IsClass: true, IsAbstract: false })
             .OrderBy(t => t.FullName, StringComparer.Ordinal)
@@ -116,6 +102,9 @@ public sealed class Player
     public T any<T>(IReadOnlyList<T> list) => list[pick.Next(list.Count)];
 
     public bool chance(double p) => pick.NextDouble() < p;
+
+    /// <summary>The player takes the tour when a new game offers it.</summary>
+    public bool tour;
 
     /// <summary>The reigns that ended on the way; each is followed by a new game.</summary>
     public int endings;
@@ -168,6 +157,8 @@ public sealed class Player
         var (y, m) = (dns.ints["year"], dns.ints["month"]);
         play(() => (dns.ints["year"], dns.ints["month"]) != (y, m) && shown("Canvas/sysbt") && !dialogup(),
             $"the month {y}/{m}");
+        // the month's dialogs may still take a life, listed living until the next rebuild
+        fail(Invariants.Faults([], rebuilt: false), $"the month {y}/{m}");
         checksprites();
     }
 
@@ -225,11 +216,13 @@ public sealed class Player
     private void check(string after)
     {
         if (r.errors.Count > 0) throw new InvalidOperationException($"error report after {after}: {r.errors[0]}\n{state()}");
-        if (HeadlessHost.MissedLookups.Count > 0)
-            throw new InvalidOperationException($"missing scene paths after {after}: {string.Join(", ", HeadlessHost.MissedLookups)}\n{state()}");
-        foreach (var h in r.logged)
-            if (history.re(h) == null) throw new InvalidOperationException($"a log record renders no line: {string.Join(",", h)}");
+        fail(Invariants.Surface(r.logged), after);
         r.logged.Clear();
+    }
+
+    private void fail(List<string> faults, string after)
+    {
+        if (faults.Count > 0) throw new InvalidOperationException($"after {after}: {string.Join("; ", faults.Take(10))}\n{state()}");
     }
 
     // A sprite is missing when its atlas folder has art but not that sprite; atlases without art are still to be drawn.

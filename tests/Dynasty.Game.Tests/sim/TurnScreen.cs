@@ -36,39 +36,18 @@ public sealed class TurnScreen
         TestWorld.Reset();
         rnd = new ScriptedRandom();
         dns.rnd = rnd;
-        var services = new EngineServices
-        {
-            Settings = new MemorySettings(),
-            Data = new MemoryDataFolder(),
-            AppData = new MemoryDataFolder(),
-            Resources = FolderResources.BesideProgram(),
-            Web = new ScriptedWeb { Reachable = false },
-            Audio = new SilentAudio(),
-            Device = new FakeDevice(),
-            Random = new SeededRandom(1),
-        };
-        host = new HeadlessHost(services);
-        root.widgets(host.Loader);
-        host.Load();
-        r = new TurnRoot { _uuid = "dev-7a41c9e2b05d" };
-        dns.canvas = dns.root0 = r;
-        r.attach(host.Scene, services);
+        host = Worlds.Host(Worlds.Services());
+        r = Worlds.Attach(new TurnRoot { _uuid = "dev-7a41c9e2b05d" }, host);
         dns.ints["year"] = 2;
         dns.ints["month"] = 3;
-        king = add(3, 40);
-        king.ni[17] = 1;
-        dns.liveperson.Remove(king.id);
-        dns.jobp[1] = [king.id];
-        Node.Misses.Clear();
+        king = Worlds.Crown(add(3, 40));
     }
 
     /// <summary>A living person with the next id.</summary>
     public person add(int sex = 3, int age = 30, int pjob = 0)
     {
-        var p = new person { id = dns.persons.Count + 1, sex = sex, age = age };
+        var p = Worlds.Person(dns.persons.Count + 1, sex, age);
         p.ni[18] = pjob;
-        dns.persons[p.id] = p;
-        dns.liveperson.Add(p.id);
         return p;
     }
 

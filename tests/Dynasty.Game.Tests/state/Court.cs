@@ -11,11 +11,11 @@ public static class Court
     /// <summary>Registers a living person; office, level and title go straight into their slots.</summary>
     public static person add(int id, int sex = 3, int age = 30, int job = 0, int jobl = 0, int pjob = 0, int pos = 0)
     {
-        var p = new person { id = id, sex = sex, age = age, pos = pos };
+        var p = Worlds.Person(id, sex, age, living: false);
+        p.pos = pos;
         p.ni[16] = jobl;
         p.ni[17] = job;
         p.ni[18] = pjob;
-        dns.persons[id] = p;
         return p;
     }
 

@@ -30,7 +30,7 @@ public class JsonTextTests
     {
         Assert.Equal("[-1,0,2147483647]", myjson.array(new[] { -1, 0, int.MaxValue }));
         Assert.Equal("[]", myjson.array((int[]?)null));
-        Assert.Equal("[[1,2],[]]", savejson.records([[1, 2], []]));
-        Assert.Equal("[[[1]],[]]", savejson.queues([[[1]], []]));
+        Assert.Equal("[[1,2],[]]", SaveJson.records([[1, 2], []]));
+        Assert.Equal("[[[1]],[]]", SaveJson.queues([[[1]], []]));
     }
 }

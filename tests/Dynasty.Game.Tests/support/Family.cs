@@ -47,45 +47,21 @@ public sealed class Family
     /// <summary>Registers a person with its registered (and blood) parents.</summary>
     public static person add(int id, int sex, int age, int father = -1, int mother = -1)
     {
-        var x = new person { id = id, sex = sex, age = age, fa = father, mo = mother };
-        dns.persons[id] = x;
-        dns.liveperson.Add(id);
-        foreach (var parent in new[] { father, mother })
-        {
-            if (parent == -1) continue;
-            dns.persons[parent].cds.Add(id);
-            dns.persons[parent].cds0.Add(id);
-        }
-        return x;
+        var x = Worlds.Person(id, sex, age);
+        return Worlds.Child(x, father == -1 ? null : p(father), mother == -1 ? null : p(mother), blood: true);
     }
 
-    public static void marry(int a, int b)
-    {
-        p(a).par = b;
-        p(b).par = a;
-        p(a).waitm = 0;
-        p(b).waitm = 0;
-    }
+    public static void marry(int a, int b) => Worlds.Wed(p(a), p(b));
 
-    public static void betroth(int a, int b)
-    {
-        marry(a, b);
-        p(a).waitm = 6;
-        p(b).waitm = 6;
-    }
+    public static void betroth(int a, int b) => Worlds.Wed(p(a), p(b), 6);
 
     /// <summary>Makes a registered person the ruler: the first holder of office 1.</summary>
     public static void crown(int id)
     {
         p(id).job = 1;
-        dns.jobp[1] = new HashSet<int> { id };
-        dns.liveperson.Remove(id);
+        Worlds.Crown(p(id));
     }
 
     /// <summary>Stores a loyalty and its mirror the way the loyalty rules keep them.</summary>
-    public static void loyal(int who, int toward, int value)
-    {
-        p(who).loyalty[toward] = value;
-        p(toward).reloyalty[who] = value;
-    }
+    public static void loyal(int who, int toward, int value) => Worlds.Loyal(p(who), p(toward), value);
 }

@@ -178,23 +178,8 @@ public sealed class SoakWorld
     }
 
     /// <summary>The records that render to no line.</summary>
-    public List<int[]> unrendered() => written.Where(h => history.re(h) == null).ToList();
+    public List<int[]> unrendered() => Invariants.Unrendered(written);
 
-    /// <summary>What is wrong with the indexes and the marriages, one line per fault.</summary>
-    public List<string> inconsistencies()
-    {
-        var faults = new List<string>();
-        var ruler = dns.kingid;
-        if (dns.liveperson.Contains(ruler)) faults.Add("the ruler is in the living list");
-        foreach (var id in dns.liveperson)
-            if (!dns.persons.TryGetValue(id, out var p) || !p.live) faults.Add(id + " is listed living");
-        foreach (var p in dns.persons.Values)
-        {
-            if (!p.live || p.par == -1 || !dns.persons.TryGetValue(p.par, out var s) || !s.live) continue;
-            // every consort points at the ruler, who points back at one spouse at most
-            if (s.id == ruler && p.par == ruler) continue;
-            if (s.par != p.id) faults.Add(p.id + " is wed to " + s.id + ", who is wed to " + s.par);
-        }
-        return faults;
-    }
+    /// <summary>What is wrong with the registry's links and indexes, one line per fault.</summary>
+    public List<string> inconsistencies() => Invariants.Faults([]);
 }

@@ -1,12 +1,13 @@
 using Dynasty;
 using Dynasty.Engine.Platform;
+using Dynasty.Engine.UI;
 
 namespace Dynasty.Game.Tests.Support;
 
 /// <summary>
 /// A fresh world for each test: every field of dns back to its first value, the set-up of the
 /// simplified language in place (parsed once per run and shared: treat it as read-only) and a
-/// recording controller as root0.
+/// recording controller as root0; no scene path missed yet.
 /// </summary>
 public static class TestWorld
 {
@@ -16,6 +17,7 @@ public static class TestWorld
     {
         dns.testreset();
         DebugLog.Clear();
+        Node.Misses.Clear();
         var r = new RecordingRoot();
         dns.canvas = r;
         if (restoresetup == null)
@@ -27,6 +29,15 @@ public static class TestWorld
         {
             restoresetup();
         }
+        return r;
+    }
+
+    /// <summary>A fresh world whose chance answers from a script (strictly: nothing beyond it).</summary>
+    public static ScriptedRandom Scripted(bool strict = true)
+    {
+        Reset();
+        var r = new ScriptedRandom(strict);
+        dns.rnd = r;
         return r;
     }
 

@@ -53,24 +53,8 @@ public sealed class UiWorld
     {
         TestWorld.Reset();
         settings.Set(root.serversetting, server);
-        var services = new EngineServices
-        {
-            Settings = settings,
-            Data = new MemoryDataFolder(),
-            AppData = new MemoryDataFolder(),
-            Resources = FolderResources.BesideProgram(),
-            Web = realweb ?? web,
-            Audio = audio,
-            Device = device,
-            Random = new SeededRandom(1),
-        };
-        host = new HeadlessHost(services);
-        root.widgets(host.Loader);
-        host.Load();
-        r = new UiRoot { uuid = "dev-1" };
-        dns.canvas = dns.root0 = r;
-        r.attach(host.Scene, services);
-        Node.Misses.Clear();
+        host = Worlds.Host(Worlds.Services(settings, web: realweb ?? web, device: device, audio: audio));
+        r = Worlds.Attach(new UiRoot { uuid = "dev-1" }, host);
     }
 
     public Scene scene => host.Scene;
@@ -89,11 +73,5 @@ public sealed class UiWorld
     }
 
     /// <summary>A living person in the registry with the first surname and given name.</summary>
-    public static person person(int id, int sex = 3)
-    {
-        var p = new person { id = id, sex = sex, age = 30 };
-        dns.persons[id] = p;
-        dns.liveperson.Add(id);
-        return p;
-    }
+    public static person person(int id, int sex = 3) => Worlds.Person(id, sex);
 }

@@ -74,7 +74,7 @@ public class GossipTableTests
     {
         var path = Path.Combine(AppContext.BaseDirectory, "assets", "text", variant, "af.json");
         var dictionary = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path))!;
-        var keys = gossiptable.fixedkeys().ToList();
+        var keys = GossipTable.fixedkeys().ToList();
         Assert.Contains("gt11580", keys);
         Assert.Equal([], keys.Where(k => !dictionary.ContainsKey(k)));
     }
@@ -87,7 +87,7 @@ public class GossipTableTests
     public void A_row_file_the_renderer_cannot_read_fails_when_loaded(string row7, string message)
     {
         var text = string.Join("\n", Enumerable.Range(0, 163).Select(c => c == 7 ? row7 : c + ": gt00 T2 | N2"));
-        var e = Assert.Throws<FormatException>(() => gossiptable.load(text));
+        var e = Assert.Throws<FormatException>(() => GossipTable.load(text));
         Assert.StartsWith(message, e.Message);
     }
 }

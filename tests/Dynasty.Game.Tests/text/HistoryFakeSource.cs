@@ -4,7 +4,7 @@ using Dynasty;
 namespace Dynasty.Game.Tests.Text;
 
 /// <summary>A source whose texts show what they were made from, so a test reads the row back from the pieces.</summary>
-internal sealed class HistoryFakeSource : historysource
+internal sealed class HistoryFakeSource : IHistorySource
 {
     public readonly HashSet<string> missingkeys = new();
     public readonly Dictionary<int, int> sexes = new();

@@ -122,7 +122,7 @@ public class HistoryKeysTests
     public void Every_fixed_key_has_a_text(string variant)
     {
         var have = keys(variant);
-        var missing = historytable.fixedkeys().Where(k => !have.Contains(k)).ToList();
+        var missing = HistoryTable.fixedkeys().Where(k => !have.Contains(k)).ToList();
         Assert.Empty(missing);
     }
 
@@ -133,7 +133,7 @@ public class HistoryKeysTests
         TestWorld.Reset();
         var have = keys(variant);
         var missing = new List<string>();
-        foreach (var (code, family) in historytable.families())
+        foreach (var (code, family) in HistoryTable.families())
         {
             IEnumerable<int[]> values = family.template switch
             {

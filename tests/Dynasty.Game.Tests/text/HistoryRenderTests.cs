@@ -7,7 +7,7 @@ public class HistoryRenderTests
 {
     private readonly HistoryFakeSource src = new();
 
-    private string[]? render(params int[] record) => historytable.render(record, src);
+    private string[]? render(params int[] record) => HistoryTable.render(record, src);
 
     private string line(params int[] record) => string.Join(" | ", render(record) ?? throw new Xunit.Sdk.XunitException("no line"));
 

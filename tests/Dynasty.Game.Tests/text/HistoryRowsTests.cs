@@ -13,7 +13,7 @@ public class HistoryRowsTests
     [Fact]
     public void Packaged_rows_cover_every_code_and_nothing_else()
     {
-        Assert.Equal(Enumerable.Range(0, 906).Append(9999), historytable.codes.Order());
+        Assert.Equal(Enumerable.Range(0, 906).Append(9999), HistoryTable.codes.Order());
     }
 
     [Theory]
@@ -29,14 +29,14 @@ public class HistoryRowsTests
     [InlineData("15", "15: D | …", "two pieces")]
     public void A_bad_row_fails_the_load(string code, string? row, string message)
     {
-        var e = Assert.Throws<FormatException>(() => historytable.load(with(code, row)));
+        var e = Assert.Throws<FormatException>(() => HistoryTable.load(with(code, row)));
         Assert.Contains(message, e.Message);
     }
 
     [Fact]
     public void A_second_row_for_a_code_fails_the_load()
     {
-        var e = Assert.Throws<FormatException>(() => historytable.load(string.Join("\n", packaged.Append("15: D e150"))));
+        var e = Assert.Throws<FormatException>(() => HistoryTable.load(string.Join("\n", packaged.Append("15: D e150"))));
         Assert.Contains("second row for code 15", e.Message);
     }
 }

@@ -27,7 +27,7 @@ public partial class person
         if (flags.Contains(73)) removeflag(73);
         oc = true;
         if (tickbirthmonth()) return;
-        var t = new tickctx { fami = dns.getfami3(id) };
+        var t = new TickCtx { fami = dns.getfami3(id) };
         if (leave)
         {
             tickabsent();
@@ -41,7 +41,7 @@ public partial class person
     }
 
     // Steps 6 to 14: the month of every present person, the ruler's ending after the mourning count.
-    internal bool tickpresent(tickctx t)
+    internal bool tickpresent(TickCtx t)
     {
         tickhousehold();
         if (!tags.Contains(12)) tickexclusivelove();
@@ -55,7 +55,7 @@ public partial class person
     }
 
     // Steps 15 and 16: rebels and palace persons end here; the late steps' shared values are taken on the way.
-    internal bool tickcourt(tickctx t)
+    internal bool tickcourt(TickCtx t)
     {
         if (tickrebelshame()) return true;
         tickgathering();
@@ -72,7 +72,7 @@ public partial class person
     }
 
     // Steps 17 to 22 up to the family friction.
-    private bool ticklate(tickctx t) =>
+    private bool ticklate(TickCtx t) =>
         tickreturns(t) || tickswapped(t) || tickrecognition(t) || tickadopted(t) || tickshelter(t)
         || tickprotector(t) || tickestranged(t)
         || tickcourtship(t)

@@ -6,7 +6,7 @@ namespace Dynasty;
 // the meeting may turn into friendship, dislike or love.
 public partial class person
 {
-    internal bool tickacquaint(tickctx t)
+    internal bool tickacquaint(TickCtx t)
     {
         if (age is < 18 or > 35 || pjob > 79 || ishougong()) return false;
         if (!chance(0.1f) && !(loyalty.Count <= 4 && chance(0.3f))) return false;

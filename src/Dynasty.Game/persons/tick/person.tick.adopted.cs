@@ -5,7 +5,7 @@ namespace Dynasty;
 public partial class person
 {
     /// <summary>An adopted person may bond with a foster sibling, and the family may take sides against its rival.</summary>
-    internal bool tickadopted(tickctx t)
+    internal bool tickadopted(TickCtx t)
     {
         if (!tags.Contains(21) || ismarried(false) || isrebel() || pjob < 0) return false;
         if (chance(0.1f)) fostersibling();

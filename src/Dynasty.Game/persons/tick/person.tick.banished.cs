@@ -5,7 +5,7 @@ namespace Dynasty;
 public partial class person
 {
     /// <summary>A banished youth without office is taken into household service; a woman of the foreign courts is marked once.</summary>
-    internal bool tickbanished(tickctx t)
+    internal bool tickbanished(TickCtx t)
     {
         if (pjob == -2 && job == 0 && age is >= 18 and <= 30 && chance(0.1f))
         {

@@ -14,7 +14,7 @@ public partial class person
         private readonly person self, p, ph, plh;
         private readonly int l, h, lh, lp;
 
-        public courtship(person self, tickctx t)
+        public courtship(person self, TickCtx t)
         {
             this.self = self;
             l = t.lover;

@@ -11,7 +11,7 @@ public partial class person
     /// The courtship step: a marriageable adult courts its loved one, or its family head looks for a
     /// match among the families of its loyal followers. True when the person eloped.
     /// </summary>
-    internal bool tickcourtship(tickctx t)
+    internal bool tickcourtship(TickCtx t)
     {
         if (!canmarry(false) || !chance(0.1f) || age < 18) return false;
         if (dns.checklive(t.lover) && t.lover != dns.kingid)
@@ -25,7 +25,7 @@ public partial class person
     }
 
     // The family head betroths the person to the strongest free person in its followers' families.
-    private void headsmatch(tickctx t)
+    private void headsmatch(TickCtx t)
     {
         if (ismarried(true) || ishougong() || isking(mo) || t.boss == id) return;
         if (!chance(0.1f)) return;

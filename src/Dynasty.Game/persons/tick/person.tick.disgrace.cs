@@ -6,7 +6,7 @@ namespace Dynasty;
 // shares the shame, each relative once, the nearest the hardest.
 public partial class person
 {
-    internal void ticknegativetitle(tickctx t)
+    internal void ticknegativetitle(TickCtx t)
     {
         if (flags.Contains(26))
         {

@@ -8,7 +8,7 @@ public partial class person
     /// A person who no longer cares for its spouse or betrothed, or who loves another, may break the
     /// match; a far stronger betrothed's side may push a weak one away.
     /// </summary>
-    internal bool tickestranged(tickctx t)
+    internal bool tickestranged(TickCtx t)
     {
         if (!dns.checklive(par) || par == dns.kingid || age < 10) return false;
         var s = of(par);
@@ -34,20 +34,20 @@ public partial class person
     /// head of the partner's family, not much weaker than the partner, much weaker. <c>cold</c>: the
     /// person simply no longer cares, which costs prestige and gives the weaker partner's side a scandal.
     /// </summary>
-    private sealed record estrangement(int[] indifferent, int[] stronghead, int[] notweaker, int[] weaker, int[] weakgossip, bool cold);
+    private sealed record Estrangement(int[] indifferent, int[] stronghead, int[] notweaker, int[] weaker, int[] weakgossip, bool cold);
 
-    private static readonly estrangement nocare = new([430, 848], [724, 849], [723, 850], [722, 851], [137, 158], true);
-    private static readonly estrangement otherlove = new([725, 852], [726, 853], [727, 854], [728, 855], [158, 137], false);
+    private static readonly Estrangement nocare = new([430, 848], [724, 849], [723, 850], [722, 851], [137, 158], true);
+    private static readonly Estrangement otherlove = new([725, 852], [726, 853], [727, 854], [728, 855], [158, 137], false);
 
-    private void nolongercares(tickctx t, person s, bool engaged) => estrange(t, s, engaged, nocare, [st(this), id, st(s), s.id]);
+    private void nolongercares(TickCtx t, person s, bool engaged) => estrange(t, s, engaged, nocare, [st(this), id, st(s), s.id]);
 
-    private void lovesanother(tickctx t, person s, bool engaged)
+    private void lovesanother(TickCtx t, person s, bool engaged)
     {
         var l = of(t.lover);
         estrange(t, s, engaged, otherlove, [st(this), id, st(l), l.id, st(s), s.id]);
     }
 
-    private void estrange(tickctx t, person s, bool engaged, estrangement codes, int[] parties)
+    private void estrange(TickCtx t, person s, bool engaged, Estrangement codes, int[] parties)
     {
         var k = engaged ? 0 : 1;
         if (!stillcares(s))
@@ -90,5 +90,5 @@ public partial class person
     private bool stillcares(person s) => s.getlove(id) > 50 || s.getloyalty(id) > 50;
 
     // The partner's head blocks the break when it is overbearing and stronger than this person's own head.
-    private static bool strongpartnerhead(tickctx t, person h) => h.live && h.isbahu && of(t.boss).eff < h.eff;
+    private static bool strongpartnerhead(TickCtx t, person h) => h.live && h.isbahu && of(t.boss).eff < h.eff;
 }

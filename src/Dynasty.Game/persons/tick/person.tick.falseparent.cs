@@ -12,7 +12,7 @@ public partial class person
 
     private bool falsemother => mo0 != -1 && mo0 != mo;
 
-    internal bool tickfalseparent(tickctx t)
+    internal bool tickfalseparent(TickCtx t)
     {
         learnsquietly();
         return truthcomesout();

@@ -9,7 +9,7 @@ public partial class person
 {
     private static readonly int[] fostersiblingcodes = [687, 688, 689, 691, 692];
 
-    internal bool tickfoster(tickctx t)
+    internal bool tickfoster(TickCtx t)
     {
         mentor();
         fosterbond();

@@ -7,7 +7,7 @@ namespace Dynasty;
 // closing talk moves the loyalties of those the person trusts.
 public partial class person
 {
-    internal bool tickfriction(tickctx t)
+    internal bool tickfriction(TickCtx t)
     {
         parentquarrel();
         cruelrelatives();

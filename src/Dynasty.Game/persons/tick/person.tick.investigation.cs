@@ -8,7 +8,7 @@ public partial class person
     /// The investigation of <c>lookinto</c>: now and then it finds a runaway, unmasks an impostor or
     /// brings an exchange of newborns to light. It never ends the month.
     /// </summary>
-    internal bool tickswapped(tickctx t)
+    internal bool tickswapped(TickCtx t)
     {
         if (lookinto == -1 || !chance(0.1f)) return false;
         // a target whose record is gone has nothing left to find

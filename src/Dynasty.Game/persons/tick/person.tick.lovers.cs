@@ -8,7 +8,7 @@ public partial class person
 {
     private static readonly int[][] foreigncourts = [[80, 81, 82, 83, 84], [90, 91, 92, 93, 94]];
 
-    internal bool ticklovers(tickctx t)
+    internal bool ticklovers(TickCtx t)
     {
         var king = dns.kingid;
         t.loved = love.Where(e => e.Value >= 70 && dns.checklive(e.Key) && e.Key != king).Select(e => e.Key).ToList();

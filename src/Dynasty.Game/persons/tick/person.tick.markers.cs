@@ -7,14 +7,14 @@ public partial class person
 {
     private static readonly int[] monthmarkers = [7, 8, 9, 60, 61, 62];
 
-    internal void tickmarkers(tickctx t)
+    internal void tickmarkers(TickCtx t)
     {
         if (flags.Contains(8)) accuseafterrebuke(t);
         foreach (var f in monthmarkers) removeflag(f);
         sexnum = 0;
     }
 
-    private void accuseafterrebuke(tickctx t)
+    private void accuseafterrebuke(TickCtx t)
     {
         var a = accusedafterrebuke();
         if (a == -1) return;

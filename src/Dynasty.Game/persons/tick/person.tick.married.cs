@@ -6,7 +6,7 @@ namespace Dynasty;
 // affection grows, a loving couple may have a child, and a spouse whose love is not returned grieves.
 public partial class person
 {
-    internal bool tickmarried(tickctx t)
+    internal bool tickmarried(TickCtx t)
     {
         if (!dns.checklive(par) || par == dns.kingid || waitm > 0) return false;
         var s = of(par);

@@ -6,7 +6,7 @@ namespace Dynasty;
 // meeting a month, old lovers and followers of the earlier life first.
 public partial class person
 {
-    internal bool tickpastlife(tickctx t)
+    internal bool tickpastlife(TickCtx t)
     {
         if (pastlife == -1 || age < 16 || !chance(0.2f)) return false;
         var e = of(pastlife);

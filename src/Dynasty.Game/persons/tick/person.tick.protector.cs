@@ -5,7 +5,7 @@ namespace Dynasty;
 public partial class person
 {
     /// <summary>A protector taken from relatives may be changed; a disgraced protector is pleaded for and comforted.</summary>
-    internal bool tickprotector(tickctx t)
+    internal bool tickprotector(TickCtx t)
     {
         var fromkin = flags.Contains(57) || flags.Contains(58);
         if (fromkin && dns.checklive(ben) && chance(0.1f) && pose(of(ben))) refakeben(ben, -1, 0, 0);

@@ -5,7 +5,7 @@ namespace Dynasty;
 public partial class person
 {
     /// <summary>A rebel shames its family; an exile joins an active rebel army with its exiled spouse and children.</summary>
-    internal bool tickrebelkin(tickctx t)
+    internal bool tickrebelkin(TickCtx t)
     {
         if (isrebel() && chance(0.1f)) rebelkincool(t);
         for (var n = 0; n <= 1; n++)
@@ -14,7 +14,7 @@ public partial class person
     }
 
     // Every member taken hears of it; the first who cools toward the rebel ends the walk.
-    private void rebelkincool(tickctx t)
+    private void rebelkincool(TickCtx t)
     {
         foreach (var x in t.fami)
         {

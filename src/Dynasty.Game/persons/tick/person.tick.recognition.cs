@@ -8,7 +8,7 @@ public partial class person
     /// Kin of the record linked through <c>oid</c> who meet the person may start to look into the
     /// old case, grow fond of the person, or recognise one who lost its memory, which ends the month.
     /// </summary>
-    internal bool tickrecognition(tickctx t)
+    internal bool tickrecognition(TickCtx t)
     {
         if (oid == -1 || age < 5) return false;
         var old = of(oid);

@@ -8,7 +8,7 @@ public partial class person
     /// A person living under a new identity comes home when its old record is marked as a runaway's
     /// or held by an impostor; its own record is retired, so its month ends.
     /// </summary>
-    internal bool tickreturns(tickctx t)
+    internal bool tickreturns(TickCtx t)
     {
         if (oid == -1 || oid == dns.kingid) return false;
         var old = of(oid);

@@ -15,7 +15,7 @@ public partial class person
         (538, true), (534, true), (539, true),
     ];
 
-    internal bool tickrivals(tickctx t)
+    internal bool tickrivals(TickCtx t)
     {
         rivalry();
         sharedmoment(t);
@@ -58,7 +58,7 @@ public partial class person
         return null;
     }
 
-    private void sharedmoment(tickctx t)
+    private void sharedmoment(TickCtx t)
     {
         if (job < 0 || age is < 5 or > 36 || ismarried(false) || !chance(0.5f)) return;
         var c = companionfor(t);
@@ -108,7 +108,7 @@ public partial class person
     }
 
     // A loved one here when there is one; otherwise someone who likes the person, by weighted draws.
-    private person? companionfor(tickctx t)
+    private person? companionfor(TickCtx t)
     {
         var here = t.loved.Where(k => pose(of(k)) && !of(k).ishougong()).ToList();
         if (here.Count > 0) return of(here[dns.rnd.Range(0, here.Count)]);

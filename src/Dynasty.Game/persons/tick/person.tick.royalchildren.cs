@@ -6,7 +6,7 @@ namespace Dynasty;
 // companion among the young people of the capital it loves or trusts; the ruler answers later.
 public partial class person
 {
-    internal bool tickroyalchildren(tickctx t)
+    internal bool tickroyalchildren(TickCtx t)
     {
         if (mo != dns.kingid || age < 6) return false;
         if (!dns.checklive(ma) && age <= 30 && chance(0.1f)) askfosterparent();

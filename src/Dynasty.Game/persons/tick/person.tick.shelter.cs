@@ -8,7 +8,7 @@ public partial class person
     /// Now and then one person this person took in is looked at: a same-sex relative of the person may
     /// become its protector, or on meeting the person it takes the person as protector.
     /// </summary>
-    internal bool tickshelter(tickctx t)
+    internal bool tickshelter(TickCtx t)
     {
         var relatives = getsisterswithage();
         if (didsave.Count == 0 || !chance(0.05f)) return false;

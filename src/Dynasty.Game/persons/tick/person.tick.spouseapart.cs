@@ -8,7 +8,7 @@ public partial class person
     /// A couple kept apart by posts that neither may leave grows apart; a person free to move joins
     /// a loyal spouse, or now and then its loved one. True when the person moved.
     /// </summary>
-    internal bool tickspouseapart(tickctx t)
+    internal bool tickspouseapart(TickCtx t)
     {
         apart();
         if (!canmove(false) || master != -1 || isrebel() || pjob < 0 || pjob is 85 or 95) return false;

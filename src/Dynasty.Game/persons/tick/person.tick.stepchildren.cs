@@ -7,7 +7,7 @@ namespace Dynasty;
 // the exiled may take up their cause.
 public partial class person
 {
-    internal bool tickstepchildren(tickctx t)
+    internal bool tickstepchildren(TickCtx t)
     {
         stepchild();
         favouredservant(t.loved);

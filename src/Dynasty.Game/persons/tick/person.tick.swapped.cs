@@ -9,7 +9,7 @@ public partial class person
         [1, 2, 3, 4, 5, 6, 10, 12, 14, 16, 18, 19, 20, 21, 22, 23, 80, 82, 83, 84, 85, 90, 92, 93, 94, 95];
 
     /// <summary>The two exchanged children and their living parents, taken before anything changes.</summary>
-    private sealed class swapsides(person p, person o)
+    private sealed class SwapSides(person p, person o)
     {
         public readonly person p = p, o = o;
         public readonly person? pf = living(p.fa), pm = living(p.mo), ofa = living(o.fa), omo = living(o.mo);
@@ -27,14 +27,14 @@ public partial class person
         }
         p.addflag(29);
         o.addflag(29);
-        var s = new swapsides(p, o);
+        var s = new SwapSides(p, o);
         if (p.flags.Contains(24)) highbornswap(s);
         else familiesswap(s);
         settleswap(s);
     }
 
     // A high-born child was exchanged with a commoner's: the raising parent may keep the child it raised.
-    private void highbornswap(swapsides s)
+    private void highbornswap(SwapSides s)
     {
         var (p, o, king) = (s.p, s.o, dns.kingid);
         dns.addgossip([134, o.id, p.id]);
@@ -90,7 +90,7 @@ public partial class person
         write([635, st(r), r.id, p.age, p.id], r, o, p);
     }
 
-    private static void turnfrom(swapsides s, person r, int famifa)
+    private static void turnfrom(SwapSides s, person r, int famifa)
     {
         var (p, o) = (s.p, s.o);
         r.addlo(o.id, 60, false, true);
@@ -108,7 +108,7 @@ public partial class person
     }
 
     // Two families' newborns were exchanged: the stronger side may keep the child it raised.
-    private void familiesswap(swapsides s)
+    private void familiesswap(SwapSides s)
     {
         var (p, o) = (s.p, s.o);
         dns.addgossip([135, p.id, o.id]);

@@ -3,7 +3,7 @@ namespace Dynasty;
 public partial class person
 {
     // Each child who goes back takes its birth family's parents, surname, place and family title.
-    private void settleswap(swapsides s)
+    private void settleswap(SwapSides s)
     {
         var (p, o) = (s.p, s.o);
         dns.childchange1(p, o, s.pback, s.oback);
@@ -61,7 +61,7 @@ public partial class person
         else x.removetag(19);
     }
 
-    private static void swaptitles(swapsides s)
+    private static void swaptitles(SwapSides s)
     {
         var (p, o) = (s.p, s.o);
         int pp = p.pjob, op = o.pjob;

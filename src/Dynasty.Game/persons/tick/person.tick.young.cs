@@ -6,7 +6,7 @@ namespace Dynasty;
 // parent's spouse or an older sibling; and anyone may be sought out by a dead or absent parent's lovers.
 public partial class person
 {
-    internal bool tickyoung(tickctx t)
+    internal bool tickyoung(TickCtx t)
     {
         if (!isrebel() && pjob >= 0 && age is >= 5 and <= 25 && !ismarried(false))
         {

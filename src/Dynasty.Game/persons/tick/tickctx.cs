@@ -5,7 +5,7 @@ namespace Dynasty;
 /// Later steps test membership in <see cref="fami"/> instead of asking again, so a family change
 /// made earlier in the same tick is not seen by them.
 /// </summary>
-public sealed class tickctx
+public sealed class TickCtx
 {
     /// <summary>The family set taken right after the birth-month steps (never taken again in the tick).</summary>
     public HashSet<int> fami = new();

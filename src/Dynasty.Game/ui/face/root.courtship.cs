@@ -4,7 +4,7 @@ namespace Dynasty;
 // the occasion; most answers cost an action point, an acceptance raises love, and those present react.
 public partial class root
 {
-    private static readonly wooing[] courtrows =
+    private static readonly Wooing[] courtrows =
     [
         new(0, false, 0, 0, every(2484)),
         new(1, true, 1, 9, fromcha(446, 2316)),
@@ -20,7 +20,7 @@ public partial class root
         new(0, false, 0, 0, fromcha(459, 2008)),
     ];
 
-    private static readonly linecase[] courtlines =
+    private static readonly LineCase[] courtlines =
     [
         new((_, t, l) => (l < 30 && (wedtoruler(t) || t.flags.Contains(5))) || (l is >= 30 and < 50 && t.flags.Contains(5)), 3, null, pairs(2020, 32)),
         new((_, t, _) => t.pjob is >= 80 and <= 89, 446, null, pairs(2024, 32)),

@@ -7,7 +7,7 @@ namespace Dynasty;
 // ruler's favour, may begin a child, stirs jealousy, and ends with the morning after.
 public partial class root
 {
-    private static readonly wooing[] nightrows =
+    private static readonly Wooing[] nightrows =
     [
         new(0, false, 0, 0, every(2484)),
         new(-1, true, 1, 9, fromcha(460, 2243)),
@@ -22,7 +22,7 @@ public partial class root
 
     private static bool favoured(person t) => t.flags.Contains(5);
 
-    private static readonly linecase[] nightlines =
+    private static readonly LineCase[] nightlines =
     [
         new((_, t, l) => l <= 29 && wedtoruler(t), 3, null, four(2100)),
         new((r, t, _) => r.atownwedding(t), 454, null, four(2171)),

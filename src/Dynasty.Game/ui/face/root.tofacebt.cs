@@ -7,18 +7,18 @@ namespace Dynasty;
 public partial class root
 {
     /// <summary>One act: object name, label key, help key ("" none), price label ("" none), when offered, its act.</summary>
-    private sealed record tofaceact(string name, string label, string help, Func<root, person, string> price, Func<root, person, bool> shown, Action<root> act);
+    private sealed record ToFaceAct(string name, string label, string help, Func<root, person, string> price, Func<root, person, bool> shown, Action<root> act);
 
     private static Func<root, person, string> noprice => (_, _) => "";
 
-    private static readonly tofaceact[] talkacts =
+    private static readonly ToFaceAct[] talkacts =
     [
         new("bt0", "act0", "helptofaceact0", noprice, (_, _) => true, r => r.act0()),
         new("bt1", "act1", "helptofaceact1", (_, _) => "-1", (_, p) => courtable(p) && ruler.age >= 18, r => r.act1()),
         new("bt2", "act2", "helptofaceact2", (r, _) => "-" + dns.digits(r.nightcost), (_, p) => nightable(p), r => r.act2()),
     ];
 
-    private static readonly tofaceact[] standingacts =
+    private static readonly ToFaceAct[] standingacts =
     [
         new("bt3", "act3", "helpinfoact1", noprice, (_, p) => !p.flags.Contains(7), r => r.act3()),
         new("bt4", "act4", "helpinfoact2", noprice, (_, p) => !p.flags.Contains(8), r => r.act4()),
@@ -27,7 +27,7 @@ public partial class root
         new("bt10", "act10", "helpinfoact13", noprice, (_, p) => p.pjob < 0, r => r.act10()),
     ];
 
-    private static readonly tofaceact[] careacts =
+    private static readonly ToFaceAct[] careacts =
     [
         new("bt7", "act7", "helpinfoact5", (_, _) => "-2", (r, p) => r.mayweddruler(p), r => r.act7()),
         new("bt8", "act8", "", (_, _) => "-2", (r, p) => r.mayweddruler(p), r => r.act8()),
@@ -76,7 +76,7 @@ public partial class root
         addtofaceacts(grid, careacts, p, ref help);
     }
 
-    private int addtofaceacts(Node grid, tofaceact[] acts, person p, ref string help)
+    private int addtofaceacts(Node grid, ToFaceAct[] acts, person p, ref string help)
     {
         var made = 0;
         foreach (var act in acts)

@@ -4,10 +4,10 @@ namespace Dynasty;
 public partial class root
 {
     /// <summary>An outcome row: action points (−1 the night's price), accepted, the love gain's range, the five pools.</summary>
-    private sealed record wooing(int cost, bool accepted, int low, int high, int[][]? pools);
+    private sealed record Wooing(int cost, bool accepted, int low, int high, int[][]? pools);
 
     /// <summary>A case of a line table: when it holds, the tag-16 line (−1 none), the preset persons' pools, the character pools.</summary>
-    private sealed record linecase(Func<root, person, int, bool> when, int tag16, int[][]? preset, int[][]? cha);
+    private sealed record LineCase(Func<root, person, int, bool> when, int tag16, int[][]? preset, int[][]? cha);
 
     // The persons of the founding population who speak lines of their own to the founding ruler.
     private static readonly int[] presetspeakers = [2, 288, 290, 291];
@@ -27,7 +27,7 @@ public partial class root
     private static int[][] pairs(int first, int step) => [[first, first + step], [first + 1, first + 1 + step], [first + 2, first + 2 + step], [first + 3, first + 3 + step]];
 
     /// <summary>The talk number of the first case that holds.</summary>
-    private int drawline(linecase[] table, person t, int love)
+    private int drawline(LineCase[] table, person t, int love)
     {
         foreach (var c in table)
         {

@@ -287,7 +287,7 @@ public partial class root
             panel("tutor140").SetActive(false);
             panel("tutor15").SetActive(true);
             view.Vertical = false;
-            showtip(dns.af["tutor15"], "");
+            showtip(dns.af["tutor15"], "tutor15");
             tags.Horizontal = false;
         }
         else if (dns.flags["ontutor"] && !dns.flags["tutor16"])

@@ -28,7 +28,7 @@ public abstract class numberlabel<T> : Component where T : struct, IEquatable<T>
 }
 
 /// <summary>A keyed number label: reads its store at <see cref="id"/>; nothing while the key is "".</summary>
-public abstract class keyedlabel<T>(T first) : numberlabel<T>(first) where T : struct, IEquatable<T>
+public abstract class KeyedLabel<T>(T first) : numberlabel<T>(first) where T : struct, IEquatable<T>
 {
     public string id = "";
 
@@ -37,7 +37,7 @@ public abstract class keyedlabel<T>(T first) : numberlabel<T>(first) where T : s
 }
 
 /// <summary>An integer of the integer store.</summary>
-public sealed class showints() : keyedlabel<int>(-989)
+public sealed class showints() : KeyedLabel<int>(-989)
 {
     protected override int? read() => id.Length == 0 ? null : dns.ints[id];
 
@@ -45,7 +45,7 @@ public sealed class showints() : keyedlabel<int>(-989)
 }
 
 /// <summary>A decimal of the decimal store, with two places.</summary>
-public sealed class showfloats() : keyedlabel<float>(-999f)
+public sealed class showfloats() : KeyedLabel<float>(-999f)
 {
     protected override float? read() => id.Length == 0 ? null : dns.floats[id];
 
@@ -54,7 +54,7 @@ public sealed class showfloats() : keyedlabel<float>(-999f)
 }
 
 /// <summary>A decimal of the decimal store, cut to a whole number.</summary>
-public sealed class showfloatstoint() : keyedlabel<float>(-999f)
+public sealed class showfloatstoint() : KeyedLabel<float>(-999f)
 {
     protected override float? read() => id.Length == 0 ? null : dns.floats[id];
 
@@ -62,7 +62,7 @@ public sealed class showfloatstoint() : keyedlabel<float>(-999f)
 }
 
 /// <summary>A person's feeling towards the ruler; nothing while the person is unset or gone.</summary>
-public abstract class personlabel() : numberlabel<int>(-989)
+public abstract class PersonLabel() : numberlabel<int>(-989)
 {
     public int id = -1;
 
@@ -76,13 +76,13 @@ public abstract class personlabel() : numberlabel<int>(-989)
     protected override string show(int value) => dns.digits(value);
 }
 
-public sealed class showlove : personlabel
+public sealed class showlove : PersonLabel
 {
     protected override int feeling(person p) => p.getlove(dns.kingid);
 }
 
 /// <summary>Loyalty towards the ruler, shown at most 100.</summary>
-public sealed class showloyalty : personlabel
+public sealed class showloyalty : PersonLabel
 {
     protected override int feeling(person p) => p.getshowloyalty(dns.kingid);
 }

@@ -5,7 +5,7 @@ namespace Dynasty.Game.Tests.Persons.Tick;
 
 public class TickAcquaintTests
 {
-    private static readonly tickctx none = new();
+    private static readonly TickCtx none = new();
 
     // A man of 25 at the capital with one other person there, whom the draws pick.
     private static (person self, person c) pair(ScriptedRandom rng, int cage = 22)

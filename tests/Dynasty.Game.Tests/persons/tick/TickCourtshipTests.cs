@@ -5,7 +5,7 @@ namespace Dynasty.Game.Tests.Persons.Tick;
 public class TickCourtshipTests
 {
     // A person of 20 whose father heads the family, in love with l (of another family, headed by l's father).
-    private static (person self, person l, tickctx t, person lh) suitor()
+    private static (person self, person l, TickCtx t, person lh) suitor()
     {
         var fa = Folk.Add(3, 50);
         var self = Folk.Child(fa, null, 3, 20);
@@ -14,7 +14,7 @@ public class TickCourtshipTests
         fa.eff = 200;
         lfa.eff = 200;
         self.love[l.id] = 80;
-        return (self, l, new tickctx { lover = l.id, boss = fa.id }, lfa);
+        return (self, l, new TickCtx { lover = l.id, boss = fa.id }, lfa);
     }
 
     [Fact]
@@ -188,7 +188,7 @@ public class TickCourtshipTests
         kid.eff = twin.eff = 30;
         fa.setloyalty(follower.id, 60, false, false);
         follower.setloyalty(fa.id, 60, false, false);
-        var t = new tickctx { lover = -1, boss = fa.id };
+        var t = new TickCtx { lover = -1, boss = fa.id };
         rng.Then(0.05f, 0.05f).Then(Enumerable.Repeat(0.99f, 8).ToArray());
         Assert.False(self.tickcourtship(t));
         Assert.Equal(kid.id, self.par);
@@ -203,7 +203,7 @@ public class TickCourtshipTests
         var rng = Folk.Start();
         var self = Folk.Add(3, 20);
         rng.Then(0.05f);
-        Assert.False(self.tickcourtship(new tickctx { lover = -1, boss = self.id }));
+        Assert.False(self.tickcourtship(new TickCtx { lover = -1, boss = self.id }));
         Assert.Equal(0, rng.Remaining);
     }
 }

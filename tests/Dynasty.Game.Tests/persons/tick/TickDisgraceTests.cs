@@ -32,7 +32,7 @@ public class TickDisgraceTests
     {
         var rng = Start();
         var k = Disgraced(199);
-        var t = new tickctx { fami = dns.getfami3(k.x.id) };
+        var t = new TickCtx { fami = dns.getfami3(k.x.id) };
         rng.Then(0.2f, 0.2f);
 
         k.x.ticknegativetitle(t);
@@ -69,7 +69,7 @@ public class TickDisgraceTests
         var k = Disgraced(200);
         rng.Then(0.9f);
 
-        k.x.ticknegativetitle(new tickctx { fami = dns.getfami3(k.x.id) });
+        k.x.ticknegativetitle(new TickCtx { fami = dns.getfami3(k.x.id) });
 
         Assert.Equal(-1, k.x.par);
         Assert.Equal([283, k.x.id, k.wife.rejobint(false), k.wife.id, 3], Records(k.wife)[0]);
@@ -83,7 +83,7 @@ public class TickDisgraceTests
         Ruler();
         var x = Add();
         x.pjob = -1;
-        var t = new tickctx();
+        var t = new TickCtx();
 
         x.ticknegativetitle(t);
         Assert.Equal([27], x.flags);

@@ -31,7 +31,7 @@ public class TickEstrangedTests
         h.isbahu = stronghead;
         s.eff = weaker ? 300 : 100;
         self.eff = 100;
-        var t = new tickctx { boss = self.id, lover = -1 };
+        var t = new TickCtx { boss = self.id, lover = -1 };
         rng.Then(0.05f);
         if (broken) rng.Then(0.99f, 0.99f);
         if (code is 723 or 851) rng.ThenInts(7);
@@ -55,7 +55,7 @@ public class TickEstrangedTests
         s.love[self.id] = 40;
         s.eff = 500;
         rng.Then(0.05f);
-        self.tickestranged(new tickctx { boss = self.id });
+        self.tickestranged(new TickCtx { boss = self.id });
         Assert.Equal([[721, 0, self.id, 0, s.id]], Folk.Records(self));
         Assert.Equal([[138, self.id]], Folk.Gossip());
         Assert.Equal(30, self.getloyalty(s.id));
@@ -72,7 +72,7 @@ public class TickEstrangedTests
         self.love[s.id] = 30;
         s.setloyalty(self.id, 60, false, false);
         s.eff = 500;
-        var t = new tickctx { boss = self.id, lover = l.id };
+        var t = new TickCtx { boss = self.id, lover = l.id };
         rng.Then(0.05f);
         self.tickestranged(t);
         Assert.Equal([[855, 0, self.id, 0, l.id, 0, s.id]], Folk.Records(self));

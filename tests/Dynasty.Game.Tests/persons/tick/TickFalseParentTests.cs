@@ -4,7 +4,7 @@ namespace Dynasty.Game.Tests.Persons.Tick;
 
 public class TickFalseParentTests
 {
-    private static readonly tickctx none = new();
+    private static readonly TickCtx none = new();
 
     // A boy of 15 with registered parents; his real father is someone else.
     private static (person self, person fa, person mo, person real) deceived()

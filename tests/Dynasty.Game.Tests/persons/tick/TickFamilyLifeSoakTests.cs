@@ -71,7 +71,7 @@ public class TickFamilyLifeSoakTests
             {
                 var x = p(id);
                 if (!dns.checklive(id)) continue;
-                var t = new tickctx { fami = dns.getfami3(id), lover = x.findlove(), boss = dns.getboss(id), sfami = x.getsfami() };
+                var t = new TickCtx { fami = dns.getfami3(id), lover = x.findlove(), boss = dns.getboss(id), sfami = x.getsfami() };
                 _ = x.tickpastlife(t) || x.tickroyalchildren(t) || x.tickfoster(t) || x.tickfalseparent(t)
                     || x.tickacquaint(t) || x.ticklovers(t) || x.tickrivals(t) || x.tickstepchildren(t)
                     || x.tickyoung(t) || x.tickmarried(t) || x.tickfriction(t);

@@ -5,7 +5,7 @@ namespace Dynasty.Game.Tests.Persons.Tick;
 
 public class TickFosterTests
 {
-    private static readonly tickctx none = new();
+    private static readonly TickCtx none = new();
 
     // A foster parent of 50 whose better skill is the one named.
     private static person mentor(bool firstbetter)
@@ -168,7 +168,7 @@ public class TickFosterTests
         foreach (var p in new[] { fa, gm, young, busy, best }) self.loyalty[p.id] = 10;
         rng.Then(0.05f, 0.5f);
 
-        self.tickfoster(new tickctx { sfami = [self.id, fa.id, gm.id] });
+        self.tickfoster(new TickCtx { sfami = [self.id, fa.id, gm.id] });
 
         Assert.Equal(taken ? best.id : -1, self.ma);
         Assert.Equal(taken, best.apps.Contains(self.id));

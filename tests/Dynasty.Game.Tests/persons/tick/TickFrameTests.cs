@@ -67,7 +67,7 @@ public class TickFrameTests
         var rng = Start();
         Ruler();
         var x = Add(age: 30);
-        var t = new tickctx();
+        var t = new TickCtx();
         var lover = Add(4);
         x.setlove(lover.id, 80);
         rng.Then(0.99f, 0.99f, 0.99f, 0.99f);

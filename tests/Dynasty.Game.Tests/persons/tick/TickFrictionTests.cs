@@ -21,7 +21,7 @@ public class TickFrictionTests
         rng.Then(0.0f);
         if (quarrels) rng.ThenInts(1);
 
-        Assert.True(self.tickfriction(new tickctx()));
+        Assert.True(self.tickfriction(new TickCtx()));
 
         var expected = quarrels ? new List<int[]> { new[] { 809, 0, self.id, mo.id } } : [];
         Assert.Equal(expected, Records(self));
@@ -52,7 +52,7 @@ public class TickFrictionTests
         }
         rng.Then(noquarrel, 0.05f, 0.05f, 0.05f, 0.05f, 0.05f);
 
-        self.tickfriction(new tickctx());
+        self.tickfriction(new TickCtx());
 
         Assert.Equal([810, 811, 812], Records(self).Select(r => r[0]));
         Assert.All(Records(self), r => Assert.Equal([0, self.id, 1, brother.id], r[1..]));
@@ -78,7 +78,7 @@ public class TickFrictionTests
         clean.blacknum = 1;
         rng.Then(noquarrel, 0.0f);
 
-        self.tickfriction(new tickctx());
+        self.tickfriction(new TickCtx());
 
         Assert.Empty(self.history);
         Assert.Equal(0, rng.Remaining);
@@ -99,7 +99,7 @@ public class TickFrictionTests
         rng.Then(noquarrel);
         for (var pass = 0; pass < 2; pass++) rng.Then(0.1f).ThenInts(0, 0).Then(0.1f).ThenInts(0, 1);
 
-        Assert.True(self.tickfriction(new tickctx()));
+        Assert.True(self.tickfriction(new TickCtx()));
 
         Assert.Equal((10, 20), (a.getloyalty(b.id), a.getloyalty(c.id)));
         Assert.Equal(0, rng.Remaining);
@@ -112,7 +112,7 @@ public class TickFrictionTests
         var self = Add(3, 5);
         foreach (var v in new[] { 90, 90, 90, -50 }) self.loyalty[Add(3, 30).id] = v;
         rng.Then(noquarrel);
-        Assert.True(self.tickfriction(new tickctx()));
+        Assert.True(self.tickfriction(new TickCtx()));
         Assert.Equal(1, rng.Draws);
     }
 }

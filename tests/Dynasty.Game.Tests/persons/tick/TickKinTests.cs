@@ -4,7 +4,7 @@ namespace Dynasty.Game.Tests.Persons.Tick;
 
 public class TickKinTests
 {
-    private static readonly tickctx none = new();
+    private static readonly TickCtx none = new();
 
     // The old record o has a mother who meets the person living under its new identity.
     private static (person self, person o, person mother) linked(int age = 20)

@@ -32,7 +32,7 @@ public class TickLoversTests
         self.ni[18] = pjob;
         y.ni[18] = 83;
         dns.flags["war0"] = true;
-        var t = new tickctx();
+        var t = new TickCtx();
 
         Assert.False(self.ticklovers(t));
 
@@ -54,7 +54,7 @@ public class TickLoversTests
         var lukewarm = Add(4, 20);
         var (a, b) = (Add(4, 20), Add(4, 21));
         foreach (var (p, v) in new[] { (a, 70), (k, 99), (dead, 90), (lukewarm, 69), (b, 100) }) self.love[p.id] = v;
-        var t = new tickctx();
+        var t = new TickCtx();
         self.ticklovers(t);
         Assert.Equal([a.id, b.id], t.loved);
     }
@@ -72,7 +72,7 @@ public class TickLoversTests
         rng.ThenInts(0).Then(0.05f).ThenInts(3);
         quiet(quiet(rng));
 
-        self.ticklovers(new tickctx());
+        self.ticklovers(new TickCtx());
 
         Assert.Equal([[777, self.id, x.id, 3], [code, x.id, self.id]], Records(self));
         Assert.Equal(Records(self), Records(x));
@@ -98,7 +98,7 @@ public class TickLoversTests
         rng.ThenInts(0).Then(0.05f, 0.9f, 0.05f, 0.5f);
         quiet(rng);
 
-        self.ticklovers(new tickctx());
+        self.ticklovers(new TickCtx());
 
         Assert.Equal([779, 781, 786], Records(self).Select(r => r[0]));
         Assert.Equal([[781, self.id, y.id, rival.id]], Records(rival));
@@ -120,7 +120,7 @@ public class TickLoversTests
         // the declaration's chance, letters, no cooling, no jealousy, then a tryst's chance
         rng.ThenInts(0).Then(0.05f).ThenInts(0).Then(0.05f, 0.9f, 0.9f).ThenInts(0).Then(0.05f);
 
-        self.ticklovers(new tickctx());
+        self.ticklovers(new TickCtx());
 
         Assert.Equal([[778, self.rejobint(false), self.id, 0, y.id]], Records(self));
         Assert.Equal(85, y.getlove(self.id));
@@ -146,7 +146,7 @@ public class TickLoversTests
         if (code == 792) rng.ThenInts(3);
         if (pregnant) rng.Then(0.1f, 0.0f);
 
-        self.ticklovers(new tickctx());
+        self.ticklovers(new TickCtx());
 
         Assert.Equal(code, Records(self)[^1][0]);
         Assert.Equal(code == 790, z.flags.Contains(59));

@@ -54,7 +54,7 @@ public class TickMarkersTests
         var slots = new[] { x, spouse, spouse, father, kids[0], kids[1] };
         if (accusedslot != -1) rng.Then(0.1f, 0.0f);
 
-        x.tickmarkers(new tickctx());
+        x.tickmarkers(new TickCtx());
 
         if (accusedslot == -1) Assert.Empty(dns.apply[0]);
         else Assert.Equal([dns.lls[0], censor.id, slots[accusedslot].id], dns.apply[0].Single());
@@ -71,7 +71,7 @@ public class TickMarkersTests
         var rng = Start();
         var (x, censor) = Rebuked();
         Post(x, 12, 3);
-        var t = new tickctx();
+        var t = new TickCtx();
         if (family) t.fami.Add(censor.id);
         // kind 2 is grave, kind 0 is not
         rng.Then(0.1f).ThenInts(index);
@@ -93,7 +93,7 @@ public class TickMarkersTests
         x.sexnum = 3;
         rng.Then(0.0f);
 
-        x.tickmarkers(new tickctx());
+        x.tickmarkers(new TickCtx());
 
         Assert.Empty(dns.apply[0]);
         Assert.Equal([5], x.flags);

@@ -27,7 +27,7 @@ public class TickMarriedTests
         s.skill0 = skill;
         var (g, k) = rulingmother ? (fa, 66) : (mo, 67);
 
-        Assert.False(self.tickmarried(new tickctx()));
+        Assert.False(self.tickmarried(new TickCtx()));
 
         Assert.Equal([[code, s.rejobint(false), s.id, k, g.id]], Records(s));
         Assert.Equal(Records(s), Records(g));
@@ -49,7 +49,7 @@ public class TickMarriedTests
         for (var i = 0; i < children; i++) s.cds.Add(Add(3, 1).id);
         if (judged) rng.Then(0.05f);
 
-        self.tickmarried(new tickctx());
+        self.tickmarried(new TickCtx());
 
         int[] codes = judged ? [800, 801] : [801];
         Assert.Equal(codes, Records(s).Select(r => r[0]));
@@ -66,7 +66,7 @@ public class TickMarriedTests
         self.loyalty[s.id] = 10;
         rng.Then(0.05f, kind, 0.9f);
 
-        self.tickmarried(new tickctx());
+        self.tickmarried(new TickCtx());
 
         Assert.Equal([[code, 0, self.id, s.id]], Records(self));
         Assert.Equal((15, 5), (self.getloyalty(s.id), self.getlove(s.id)));
@@ -84,7 +84,7 @@ public class TickMarriedTests
         // no word for the wife; no mutual moment; the child of love, conceived
         rng.Then(0.9f, 0.9f, 0.05f, 0.1f, 0.0f);
 
-        self.tickmarried(new tickctx());
+        self.tickmarried(new TickCtx());
 
         Assert.Equal(807, Records(self)[^1][0]);
         Assert.Contains(10, s.flags);
@@ -110,7 +110,7 @@ public class TickMarriedTests
         // no mutual moment; the child of love is passed over; the grief's chance
         rng.Then(0.9f, 0.01f).Then(draws);
 
-        self.tickmarried(new tickctx { lover = other.id });
+        self.tickmarried(new TickCtx { lover = other.id });
 
         Assert.Equal([[code, s.rejobint(false), s.id, self.id]], Records(self));
         Assert.Equal(code == 808 ? 1 : 0, s.history.Count);
@@ -137,7 +137,7 @@ public class TickMarriedTests
             dns.jobp[1] = [s.id];
         }
 
-        self.tickmarried(new tickctx());
+        self.tickmarried(new TickCtx());
 
         Assert.Empty(dns.allhistory);
         Assert.Equal(0, rng.Draws);

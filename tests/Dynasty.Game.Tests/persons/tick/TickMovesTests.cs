@@ -4,7 +4,7 @@ namespace Dynasty.Game.Tests.Persons.Tick;
 
 public class TickMovesTests
 {
-    private static readonly tickctx none = new();
+    private static readonly TickCtx none = new();
 
     // A couple at two places whose posts keep both there (a level 1 to 5 office may not move).
     private static (person a, person b) postedapart(int agea, int ageb)
@@ -115,7 +115,7 @@ public class TickMovesTests
         var cool = Folk.Add(3, 20);
         var last = Folk.Add(4, 18);
         warm.setloyalty(r.id, 60, false, false);
-        var t = new tickctx { fami = [r.id, warm.id, cold.id, cool.id, last.id] };
+        var t = new TickCtx { fami = [r.id, warm.id, cold.id, cool.id, last.id] };
         rng.Then(0.05f, 0.5f, 0.05f).ThenInts(-7);
         r.tickrebelkin(t);
         Assert.Equal(4, Folk.Gossip().Count(g => g is [145, var x] && x == r.id));
@@ -140,7 +140,7 @@ public class TickMovesTests
         dns.flags["rarmy0"] = true;
         dns.flags["rarmy1"] = true;
         rng.Then(0.01f, 0.99f, 0.99f);
-        ex.tickrebelkin(new tickctx());
+        ex.tickrebelkin(new TickCtx());
         Assert.All(new[] { ex, wife, son }, p =>
         {
             Assert.Equal(22, p.pjob);

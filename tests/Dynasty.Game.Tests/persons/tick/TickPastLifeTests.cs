@@ -4,7 +4,7 @@ namespace Dynasty.Game.Tests.Persons.Tick;
 
 public class TickPastLifeTests
 {
-    private static readonly tickctx none = new();
+    private static readonly TickCtx none = new();
 
     // A woman of 20 who is the next life of a dead man.
     private static (person self, person e) reborn()

@@ -5,7 +5,7 @@ namespace Dynasty.Game.Tests.Persons.Tick;
 
 public class TickReturnsTests
 {
-    private static readonly tickctx none = new();
+    private static readonly TickCtx none = new();
 
     // Draws past the scripted ones come from the seeded fallback (the services called draw for their own ends).
     private static ScriptedRandom Loose(params float[] first)

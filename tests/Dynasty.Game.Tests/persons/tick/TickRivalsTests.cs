@@ -18,7 +18,7 @@ public class TickRivalsTests
         self.loyalty[r.id] = dislike;
         rng.Then(draws);
 
-        Assert.False(self.tickrivals(new tickctx()));
+        Assert.False(self.tickrivals(new TickCtx()));
 
         Assert.Equal(0, rng.Remaining);
         if (code == 0)
@@ -49,7 +49,7 @@ public class TickRivalsTests
         self.loyalty[r.id] = -50;
         rng.Then(0.05f, 0.05f, 0.9f);
 
-        self.tickrivals(new tickctx());
+        self.tickrivals(new TickCtx());
 
         Assert.Empty(self.history);
         Assert.Equal(0, rng.Remaining);
@@ -71,7 +71,7 @@ public class TickRivalsTests
         if (mark) self.tags.Add(16);
         rng.Then(0.9f, 0.1f).ThenInts(0, m, pleasant ? 3 : -3);
 
-        self.tickrivals(new tickctx { loved = [c.id] });
+        self.tickrivals(new TickCtx { loved = [c.id] });
 
         int[] rec = code == 539 ? [539, 0, c.id, 0, self.id] : [code, 0, self.id, 0, c.id];
         Assert.Equal([rec], Records(self));
@@ -92,7 +92,7 @@ public class TickRivalsTests
         c.tags.Add(17);
         rng.Then(0.9f, 0.1f).ThenInts(0).Then(draw).ThenInts(3);
 
-        self.tickrivals(new tickctx { loved = [c.id] });
+        self.tickrivals(new TickCtx { loved = [c.id] });
 
         Assert.Equal([[code, 0, self.id, 0, c.id]], Records(self));
         Assert.Equal(loyalty, c.getloyalty(self.id));
@@ -115,7 +115,7 @@ public class TickRivalsTests
         self.loyalty[friend.id] = 40;
         rng.Then(0.9f, 0.1f, 0.0f, 0.0f, 0.1f).ThenInts(1, 3);
 
-        self.tickrivals(new tickctx { sfami = [self.id, brother.id] });
+        self.tickrivals(new TickCtx { sfami = [self.id, brother.id] });
 
         Assert.Equal([[793, 0, self.id, 0, friend.id]], Records(self));
         Assert.Equal(0, rng.Remaining);
@@ -131,7 +131,7 @@ public class TickRivalsTests
         self.cha = 3;
         Wed(self, Add(4, 20), waitm);
         rng.Then(0.9f);
-        self.tickrivals(new tickctx());
+        self.tickrivals(new TickCtx());
         Assert.Equal(draws, rng.Draws);
     }
 }

@@ -4,7 +4,7 @@ namespace Dynasty.Game.Tests.Persons.Tick;
 
 public class TickRoyalChildrenTests
 {
-    private static readonly tickctx none = new();
+    private static readonly TickCtx none = new();
 
     private static person officer(int eff = 100, float pre = 10, float skill0 = 20, float skill1 = 20, int age = 40)
     {

@@ -4,7 +4,7 @@ namespace Dynasty.Game.Tests.Persons.Tick;
 
 public class TickShelterTests
 {
-    private static readonly tickctx none = new();
+    private static readonly TickCtx none = new();
 
     [Fact]
     public void A_sheltered_id_gone_from_the_registry_loses_one_occurrence_a_month()

@@ -24,7 +24,7 @@ public class TickStepchildrenTests
         int[] amounts = code == 546 ? [-6, 3] : [4];
         rng.Then(0.1f).ThenInts(amounts).Then(noexile);
 
-        Assert.False(self.tickstepchildren(new tickctx()));
+        Assert.False(self.tickstepchildren(new TickCtx()));
 
         Assert.Equal([c.id, self.id], dns.allhistory.Select(h => h[0]));
         Assert.Equal([code, 0, self.id, c.id], Records(c)[0]);
@@ -45,7 +45,7 @@ public class TickStepchildrenTests
         Child(husband, null, 3, 8);
         rng.Then(0.1f, noexile);
 
-        self.tickstepchildren(new tickctx());
+        self.tickstepchildren(new TickCtx());
 
         Assert.Empty(dns.allhistory);
         Assert.Equal(0, rng.Remaining);
@@ -67,7 +67,7 @@ public class TickStepchildrenTests
         if (favoured) rng.ThenInts(2, 20);
         rng.Then(noexile);
 
-        self.tickstepchildren(new tickctx { loved = [x.id] });
+        self.tickstepchildren(new TickCtx { loved = [x.id] });
 
         Assert.Equal(favoured ? [[548, 0, self.id, 6, x.id]] : new List<int[]>(), Records(x));
         Assert.Empty(self.history);
@@ -93,7 +93,7 @@ public class TickStepchildrenTests
         if (kind != 0) rng.Then(0.05f);
         rng.Then(noexile);
 
-        self.tickstepchildren(new tickctx());
+        self.tickstepchildren(new TickCtx());
 
         int[][] expected = kind == 0 ? [] : [[kind, x.id, self.id, 10 * eff]];
         Assert.Equal(expected, dns.apply[3]);
@@ -110,7 +110,7 @@ public class TickStepchildrenTests
         self.reloyalty[e.id] = -5;
         rng.Then(0.01f).ThenInts(-20, 4).Then(noexile);
 
-        self.tickstepchildren(new tickctx());
+        self.tickstepchildren(new TickCtx());
 
         Assert.Equal([e.id, self.id], dns.allhistory.Select(h => h[0]));
         Assert.Equal([550, 0, e.id, self.id], Records(self)[0]);
@@ -137,7 +137,7 @@ public class TickStepchildrenTests
         rng.Then(0.0f);
         if (taken) rng.Then(0.05f).ThenInts(60);
 
-        self.tickstepchildren(new tickctx());
+        self.tickstepchildren(new TickCtx());
 
         Assert.Equal(taken ? 60 : 0, x.getloyalty(self.id));
         int[] owners = taken ? [x.id, self.id] : [];

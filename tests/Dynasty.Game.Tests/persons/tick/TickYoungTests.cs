@@ -26,7 +26,7 @@ public class TickYoungTests
         b.loyalty[self.id] = 49;
         rng.Then(0.05f, 0.05f, 0.1f).ThenInts(k).Then(nocare, nolovers);
 
-        Assert.False(self.tickyoung(new tickctx()));
+        Assert.False(self.tickyoung(new TickCtx()));
 
         // 1: the brother is the elder
         int[] rec = code == 663 ? [663, 0, b.id, 1, self.id, 3] : [code, 0, b.id, 1, self.id];
@@ -43,7 +43,7 @@ public class TickYoungTests
         var (self, b, _) = brothers();
         b.loyalty[self.id] = 50;
         rng.Then(0.05f, nocare, nolovers);
-        self.tickyoung(new tickctx());
+        self.tickyoung(new TickCtx());
         Assert.Empty(self.history);
         Assert.Equal(0, rng.Remaining);
     }
@@ -58,7 +58,7 @@ public class TickYoungTests
         b.blacknum = blacknum;
         rng.Then(0.05f, 0.05f, 0.9f, draw).ThenInts(0).Then(nocare, nolovers);
 
-        self.tickyoung(new tickctx());
+        self.tickyoung(new TickCtx());
 
         Assert.Equal(code, Records(self).Single()[0]);
         Assert.Equal(code, Records(fa).Single()[0]);
@@ -85,7 +85,7 @@ public class TickYoungTests
         else rng.ThenInts(0);
         rng.Then(nolovers);
 
-        self.tickyoung(new tickctx());
+        self.tickyoung(new TickCtx());
 
         var carer = relation switch { 54 => stepmother, 2 => sister, _ => fa };
         Assert.Equal([[code, carer.id, relation, self.id]], Records(self));
@@ -102,7 +102,7 @@ public class TickYoungTests
         var self = Add(3, 20);
         Wed(self, Add(4, 20), waitm);
         rng.Then(0.9f, 0.9f, 0.9f);
-        self.tickyoung(new tickctx());
+        self.tickyoung(new TickCtx());
         Assert.Equal(draws, rng.Draws);
     }
 
@@ -125,7 +125,7 @@ public class TickYoungTests
         mo.relove[admirer.id] = 90;
         rng.Then(0.01f, 0.05f).ThenInts(20).Then(0.9f);
 
-        self.tickyoung(new tickctx());
+        self.tickyoung(new TickCtx());
 
         int[] rec = [673, 0, lover.id, self.rejobint(false), self.id, fa.id];
         Assert.Equal([rec], Records(self));

@@ -1,4 +1,5 @@
 using Dynasty;
+using Dynasty.Game.Tests.Support;
 
 namespace Dynasty.Game.Tests.Ui.Face;
 
@@ -76,7 +77,7 @@ public class CourtTests
         Assert.Equal([tcode, st, 5, 1, at], p.history[^1][3..]);
         if (row == "accused father") Assert.Equal([873, st, 5, 6, 6], p.history[^2][3..]);
         if (row == "own wedding, cold") Assert.Equal(loyalty - 10, p.getloyalty(1));
-        Assert.All(p.history.Concat(w.king.history), h => Assert.NotNull(history.re(h)));
+        Invariants.Readable(p.history.Concat(w.king.history));
         w.nomisses();
     }
 

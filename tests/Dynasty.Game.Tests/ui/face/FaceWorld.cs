@@ -33,36 +33,20 @@ public sealed class FaceRoot : root
 }
 
 /// <summary>The packaged scene with the meeting screens, scripted chance, and a male ruler of id 1 aged 40.</summary>
-public sealed class FaceWorld
+public sealed class FaceWorld : ScreenWorld<FaceRoot>
 {
-    public readonly UiWorld ui = new();
-    public readonly FaceRoot r = new() { uuid = "dev-1" };
-    public readonly ScriptedRandom rnd = new();
-    public readonly person king;
-
-    public FaceWorld()
+    public FaceWorld() : base(new FaceRoot { uuid = "dev-1" })
     {
-        dns.canvas = dns.root0 = r;
-        r.attach(ui.host.Scene, ui.host.Services);
-        dns.rnd = rnd;
-        king = add(1, 3, 40);
-        king.ni[17] = 1;
-        dns.jobp[1] = [1];
         dns.ints["month"] = 3;
         dns.ints["year"] = 4;
         dns.ints["hp"] = 10;
         dns.ints["money"] = 5000;
-        Node.Misses.Clear();
     }
-
-    public HeadlessHost host => ui.host;
 
     /// <summary>A living person at the capital who has met the ruler and bears the ruler no grudge.</summary>
     public static person add(int id, int sex = 4, int age = 30)
     {
-        var p = UiWorld.person(id, sex);
-        p.age = age;
-        return p;
+        return Worlds.Person(id, sex, age);
     }
 
     /// <summary>A person the ruler has met, loyal as read at 30, with the given love toward the ruler.</summary>
@@ -99,8 +83,6 @@ public sealed class FaceWorld
     public bool shown(string path) => host.IsShown(path);
 
     public void click(string path) => Assert.True(host.Click(path), path);
-
-    public void nomisses() => Assert.Empty(HeadlessHost.MissedLookups);
 
     public static string line(int n) => root.talk(n);
 }

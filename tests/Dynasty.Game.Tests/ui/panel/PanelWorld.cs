@@ -19,55 +19,17 @@ public sealed class PanelRoot : root
 }
 
 /// <summary>The packaged scene with the real panel controller on it, scripted chance and a ruler of id 1.</summary>
-public sealed class PanelWorld
+public sealed class PanelWorld() : ScreenWorld<PanelRoot>(new PanelRoot { uuid = "dev-1" })
 {
-    public readonly UiWorld ui = new();
-    public readonly PanelRoot r = new() { uuid = "dev-1" };
-    public readonly ScriptedRandom rnd = new();
-    public readonly person king;
-
-    public PanelWorld()
-    {
-        dns.canvas = dns.root0 = r;
-        r.attach(ui.host.Scene, ui.host.Services);
-        dns.rnd = rnd;
-        king = add(1, 3, 40);
-        king.ni[17] = 1;
-        dns.jobp[1] = [1];
-        Node.Misses.Clear();
-    }
-
-    public HeadlessHost host => ui.host;
-
     /// <summary>A living person at the capital.</summary>
     public static person add(int id, int sex = 3, int age = 30)
     {
-        var p = UiWorld.person(id, sex);
-        p.age = age;
-        return p;
+        return Worlds.Person(id, sex, age);
     }
 
-    public static person child(int id, person? fa, person? mo, int age = 10, int sex = 3)
-    {
-        var c = add(id, sex, age);
-        if (fa != null)
-        {
-            c.fa = fa.id;
-            fa.cds.Add(id);
-        }
-        if (mo != null)
-        {
-            c.mo = mo.id;
-            mo.cds.Add(id);
-        }
-        return c;
-    }
+    public static person child(int id, person? fa, person? mo, int age = 10, int sex = 3) => Worlds.Child(add(id, sex, age), fa, mo);
 
-    public static void wed(person a, person b, int waitm = 0)
-    {
-        (a.par, b.par) = (b.id, a.id);
-        (a.waitm, b.waitm) = (waitm, waitm);
-    }
+    public static void wed(person a, person b, int waitm = 0) => Worlds.Wed(a, b, waitm);
 
     public Node node(string path) => host.Need("this1/" + path);
 
@@ -79,7 +41,4 @@ public sealed class PanelWorld
 
     /// <summary>The names of the buttons in the act row, in order.</summary>
     public string[] acts => info("bts").Children.Select(c => c.Name).ToArray();
-
-    /// <summary>Nothing the screens looked up was missing from the scene.</summary>
-    public void nomisses() => Assert.Empty(HeadlessHost.MissedLookups);
 }

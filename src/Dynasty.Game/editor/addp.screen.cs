@@ -1,0 +1,260 @@
+using System.Globalization;
+using Dynasty.Engine.Platform;
+using Dynasty.Engine.UI;
+
+namespace Dynasty;
+
+/// <summary>The editor's scene: the person list, the person form and its save, and the controls' bindings.</summary>
+public partial class addp
+{
+    private Scene? scene0;
+    private Node? ui0;
+
+    /// <summary>The editor's own root object; every path of its screen is found below it.</summary>
+    public Node ui => ui0 ?? throw new InvalidOperationException("the editor is on no scene");
+
+    // control and what a click does
+    private (string path, Action act)[] controls =>
+    [
+        ("bt0", randomnamebt),
+        ("text7/Button", showchoosejob),
+        ("bt1", showeditfeel),
+        ("text8/Button", showchoosepar),
+        ("text9/Button", () => showperson(current?.fa ?? -1)),
+        ("text10/Button", () => showperson(current?.mo ?? -1)),
+        ("text11/Button", showchoosema),
+        ("bt3", () => grow(creatson(3), "text12/content")),
+        ("bt4", () => grow(creatson(4), "text12/content")),
+        ("bt6", () => grow(creatapp(), "text14/content")),
+        ("bt5", choosetag),
+        ("face/bt0", randomfacebt),
+        ("face/bt1", editface),
+        ("savebt", savegame),
+        ("addp0", () => creatperson(4)),
+        ("addp1", () => creatperson(3)),
+        ("jobbt", showjobmap),
+        ("lovebt", testc),
+    ];
+
+    /// <summary>The editor as its own program runs it: the store set up on the window's resources and chance, then opened.</summary>
+    public static addp openeditor(Scene scene, EngineServices services)
+    {
+        dns.resources = services.Resources;
+        dns.rnd = services.Random;
+        // the game's start needs its main controller; the editor takes only the texts and the face layers
+        dns.af = dns.readtexts("chstext/af");
+        dns.setlayers();
+        var editor = new addp(services.AppData);
+        editor.open(scene);
+        return editor;
+    }
+
+    /// <summary>The editor's scene start: the rules' start, the person list, the captions and the bindings.</summary>
+    public void open(Scene scene)
+    {
+        scene0 = scene;
+        ui0 = scene.Need("addp");
+        start();
+        foreach (var id in dns.persons.Keys) addpbt(id);
+        foreach (var (path, key) in captions) text(path, af[key]);
+        foreach (var (path, act) in controls) bind(ui, path, act);
+        text("tip", "");
+    }
+
+    // captions of the form's rows and buttons, from the editor's texts
+    private static readonly (string path, string key)[] captions =
+    [
+        ("lcap", "ed_list"), ("text1", "ed_namel"), ("text2", "ed_namef"), ("text3", "ed_age"), ("text4", "ed_live"),
+        ("text6", "ed_pre"), ("text7", "ed_job"), ("text8", "ed_par"), ("text9", "ed_fa"), ("text10", "ed_mo"),
+        ("text11", "ed_ma"), ("cap12", "ed_cds"), ("text13", "ed_cha"), ("cap14", "ed_apps"), ("cap15", "ed_tags"),
+        ("text16", "ed_skill0"), ("text17", "ed_skill1"), ("text18", "ed_skills0"), ("text19", "ed_skills1"),
+        ("text22", "ed_blacknum"), ("bt0/Text", "ed_randomname"), ("bt1/Text", "ed_feel"), ("bt3/Text", "ed_son"),
+        ("bt4/Text", "ed_daughter"), ("bt6/Text", "ed_app"), ("bt5/Text", "ed_addtag"), ("face/bt0/Text", "ed_randomface"),
+        ("face/bt1/Text", "ed_editface"), ("savebt/Text", "ed_save"), ("addp0/Text", "ed_addwoman"), ("addp1/Text", "ed_addman"),
+        ("jobbt/Text", "ed_jobmap"), ("lovebt/Text", "ed_testc"), ("list/savebt/Text", "ed_close"),
+        ("jobmap/backbt/Text", "ed_back"), ("jobmap/autobt/Text", "ed_auto"), ("creatface/content/enterbt/Text", "ed_close"),
+        ("creatface/content/bg2/face0", "ed_fbody"), ("creatface/content/bg2/face02", "ed_fsat"), ("creatface/content/bg2/face03", "ed_fval"),
+        ("creatface/content/bg3/face0", "ed_feye"), ("creatface/content/bg3/face01", "ed_fhue"), ("creatface/content/bg3/face02", "ed_fsat"),
+        ("creatface/content/bg3/face03", "ed_fval"), ("creatface/content/bg4/face0", "ed_fbrow"), ("creatface/content/bg5/face0", "ed_fmou"),
+        ("creatface/content/bg6/face0", "ed_ffhair"), ("creatface/content/bg6/face1", "ed_fbhair"), ("creatface/content/bg6/face01", "ed_fhue"),
+        ("creatface/content/bg6/face02", "ed_fsat"), ("creatface/content/bg6/face03", "ed_fval"),
+    ];
+
+    /// <summary>Shows a person in the form: every row, the children, foster children and tags, and the face.</summary>
+    private void fillform(person p)
+    {
+        text("text0", "id " + dns.digits(p.id));
+        field("text1").Text = namel[p.namel];
+        field("text2").Text = (p.sex == 3 ? namef3 : namef4)[p.namef];
+        field("text3").Text = dns.digits(p.age);
+        field("text4").Text = p.live ? "1" : "0";
+        text("text5", "生日 " + dns.digits(p.birthm) + "月" + dns.digits(p.birthd) + "日");
+        field("text6").Text = decimaltext(p.pre);
+        text("text7/Button/Text", rejob(p.job));
+        text("text8/Button/Text", rename(p.par));
+        text("text9/Button/Text", rename(p.fa));
+        text("text10/Button/Text", rename(p.mo));
+        text("text11/Button/Text", rename(p.ma));
+        field("text13").Text = dns.digits(p.cha);
+        field("text16").Text = decimaltext(p.skill0);
+        field("text17").Text = decimaltext(p.skill1);
+        field("text18").Text = decimaltext(p.skills0);
+        field("text19").Text = decimaltext(p.skills1);
+        text("text20", "影响 " + dns.digits(p.eff));
+        text("text21", af[dns.numkey("province", p.prov)]);
+        field("text22").Text = dns.digits(p.blacknum);
+        need(ui, "text12/content").DestroyChildren();
+        foreach (var c in p.cds) addchild(c, "text12/content");
+        need(ui, "text14/content").DestroyChildren();
+        foreach (var a in p.apps) addchild(a, "text14/content");
+        need(ui, "text15/content").DestroyChildren();
+        foreach (var n in p.tags) addtagbt(n);
+        refreshface();
+    }
+
+    private static string decimaltext(float v) => v.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>A name button of a child or foster child in the form; a click shows that person.</summary>
+    private void addchild(int id, string list)
+    {
+        var b = instantiate("personedit/personbt", need(ui, list), "bt" + dns.digits(id));
+        text(b, "Text", rename(id));
+        lifecolor(b, id);
+        bind(b, "", () => showperson(id));
+    }
+
+    // names of the dead are drawn faded
+    private static void lifecolor(Node b, int id)
+    {
+        var c = dns.persons.TryGetValue(id, out var p) && !p.live ? dns.colorg : dns.colorw;
+        need(b, "Text").Label!.Color = new Color((byte)c[0], (byte)c[1], (byte)c[2], (byte)c[3]);
+    }
+
+    // a new child or apprentice joins the form's list and the person list; the form keeps its person
+    private void grow(int id, string list)
+    {
+        if (id < 1) return;
+        addchild(id, list);
+        addpbt(id);
+    }
+
+    /// <summary>One entry of the person list: name and generation number; a click shows the person.</summary>
+    public void addpbt(int id)
+    {
+        var b = instantiate("personedit/namebt", need(ui, "lrect/content"), "bt" + dns.digits(id));
+        text(b, "Text", getpersonname(id) + " " + dns.digits(regen(id)));
+        lifecolor(b, id);
+        bind(b, "", () =>
+        {
+            DebugLog.Log("showperson" + dns.digits(id));
+            showperson(id);
+        });
+    }
+
+    public static string getpersonname(int id) => rename(id);
+
+    /// <summary>A new random person of a sex, shown and added to the list.</summary>
+    public void creatperson(int sex)
+    {
+        var id = creatperson0(sex);
+        showperson(id);
+        addpbt(id);
+    }
+
+    private void randomnamebt()
+    {
+        if (current is not { } p) return;
+        drawname(p);
+        field("text1").Text = namel[p.namel];
+        field("text2").Text = (p.sex == 3 ? namef3 : namef4)[p.namef];
+    }
+
+    private void randomfacebt()
+    {
+        randomface();
+        refreshface();
+    }
+
+    // the typed fields the save reads, in the order it stores them
+    private static readonly (string path, string key, bool whole)[] numberfields =
+    [
+        ("text3", "ed_age", true), ("text16", "ed_skill0", false), ("text17", "ed_skill1", false),
+        ("text18", "ed_skills0", false), ("text19", "ed_skills1", false), ("text13", "ed_cha", true),
+        ("text22", "ed_blacknum", true), ("text6", "ed_pre", true),
+    ];
+
+    /// <summary>
+    /// Applies the form to the current person and writes the preset files. Every field is checked first:
+    /// an unknown name or a field that is no number shows a tip and changes nothing.
+    /// </summary>
+    public void savegame()
+    {
+        if (current is not { } p) return;
+        var l = Array.IndexOf(namel, field("text1").Text);
+        if (l < 0)
+        {
+            DebugLog.Log("没有这个姓");
+            tip(af["ed_nonamel"]);
+            return;
+        }
+        var f = Array.IndexOf(p.sex == 3 ? namef3 : namef4, field("text2").Text);
+        if (f < 0)
+        {
+            DebugLog.Log("没有这个名");
+            tip(af["ed_nonamef"]);
+            return;
+        }
+        var values = new float[numberfields.Length];
+        for (var i = 0; i < numberfields.Length; i++)
+        {
+            var (path, key, whole) = numberfields[i];
+            if (readnumber(field(path).Text, whole) is { } v)
+            {
+                values[i] = v;
+                continue;
+            }
+            tip(af[key] + af[whole ? "ed_nowhole" : "ed_nonumber"]);
+            return;
+        }
+        (p.namel, p.namef) = (l, f);
+        p.age = (int)values[0];
+        (p.skill0, p.skill1, p.skills0, p.skills1) = (values[1], values[2], values[3], values[4]);
+        p.live = field("text4").Text == "1";
+        (p.cha, p.blacknum) = ((int)values[5], (int)values[6]);
+        p.pre = values[7];
+        savef();
+        DebugLog.Log("存好了");
+        tip(af["ed_saved"]);
+    }
+
+    /// <summary>A typed number: a whole number, or a finite decimal; null when the text is neither.</summary>
+    public static float? readnumber(string text, bool whole)
+    {
+        if (whole) return int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : null;
+        return float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && float.IsFinite(v) ? v : null;
+    }
+
+    private void tip(string message) => text("tip", message);
+
+    private Node instantiate(string path, Node parent, string name)
+    {
+        var n = need(ui, path).Instantiate(parent);
+        n.Name = name;
+        return n;
+    }
+
+    private static Node need(Node t0, string path) => t0.TryFind(path) ?? throw new InvalidOperationException($"no scene object {t0.PathName}/{path}");
+
+    private void text(string path, string value) => text(ui, path, value);
+
+    private static void text(Node t0, string path, string value)
+    {
+        var n = path.Length == 0 ? t0 : need(t0, path);
+        (n.Label ?? need(n, "Text").Label!).Text = value;
+    }
+
+    private InputField field(string row) => need(ui, row + "/InputField").Get<InputField>()!;
+
+    // a binding replaces whatever the control did before
+    private static void bind(Node t0, string path, Action act) => (path.Length == 0 ? t0 : need(t0, path)).Button!.Bind(act);
+}

@@ -1,0 +1,90 @@
+using System.Collections;
+using Dynasty.Engine.Platform;
+using Dynasty.Engine.Timing;
+using Dynasty.Engine.UI;
+
+namespace Dynasty;
+
+// The guided tour's own steps: those its tips call by name when they close, and the timed stage of the
+// debate's second talk. The hooks that take the other steps sit in the operations where the player acts.
+public partial class root
+{
+    private ScrollView scrollof(string path) => panel(path).Need<ScrollView>();
+
+    // a content object inside its scroll view, put at a height the tour points at
+    private void tutorlift(string content, float y)
+    {
+        var n = panel(content);
+        n.Position = n.Position with { Y = y };
+    }
+
+    public void tutor11()
+    {
+        DebugLog.Log("11");
+        panel("tutor11").SetActive(true);
+        showtip(dns.af["tutor11"], "tutor12");
+    }
+
+    public void tutor12()
+    {
+        DebugLog.Log("12");
+        scrollof("gov1/rrect").Movement = ScrollMovement.Unrestricted;
+        tutorlift("gov1/rrect/content", 800);
+        showtip(dns.af["tutor12"], "tutor13");
+    }
+
+    public void tutor13()
+    {
+        DebugLog.Log("13");
+        tutorswap("tutor11", "tutor12");
+    }
+
+    /// <summary>The panel's first tip has closed: the panel scrolls again, so its lower part and 返回 can be reached.</summary>
+    public void tutor15()
+    {
+        scrollof("info").Vertical = true;
+    }
+
+    /// <summary>After the panel's second tip: the panel scrolls freely, lifted to the part the tour points at.</summary>
+    public void tutor16()
+    {
+        DebugLog.Log("16");
+        panel("tutor16").SetActive(true);
+        scrollof("info").Movement = ScrollMovement.Unrestricted;
+        tutorlift("info/bg/content", 534);
+    }
+
+    public void tutor17()
+    {
+        DebugLog.Log("17");
+        panel("tutor17").SetActive(true);
+        tutorlift("info/bg/content", 534);
+    }
+
+    public void tutor23()
+    {
+        DebugLog.Log("23");
+        tutorswap("tutor22", "tutor24");
+        scrollof("infotoface/bts").Vertical = true;
+    }
+
+    public void tutor28()
+    {
+        DebugLog.Log("28");
+        tutorswap("tutor11", "tutor28");
+        scrollof("gov/rect").Vertical = true;
+    }
+
+    public void showtutor14() => startnow(showtutor14steps());
+
+    // the hook of step 14 has written its number already
+    private IEnumerator showtutor14steps()
+    {
+        tutorswap("tutor12", "tutor120");
+        yield return Wait.Seconds(0.5);
+        tutorswap("tutor120", "tutor14");
+        scrollof("gov1/rrect").Movement = ScrollMovement.Unrestricted;
+        tutorlift("gov1/rrect/content", 1222);
+        showtip(dns.af["tutor14"], "");
+    }
+}

@@ -1,0 +1,77 @@
+using Dynasty.Engine.UI;
+
+namespace Dynasty;
+
+/// <summary>
+/// Keeps the tour's pointers on the screens they explain: a pointer whose screen is covered or closed is
+/// put away, and comes back when its screen is on top again, unless a step was taken meanwhile (its step
+/// has then ended). Sits on the panel layer and looks once a frame while the tour runs.
+/// </summary>
+public sealed class tutorwatch(Node? canvas) : Component
+{
+    // "" is the main screen's bar, "menu" its open menu; the rest are boards of the panel layer
+    private static readonly Dictionary<string, string[]> screens = new()
+    {
+        ["tutor0"] = [""], ["tutor1"] = ["menu"], ["tutor2"] = ["setjob"], ["tutor3"] = ["chooselist1"],
+        ["tutor4"] = ["chooselist1"], ["tutor5"] = ["chooselist1", "setjob", ""], ["tutor7"] = ["setjob", "info", "yesorno", "yesornowithrect", "yesornowithbt"],
+        ["tutor8"] = ["", "menu"], ["tutor9"] = ["gov"], ["tutor10"] = ["gov", "gov1"], ["tutor11"] = ["gov1"],
+        ["tutor12"] = ["gov1"], ["tutor120"] = ["gov1"], ["tutor14"] = ["gov1", "infotoface"],
+        ["tutor140"] = ["infotoface"], ["tutor15"] = ["info"], ["tutor16"] = ["info"], ["tutor17"] = ["info"],
+        ["tutor20"] = ["info"], ["tutor22"] = ["infotoface"], ["tutor24"] = ["infotoface"], ["tutor28"] = ["gov1"],
+        ["tutor29"] = [""],
+    };
+
+    // what covers the main screen, in the layer's drawing order: boards, then the boxes that wait for an answer
+    private static readonly string[] covers =
+    [
+        "map", "keju", "setjob", "alljob", "gov", "gov1", "apply", "applydetail", "memorylist", "memory", "infotoface",
+        "info", "infolog", "infofami", "infoalljob", "movelist", "chooselist1", "startgame", "chooseking", "redname",
+        "blackevent", "config", "shop", "enter", "yesorno", "yesornowithrect", "yesornowithbt", "enterwithbt",
+        "enterwithrect", "alllog", "yesornowithchild",
+    ];
+
+    private static readonly int[] steps =
+    [
+        1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 13, 14, 15, 16, 17, 19, 20, 21, 22, 23, 24, 26, 27, 29, 31, 32, 33, 140, 230, 280, 310,
+    ];
+
+    // pointers put away, with the number of steps taken when they were
+    private readonly Dictionary<string, int> away = new();
+
+    public override void Update(float deltaTime)
+    {
+        // while a kept reign is read the running game's flags are parked, its pointers with them
+        var flags = dns.tempflags ?? dns.flags;
+        if (!flags["ontutor"])
+        {
+            away.Clear();
+            return;
+        }
+        var top = topscreen();
+        var taken = steps.Count(n => flags[dns.numkey("tutor", n)]);
+        foreach (var (name, on) in screens)
+        {
+            if (Node.TryFind(name) is not { } pointer) continue;
+            var reachable = on.Contains(top);
+            if (pointer.ActiveSelf && !reachable)
+            {
+                pointer.SetActive(false);
+                away[name] = taken;
+            }
+            else if (away.TryGetValue(name, out var when) && (reachable || when != taken))
+            {
+                away.Remove(name);
+                if (when == taken) pointer.SetActive(true);
+            }
+        }
+    }
+
+    /// <summary>The screen on top: the last cover shown, else the main screen's menu or bar; null for none.</summary>
+    private string? topscreen()
+    {
+        for (var i = covers.Length - 1; i >= 0; i--)
+            if (Node.TryFind(covers[i]) is { IsShown: true }) return covers[i];
+        if (canvas?.TryFind("sysbt0") is { IsShown: true }) return "menu";
+        return canvas?.TryFind("sysbt") is { IsShown: true } ? "" : null;
+    }
+}

@@ -1,0 +1,88 @@
+using Dynasty;
+using Dynasty.Engine.Hosting;
+
+namespace Dynasty.Game.Tests.Support;
+
+/// <summary>
+/// What must hold of any world between two steps, checked the same way by every long run: the registry's
+/// links, the indexes over it, every record rendering a line and no scene path missed.
+/// </summary>
+public static class Invariants
+{
+    /// <summary>
+    /// Fails with every fault found; <paramref name="records"/> default to every record anyone holds.
+    /// Without <paramref name="marriages"/> spouses are not held to point at each other; without
+    /// <paramref name="rebuilt"/> (within a month) the dead may still be listed living until the next rebuild.
+    /// </summary>
+    public static void Check(IEnumerable<int[]>? records = null, bool marriages = true, bool rebuilt = true) =>
+        fail(Faults(records, marriages, rebuilt));
+
+    /// <summary>Only the records: each renders a line.</summary>
+    public static void Readable(IEnumerable<int[]>? records = null) => fail(unread(records));
+
+    /// <summary>What must hold even within a month: the records render and no scene path was missed.</summary>
+    public static List<string> Surface(IEnumerable<int[]> records) => unread(records).Concat(missed()).ToList();
+
+    /// <summary>Every fault found, one line each.</summary>
+    public static List<string> Faults(IEnumerable<int[]>? records = null, bool marriages = true, bool rebuilt = true)
+    {
+        var faults = new List<string>();
+        links(faults, marriages);
+        indexes(faults, rebuilt);
+        faults.AddRange(unread(records));
+        faults.AddRange(missed());
+        return faults;
+    }
+
+    private static IEnumerable<string> missed() => HeadlessHost.MissedLookups.Select(path => "missing scene path " + path);
+
+    /// <summary>The records that render to no line.</summary>
+    public static List<int[]> Unrendered(IEnumerable<int[]> records) => records.Where(h => history.re(h) is not { Length: > 0 }).ToList();
+
+    private static IEnumerable<string> unread(IEnumerable<int[]>? records) =>
+        Unrendered(records ?? dns.persons.Values.SelectMany(p => p.history)).Select(h => "no line for record " + string.Join(",", h));
+
+    private static void fail(IEnumerable<string> faults)
+    {
+        var list = faults.ToList();
+        Assert.True(list.Count == 0, string.Join("\n", list.Take(20)));
+    }
+
+    // Every link names a registered person; parents and children, mentors and pupils name each other; spouses
+    // point at each other (every consort points at the ruler, who points back at one at most).
+    private static void links(List<string> faults, bool marriages)
+    {
+        var ruler = dns.kingid;
+        foreach (var p in dns.persons.Values)
+        {
+            foreach (var link in new[] { p.par, p.fa, p.mo, p.ma, p.fr0, p.fr1 })
+                if (link != -1 && !dns.persons.ContainsKey(link)) faults.Add(p.id + " links to unregistered " + link);
+            foreach (var c in p.cds)
+                if (!dns.persons.TryGetValue(c, out var child) || (child.fa != p.id && child.mo != p.id)) faults.Add(p.id + " lists " + c + " as a child");
+            // a teacher's list may keep a pupil who has since found another teacher while this one was away
+            foreach (var a in p.apps)
+                if (!dns.persons.ContainsKey(a)) faults.Add(p.id + " lists unregistered " + a + " as a pupil");
+            // a child born after the father's death is not added to the dead father's list
+            foreach (var (parent, kids) in new[] { (p.fa, "children"), (p.mo, "children"), (p.ma, "pupils") })
+                if (parent != -1 && dns.persons.TryGetValue(parent, out var q) && q.live && !(kids == "pupils" ? q.apps : q.cds).Contains(p.id))
+                    faults.Add(parent + " does not list " + p.id + " among the " + kids);
+            if (!marriages || !p.live || p.par == -1 || !dns.persons.TryGetValue(p.par, out var s) || !s.live) continue;
+            if (s.id == ruler && p.par == ruler) continue;
+            if (s.par != p.id) faults.Add(p.id + " is wed to " + s.id + ", who is wed to " + s.par);
+        }
+    }
+
+    // The living list holds registered persons (the living, once rebuilt) but the ruler; the office and title holders are registered persons.
+    private static void indexes(List<string> faults, bool rebuilt)
+    {
+        if (dns.liveperson.Contains(dns.kingid)) faults.Add("the ruler is in the living list");
+        foreach (var id in dns.liveperson)
+            if (!dns.persons.TryGetValue(id, out var p) || (rebuilt && !p.live)) faults.Add(id + " is listed living");
+        foreach (var (job, set) in dns.jobp)
+            foreach (var id in set)
+                if (!dns.persons.ContainsKey(id)) faults.Add(id + " holds office " + job + " unregistered");
+        foreach (var (pjob, list) in dns.pjobp)
+            foreach (var id in list)
+                if (!dns.persons.ContainsKey(id)) faults.Add(id + " holds title " + pjob + " unregistered");
+    }
+}

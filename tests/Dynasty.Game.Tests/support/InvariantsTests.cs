@@ -1,0 +1,52 @@
+using Dynasty;
+using Dynasty.Engine.UI;
+
+namespace Dynasty.Game.Tests.Support;
+
+public class InvariantsTests
+{
+    // A sound little world: a crowned ruler, his consort and their son, the living list rebuilt.
+    private static (person king, person wife, person son) sound()
+    {
+        TestWorld.Reset();
+        var king = Worlds.Person(1, 3, 40);
+        var wife = Worlds.Person(2, 4, 35);
+        var son = Worlds.Child(Worlds.Person(3, 3, 10), king, wife);
+        Worlds.Wed(king, wife);
+        Worlds.Crown(king);
+        dns.cliveperson(false);
+        return (king, wife, son);
+    }
+
+    public static TheoryData<string, Action<person, person, person>, string> Faults => new()
+    {
+        { "a one-sided marriage", (k, w, s) => { Worlds.Person(9, 4); dns.cliveperson(false); s.par = 9; }, "3 is wed to 9" },
+        { "an unregistered child", (k, w, s) => w.cds.Add(77), "2 lists 77 as a child" },
+        { "a child its parent does not list", (k, w, s) => w.cds.Remove(3), "2 does not list 3" },
+        { "a link to nobody", (k, w, s) => s.ma = 55, "3 links to unregistered 55" },
+        { "the ruler listed living", (k, w, s) => dns.liveperson.Add(1), "the ruler is in the living list" },
+        { "a dead person listed living", (k, w, s) => s.live = false, "3 is listed living" },
+        { "an office held by nobody", (k, w, s) => dns.jobp[13] = [88], "88 holds office 13" },
+        { "a record without a line", (k, w, s) => s.history.Add([3, 1, 1, 906]), "no line for record 3,1,1,906" },
+        { "a missed scene path", (k, w, s) => new Node("box").Find("nowhere"), "missing scene path" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void Each_kind_of_fault_is_reported(string name, Action<person, person, person> spoil, string fault)
+    {
+        var (k, w, s) = sound();
+        Assert.Empty(Invariants.Faults());
+        spoil(k, w, s);
+        Assert.True(Invariants.Faults().Any(f => f.Contains(fault)), name + ": " + string.Join("; ", Invariants.Faults()));
+    }
+
+    [Fact]
+    public void Within_a_month_the_dead_may_stay_listed_and_spouses_may_be_left_unchecked()
+    {
+        var (_, _, s) = sound();
+        s.live = false;
+        s.par = 2;
+        Assert.Empty(Invariants.Faults(rebuilt: false, marriages: false));
+    }
+}
