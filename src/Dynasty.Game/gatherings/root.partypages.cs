@@ -10,24 +10,15 @@ public partial class root
     public virtual void showpartyevent(string[][] text, int eventnum)
     {
         stopbgm();
-        var box = canvas.Find("eventwithbt")!;
-        box.Button!.Bind(() =>
+        if (showeventpage(text, partyeventstringnum, () =>
+            {
+                partyeventstringnum++;
+                showpartyevent(text, eventnum);
+            }))
         {
-            playsebt();
-            partyeventstringnum++;
-            showpartyevent(text, eventnum);
-        });
-        if (partyeventstringnum < text.Length)
-        {
-            box.SetActive(true);
             move("rrect").SetActive(false);
-            var t = box.Find("Image/Text")!;
-            showtextwithbt(t, text[partyeventstringnum]);
-            var frame = box.Find("Image")!;
-            frame.SetSize(frame.Width, t.Height + 76);
             return;
         }
-        box.SetActive(false);
         switch (eventnum)
         {
             case 0:

@@ -112,23 +112,12 @@ public partial class root
     {
         stopbgm();
         canvas.Find("Image")!.SetActive(false);
-        var box = canvas.Find("eventwithbt")!;
-        box.Button!.Bind(() =>
-        {
-            playsebt();
-            gameovereventnum++;
-            showgameoverevent(text, cg);
-        });
-        if (gameovereventnum < text.Length)
-        {
-            box.SetActive(true);
-            var t = box.Find("Image/Text")!;
-            showtextwithbt(t, text[gameovereventnum]);
-            var frame = box.Find("Image")!;
-            frame.SetSize(frame.Width, t.Height + 76);
+        if (showeventpage(text, gameovereventnum, () =>
+            {
+                gameovereventnum++;
+                showgameoverevent(text, cg);
+            }))
             return;
-        }
-        box.SetActive(false);
         var bg = canvas.Find("bgimage")!;
         bg.Image!.Sprite = "bg/cg" + dns.digits(cg);
         bg.SetActive(true);

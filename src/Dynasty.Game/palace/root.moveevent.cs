@@ -14,24 +14,15 @@ public partial class root
 
     public virtual void showmoveevent(string[][] text, int eventnum)
     {
-        var box = canvas.Find("eventwithbt")!;
-        box.Button!.Bind(() =>
+        if (showeventpage(text, partyeventstringnum, () =>
+            {
+                partyeventstringnum++;
+                showmoveevent(text, eventnum);
+            }))
         {
-            playsebt();
-            partyeventstringnum++;
-            showmoveevent(text, eventnum);
-        });
-        if (partyeventstringnum < text.Length)
-        {
-            box.SetActive(true);
             move("rrect").SetActive(false);
-            var t = box.Find("Image/Text")!;
-            showtextwithbt(t, text[partyeventstringnum]);
-            var frame = box.Find("Image")!;
-            frame.SetSize(frame.Width, t.Height + 76);
             return;
         }
-        box.SetActive(false);
         move("rrect").SetActive(true);
         if (eventnum is 4 or 6) palacebirth();
         else if (eventnum == 10) judgeattacker();
