@@ -48,7 +48,8 @@ public sealed class WindowFixture : IDisposable
                 crashed = e;
                 ready.TrySetException(e);
             }
-        }) { IsBackground = true, Name = "window" };
+        })
+        { IsBackground = true, Name = "window" };
         thread.Start();
         if (!ready.Task.Wait(TimeSpan.FromSeconds(60))) throw new TimeoutException("the window did not open");
         return ready.Task.Result;

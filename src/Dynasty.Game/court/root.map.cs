@@ -164,27 +164,27 @@ public partial class root
                     + dns.af["mapbt0"] + "\n" + dns.digits(dns.getprovmoney(num)) + dns.af["jin"] + "\n"
                     + dns.af["mapbt1"] + "\n" + dns.digits(dns.getpropeoadd(num)) + "‰");
             case < 20:
-            {
-                var k = num - 10;
-                return (armyname(k), dns.rejobp(2000 + 100 * k), "peoblank",
-                    h => skillline("skill1", h.skill1) + loyaltyline(h),
-                    troopslines(dns.ints[dns.numkey("army", k)], dns.getarmypow(k)));
-            }
+                {
+                    var k = num - 10;
+                    return (armyname(k), dns.rejobp(2000 + 100 * k), "peoblank",
+                        h => skillline("skill1", h.skill1) + loyaltyline(h),
+                        troopslines(dns.ints[dns.numkey("army", k)], dns.getarmypow(k)));
+                }
             case < 30:
-            {
-                var k = num - 20;
-                return (dns.af[dns.numkey("kingdom", k)], dns.repjobp(80 + 10 * k), "pblank0",
-                    _ => "",
-                    dns.af["mapbt4"] + "\n" + dns.digits(dns.getkingdomlo(k)) + "\n"
-                    + dns.af["mapbt3"] + "\n" + dns.digits(dns.getkingdompow(k)));
-            }
+                {
+                    var k = num - 20;
+                    return (dns.af[dns.numkey("kingdom", k)], dns.repjobp(80 + 10 * k), "pblank0",
+                        _ => "",
+                        dns.af["mapbt4"] + "\n" + dns.digits(dns.getkingdomlo(k)) + "\n"
+                        + dns.af["mapbt3"] + "\n" + dns.digits(dns.getkingdompow(k)));
+                }
             default:
-            {
-                var k = num - 30;
-                return (rebelname(k), dns.ints[dns.numkey("rarmyleader", k)], "peoblank",
-                    h => skillline("skill1", h.skill1),
-                    troopslines(dns.ints[dns.numkey("rarmy", k)], dns.getrarmypow(k)));
-            }
+                {
+                    var k = num - 30;
+                    return (rebelname(k), dns.ints[dns.numkey("rarmyleader", k)], "peoblank",
+                        h => skillline("skill1", h.skill1),
+                        troopslines(dns.ints[dns.numkey("rarmy", k)], dns.getrarmypow(k)));
+                }
         }
     }
 

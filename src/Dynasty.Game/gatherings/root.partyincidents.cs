@@ -19,82 +19,82 @@ public partial class root
                 return madescene(a, t, hs, h);
             case 1:
             case 2:
-            {
-                var k = kind == 1 ? "pevent11" : "pevent21";
-                dns.partyeventresult(kind);
-                king.addhistory(kind == 1 ? [113, t, hs, h, stc(a), a] : [114, t, hs, h, stc(a), a, stc(b), b]);
-                return [[f("pevent100")], [f(k + "0") + sttext(a), nm(a), f(k + "1") + sttext(b), nm(b), f(k + "2")]];
-            }
+                {
+                    var k = kind == 1 ? "pevent11" : "pevent21";
+                    dns.partyeventresult(kind);
+                    king.addhistory(kind == 1 ? [113, t, hs, h, stc(a), a] : [114, t, hs, h, stc(a), a, stc(b), b]);
+                    return [[f("pevent100")], [f(k + "0") + sttext(a), nm(a), f(k + "1") + sttext(b), nm(b), f(k + "2")]];
+                }
             case 3:
-            {
-                changebg(10);
-                dns.partyeventresult(3);
-                string[] first = [f("pevent300") + sttext(a), nm(a), f("pevent301") + sttext(b), nm(b), f("pevent302")];
-                if (c == -1)
                 {
-                    king.addhistory([115, t, hs, h, stc(a), a, stc(b), b]);
-                    return [first, [f("pevent310")]];
+                    changebg(10);
+                    dns.partyeventresult(3);
+                    string[] first = [f("pevent300") + sttext(a), nm(a), f("pevent301") + sttext(b), nm(b), f("pevent302")];
+                    if (c == -1)
+                    {
+                        king.addhistory([115, t, hs, h, stc(a), a, stc(b), b]);
+                        return [first, [f("pevent310")]];
+                    }
+                    toface.Clear();
+                    toface.Add(c);
+                    scriptedlines[c] = dns.persons[c].tags.Contains(16) ? 454 : 2434;
+                    king.addhistory([202, t, hs, h, stc(c), c, stc(a), a, stc(b), b]);
+                    return [first, [f("pevent320")], [f("pevent330"), nm(c), f("pevent331")]];
                 }
-                toface.Clear();
-                toface.Add(c);
-                scriptedlines[c] = dns.persons[c].tags.Contains(16) ? 454 : 2434;
-                king.addhistory([202, t, hs, h, stc(c), c, stc(a), a, stc(b), b]);
-                return [first, [f("pevent320")], [f("pevent330"), nm(c), f("pevent331")]];
-            }
             case 4:
-            {
-                var pa = dns.persons[a];
-                toface.Clear();
-                toface.Add(a);
-                scriptedlines[a] = bycha(pa, 2435, 2436, 2437, 2438);
-                changebg(10);
-                dns.partyp.Add(a);
-                List<string[]> pages = [[f("pevent400")], [f("pevent410"), nm(a)]];
-                if (b != -1)
                 {
-                    toface.Add(b);
-                    pages.Add([f("pevent420"), nm(b), f("pevent421")]);
-                    dns.persons[b].addhistory([203, stc(b), b, t, hs, h, stc(a), a, king.id]);
+                    var pa = dns.persons[a];
+                    toface.Clear();
+                    toface.Add(a);
+                    scriptedlines[a] = bycha(pa, 2435, 2436, 2437, 2438);
+                    changebg(10);
+                    dns.partyp.Add(a);
+                    List<string[]> pages = [[f("pevent400")], [f("pevent410"), nm(a)]];
+                    if (b != -1)
+                    {
+                        toface.Add(b);
+                        pages.Add([f("pevent420"), nm(b), f("pevent421")]);
+                        dns.persons[b].addhistory([203, stc(b), b, t, hs, h, stc(a), a, king.id]);
+                    }
+                    pa.addflag(0);
+                    metatgathering(pa, true, t, hs, h);
+                    king.addhistory([120, t, hs, h, stc(a), a]);
+                    return [.. pages];
                 }
-                pa.addflag(0);
-                metatgathering(pa, true, t, hs, h);
-                king.addhistory([120, t, hs, h, stc(a), a]);
-                return [.. pages];
-            }
             case 5:
                 return servant(a, b, t, hs, h);
             case 6:
-            {
-                toface.Remove(a);
-                toface.Remove(b);
-                if (toface.Count > 1) (toface[0], toface[1]) = (a, b);
-                else toface.AddRange([a, b]);
-                dns.partyp.AddRange([a, b]);
-                scriptedlines[a] = 2435;
-                scriptedlines[b] = 2435;
-                var pb = dns.persons[b];
-                pb.addflag(0);
-                dns.persons[a].addlo(king.id, latestep.between(10, 19), false, true);
-                int[] rec = [123, stc(a), a, t, hs, h, king.id, b];
-                dns.persons[a].addhistory(rec);
-                pb.addhistory(rec);
-                king.addhistory(rec);
-                metatgathering(pb, false, t, hs, h);
-                return [[sttext(a), nm(a), f("pevent600"), nm(b), f("pevent601")]];
-            }
-            case 10:
-            {
-                if (!toface.Contains(a))
                 {
-                    if (toface.Count == 0) toface.Add(a);
-                    else toface[0] = a;
+                    toface.Remove(a);
+                    toface.Remove(b);
+                    if (toface.Count > 1) (toface[0], toface[1]) = (a, b);
+                    else toface.AddRange([a, b]);
+                    dns.partyp.AddRange([a, b]);
+                    scriptedlines[a] = 2435;
+                    scriptedlines[b] = 2435;
+                    var pb = dns.persons[b];
+                    pb.addflag(0);
+                    dns.persons[a].addlo(king.id, latestep.between(10, 19), false, true);
+                    int[] rec = [123, stc(a), a, t, hs, h, king.id, b];
+                    dns.persons[a].addhistory(rec);
+                    pb.addhistory(rec);
+                    king.addhistory(rec);
+                    metatgathering(pb, false, t, hs, h);
+                    return [[sttext(a), nm(a), f("pevent600"), nm(b), f("pevent601")]];
                 }
-                dns.partyp.Add(a);
-                string[][] pages = [[f("pevent1000")], [sttext(a), nm(a), f("pevent1010")]];
-                dns.partyeventresult(10);
-                king.addhistory([125, stc(a), a, t, hs, h]);
-                return pages;
-            }
+            case 10:
+                {
+                    if (!toface.Contains(a))
+                    {
+                        if (toface.Count == 0) toface.Add(a);
+                        else toface[0] = a;
+                    }
+                    dns.partyp.Add(a);
+                    string[][] pages = [[f("pevent1000")], [sttext(a), nm(a), f("pevent1010")]];
+                    dns.partyeventresult(10);
+                    king.addhistory([125, stc(a), a, t, hs, h]);
+                    return pages;
+                }
             default:
                 return null;
         }

@@ -1,6 +1,6 @@
-using static Dynasty.eventtext;
 using System.Collections;
 using Dynasty.Engine.UI;
+using static Dynasty.eventtext;
 
 namespace Dynasty;
 

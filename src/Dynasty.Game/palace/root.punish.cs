@@ -1,5 +1,5 @@
-using static Dynasty.eventtext;
 using Dynasty.Engine.Platform;
+using static Dynasty.eventtext;
 
 namespace Dynasty;
 

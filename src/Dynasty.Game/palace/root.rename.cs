@@ -1,5 +1,5 @@
-using static Dynasty.eventtext;
 using Dynasty.Engine.UI;
+using static Dynasty.eventtext;
 
 namespace Dynasty;
 

@@ -92,25 +92,25 @@ public partial class person
             case -1:
                 break;
             case 0:
-            {
-                var before = rejobint(false);
-                job = 0;
-                addhistory([9, id, before, jobl >= 1 ? rejobint(false) : 0]);
-                break;
-            }
+                {
+                    var before = rejobint(false);
+                    job = 0;
+                    addhistory([9, id, before, jobl >= 1 ? rejobint(false) : 0]);
+                    break;
+                }
             case -2:
                 addhistory([9, id, rejobint(false), 0]);
                 job = 0;
                 jobl = 0;
                 break;
             default:
-            {
-                var before = rejobint(false);
-                job = j;
-                jobl = dns.getjobl(j);
-                addhistory([9, id, before, rejobint(false)]);
-                break;
-            }
+                {
+                    var before = rejobint(false);
+                    job = j;
+                    jobl = dns.getjobl(j);
+                    addhistory([9, id, before, rejobint(false)]);
+                    break;
+                }
         }
         if (j != -1) takeseat();
         if (old > 0 && dns.jobp.TryGetValue(old, out var was)) was.Remove(id);

@@ -55,8 +55,8 @@ public class LoadFallbackTests
         // the generation that loaded is now both the running set and the last-good-load copy
         var source = broken.Length switch { 0 => ".sa", 1 => "_backup.sa", _ => "_backup1.sa" };
         foreach (var copy in new[] { ".sa", "_backup1.sa" })
-        foreach (var name in new[] { "persons_value", "ints_value", "zpersons_log0" })
-            Assert.Equal(folder.ReadBytes(name + source), folder.ReadBytes(name + copy));
+            foreach (var name in new[] { "persons_value", "ints_value", "zpersons_log0" })
+                Assert.Equal(folder.ReadBytes(name + source), folder.ReadBytes(name + copy));
     }
 
     private void damage(string name)

@@ -1,7 +1,7 @@
 using Dynasty;
 using Dynasty.Engine.Platform;
-using Realm = Dynasty.Game.Tests.State.Court;
 using Dynasty.Game.Tests.Support;
+using Realm = Dynasty.Game.Tests.State.Court;
 
 namespace Dynasty.Game.Tests.Petitions;
 

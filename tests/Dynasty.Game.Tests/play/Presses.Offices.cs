@@ -79,11 +79,14 @@ public sealed class ChooserPresses : IPresses
         if (!p.shown("this1/chooselist1")) return [];
         var content = p.host.Need("this1/chooselist1/content");
         var open = content.Children.FirstOrDefault(n => n.Name.StartsWith("bg") && n.ActiveSelf && n.Children.Count > 0);
-        var tabs = content.Children.Where(n => n.Name.StartsWith("bt")).ToList();
-        if (filling(p)) return fill(p, open, tabs);
+        if (filling(p) && fill(p, content, open) is { } guided) return guided;
         var presses = new List<Press>();
         if (open != null) presses.AddRange(p.button(Player.path(p.any(open.Children)) + "/namebt", "chooser: a candidate"));
-        else if (tabs.Count > 0) presses.AddRange(p.button(Player.path(p.any(tabs)), "chooser: a tab"));
+        else
+        {
+            var tabs = content.Children.Where(n => n.Name.StartsWith("bt")).ToList();
+            if (tabs.Count > 0) presses.AddRange(p.button(Player.path(p.any(tabs)), "chooser: a tab"));
+        }
         if (p.r.temppid != -1) presses.AddRange(p.button("this1/chooselist1/bts/backbt", "chooser: confirm"));
         if (p.chance(0.1) || presses.Count == 0) presses.AddRange(p.button("this1/chooselist1", "chooser: back"));
         return presses;
@@ -92,16 +95,14 @@ public sealed class ChooserPresses : IPresses
     private static bool filling(Player p) =>
         p.shown("this1/setjob") && !p.pressable("Canvas/sysbt/nextbt") && dns.minister.Contains(dns.ints["tempjob"]);
 
-    // the tab holding a fitting candidate opens, then the candidate, then the confirm
-    private static IEnumerable<Press> fill(Player p, Node? open, List<Node> tabs)
+    // the tab holding a fitting candidate opens, then the candidate, then the confirm; null when no one fits
+    private static IEnumerable<Press>? fill(Player p, Node content, Node? open)
     {
         if (fits(p.r.temppid)) return p.button("this1/chooselist1/bts/backbt", "chooser: confirm");
         var rows = open?.Children.Where(fits).ToList() ?? [];
         if (rows.Count > 0) return p.button(Player.path(p.any(rows)) + "/namebt", "chooser: a candidate");
-        var tab = p.host.Need("this1/chooselist1/content").Children
-            .FirstOrDefault(n => n.Name.StartsWith("bg") && n != open && n.Children.Any(fits));
-        if (tab != null) return p.button(Player.path(tab.Parent!.Find("bt" + tab.Name[2..])!), "chooser: a tab");
-        return tabs.Count > 0 ? p.button(Player.path(p.any(tabs)), "chooser: a tab") : p.button("this1/chooselist1", "chooser: back");
+        var tab = content.Children.FirstOrDefault(n => n.Name.StartsWith("bg") && n != open && n.Children.Any(fits));
+        return tab == null ? null : p.button(Player.path(content.Find("bt" + tab.Name[2..])!), "chooser: a tab");
     }
 
     private static bool fits(Node row) => fits(int.Parse(row.Name["face".Length..]));

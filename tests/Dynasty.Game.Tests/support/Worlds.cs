@@ -18,16 +18,16 @@ public static class Worlds
     /// </summary>
     public static EngineServices Services(MemorySettings? settings = null, IDataFolder? data = null, IWeb? web = null,
         FakeDevice? device = null, int seed = 1, SilentAudio? audio = null) => new()
-    {
-        Settings = settings ?? new MemorySettings(),
-        Data = data ?? new MemoryDataFolder(),
-        AppData = new MemoryDataFolder(),
-        Resources = FolderResources.BesideProgram(),
-        Web = web ?? new ScriptedWeb { Reachable = false },
-        Audio = audio ?? new SilentAudio(),
-        Device = device ?? new FakeDevice(),
-        Random = new SeededRandom(seed),
-    };
+        {
+            Settings = settings ?? new MemorySettings(),
+            Data = data ?? new MemoryDataFolder(),
+            AppData = new MemoryDataFolder(),
+            Resources = FolderResources.BesideProgram(),
+            Web = web ?? new ScriptedWeb { Reachable = false },
+            Audio = audio ?? new SilentAudio(),
+            Device = device ?? new FakeDevice(),
+            Random = new SeededRandom(seed),
+        };
 
     /// <summary>The packaged scene loaded on a headless host.</summary>
     public static HeadlessHost Host(EngineServices services)
