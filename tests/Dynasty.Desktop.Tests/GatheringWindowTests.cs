@@ -28,14 +28,7 @@ public class GatheringWindowTests(WindowFixture window)
         Directory.CreateDirectory(Shots);
         window.Run(g =>
         {
-            var settings = new MemorySettings();
-            settings.Set(root.serversetting, "game.test");
-            var t = EngineServices.ForTests();
-            tour = new ScreenTour(new EngineServices
-            {
-                Settings = settings, Data = t.Data, AppData = t.AppData, Resources = t.Resources,
-                Web = new ScriptedWeb(), Audio = t.Audio, Device = t.Device, Random = t.Random,
-            });
+            tour = ScreenTour.WithServer(new ScriptedWeb());
             g.Scene = tour.Scene;
             tour.Click("this1/canvas3/lanchoose/bt0");
             tour.Click("this1/startgame/content/enterbt");

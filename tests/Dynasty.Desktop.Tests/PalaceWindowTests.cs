@@ -40,14 +40,7 @@ public class PalaceWindowTests(WindowFixture window)
         Directory.CreateDirectory(Shots);
         window.Run(g =>
         {
-            var settings = new MemorySettings();
-            settings.Set(root.serversetting, "game.test");
-            var t = EngineServices.ForTests();
-            tour = new ScreenTour(new EngineServices
-            {
-                Settings = settings, Data = t.Data, AppData = t.AppData, Resources = t.Resources,
-                Web = new ScriptedWeb(), Audio = t.Audio, Device = t.Device, Random = t.Random,
-            });
+            tour = ScreenTour.WithServer(new ScriptedWeb());
             g.Scene = tour.Scene;
         });
         Do(t => t.Click("this1/canvas3/lanchoose/bt0"));
