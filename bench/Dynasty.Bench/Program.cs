@@ -8,9 +8,11 @@ using Dynasty.Bench.Play;
 int number(int i, int fallback) => args.Length > i ? int.Parse(args[i]) : fallback;
 if (args.Length > 0 && args[0] == "soak") return Soak.Run(number(2, 1), number(1, 300));
 if (args.Length > 0 && args[0] == "hash") return WorldHash.Run(number(2, 1), number(1, 30));
+if (args.Length > 0 && args[0] == "profile") return Profile.Run(number(1, 100), number(2, 24));
 if (args.Length > 0 && args[0] == "census") return Census.Run(number(1, 100));
 if (args.Length > 0 && args[0] == "worlds")
 {
+    WorldCache.building = true;
     foreach (var year in WorldCache.years) Console.WriteLine($"year {year}: {WorldCache.saveset(year)} {WorldCache.count(year)}");
     return 0;
 }

@@ -16,6 +16,17 @@ public static class Census
         Console.WriteLine($"history records held by persons: {all.Sum(p => (long)p.history.Count)}");
         foreach (var (name, map) in new (string, Func<person, Dictionary<int, int>>)[] { ("loyalty", p => p.loyalty), ("reloyalty", p => p.reloyalty), ("love", p => p.love), ("relove", p => p.relove) })
             Console.WriteLine($"{name,-9}  living {entries(living, map),9}  dead {entries(dead, map),9}");
+        // what the monthly walks over the living's loyalty maps meet: ties the closing talk skips by value, and the rest by liveness
+        long warm = 0, strong = 0, cold = 0, strongdead = 0, colddead = 0;
+        foreach (var (k, v) in living.SelectMany(p => p.loyalty))
+        {
+            if (v is > -1 and < 50) warm++;
+            else if (v >= 50) { strong++; if (!dns.checklive(k)) strongdead++; }
+            else { cold++; if (!dns.checklive(k)) colddead++; }
+        }
+        var hist = living.SelectMany(p => p.loyalty.Values).GroupBy(v => v switch { 0 => "0", < -29 => "<=-30", < 0 => "-29..-1", < 50 => "1..49", _ => ">=50" }).Select(g => $"{g.Key}: {g.Count()}");
+        Console.WriteLine("living's loyalty values: " + string.Join(", ", hist));
+        Console.WriteLine($"living's loyalty: lukewarm {warm}, liked {strong} ({strongdead} not living), disliked {cold} ({colddead} not living)");
         return 0;
     }
 }

@@ -151,7 +151,7 @@ public sealed class HeadlessGame
     private static readonly HashSet<string> boxes =
     [
         "enter", "yesorno", "yesornowithrect", "yesornowithbt", "yesornowithchild", "enterwithbt", "enterwithrect",
-        "chooseking", "redname", "keju",
+        "chooseking", "redname", "keju", "rename",
     ];
 
     /// <summary>Presses one of the buttons of the topmost box on show (never a name in its text); false when none is up.</summary>
@@ -159,12 +159,25 @@ public sealed class HeadlessGame
     {
         var top = host.Need("this1").Children.LastOrDefault(n => n.IsShown && boxes.Contains(n.Name))
             ?? host.Need("Canvas").Children.LastOrDefault(n => n.IsShown && n.Name == "eventwithbt");
-        if (top == null) return false;
+        if (top == null) return punishment();
         // the examination's cards open the appointment board; its close goes on with the month
         if (top.Name == "keju") return press("this1/keju/bts/enterbt");
         var choices = buttons(top).Where(n => !n.Name.StartsWith("namebt")).ToList();
         if (choices.Count == 0) return false;
         var b = choices[answers.Next(choices.Count)].Button!;
+        b.OnPointerDown();
+        b.OnPointerUp();
+        return b.Click();
+    }
+
+    // an upheld case waits for a sentence: one of those offered, whose question the boxes then answer
+    private bool punishment()
+    {
+        var chooser = host.Need("this1/punish");
+        if (!chooser.IsShown) return false;
+        var kinds = buttons(host.Need("this1/punish/list/content")).ToList();
+        if (kinds.Count == 0) return false;
+        var b = kinds[answers.Next(kinds.Count)].Button!;
         b.OnPointerDown();
         b.OnPointerUp();
         return b.Click();
@@ -185,7 +198,7 @@ public sealed class HeadlessGame
 
     private static IEnumerable<string> shown(Node n, int depth)
     {
-        if (!n.IsShown || depth > 3) yield break;
+        if (!n.IsShown || depth > 6) yield break;
         if (n.Button is { Interactable: true }) yield return n.PathName;
         foreach (var c in n.Children)
             foreach (var s in shown(c, depth + 1)) yield return s;

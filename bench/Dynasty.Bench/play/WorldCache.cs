@@ -15,12 +15,18 @@ public static class WorldCache
 
     public static readonly int[] years = [1, 30, 100];
 
+    /// <summary>Set by the "worlds" command, the one process that plays the worlds into being.</summary>
+    public static bool building;
+
     /// <summary>The cache's root: DYNASTY_BENCH_CACHE, else a folder in the temp folder.</summary>
     public static string cacheroot =>
         Environment.GetEnvironmentVariable("DYNASTY_BENCH_CACHE") is { Length: > 0 } dir ? dir : Path.Combine(Path.GetTempPath(), "dynasty-bench");
 
-    // a rebuilt game makes other worlds, so its build names the folder
-    private static string folder => Path.Combine(cacheroot, $"seed{seed}-{typeof(root).Assembly.ManifestModule.ModuleVersionId:N}");
+    // a rebuilt game makes other worlds, so its build names the folder; DYNASTY_BENCH_WORLDS names one
+    // made by another build, to set a change meant as a pure speed-up beside the build before it
+    private static string folder =>
+        Environment.GetEnvironmentVariable("DYNASTY_BENCH_WORLDS") is { Length: > 0 } pinned ? pinned
+            : Path.Combine(cacheroot, $"seed{seed}-{typeof(root).Assembly.ManifestModule.ModuleVersionId:N}");
 
     /// <summary>The folder of the save set of a year's world, made first when missing.</summary>
     public static string saveset(int year)
@@ -47,6 +53,17 @@ public static class WorldCache
     private static void ensure()
     {
         if (years.All(y => File.Exists(Path.Combine(folder, $"y{y}.json")))) return;
+        // a game played in this process would leave its world behind the one loaded next: another makes them
+        if (!building)
+        {
+            var host = Environment.ProcessPath!;
+            string[] args = Path.GetFileNameWithoutExtension(host) == "dotnet" ? [typeof(WorldCache).Assembly.Location, "worlds"] : ["worlds"];
+            using var maker = System.Diagnostics.Process.Start(host, args)!;
+            maker.WaitForExit();
+            if (maker.ExitCode != 0 || !years.All(y => File.Exists(Path.Combine(folder, $"y{y}.json"))))
+                throw new InvalidOperationException("the bench worlds could not be made");
+            return;
+        }
         var work = Directory.CreateTempSubdirectory("dynasty-build-");
         try
         {

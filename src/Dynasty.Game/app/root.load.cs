@@ -196,6 +196,8 @@ public partial class root
             savelog();
         }
         if (dns.deadpersonstring.Count > 0) savedeadperson();
+        // the archive keeps the dead as they died: their feelings go as the yearly sweep lets them go
+        dns.forgetdead();
         if (!dns.flags["newonstar"])
         {
             // the starred mark used to live in the person's sixth flag slot

@@ -138,6 +138,7 @@ public partial class root
         dns.floats = dns.tempfloats!;
         dns.helps = dns.temphelps!;
         dns.persons = dns.temppersons!;
+        dns.persons.refreshall();
         dns.personsface = dns.temppersonsface!;
         dns.onstars = dns.temponstars!;
         (dns.tempints, dns.tempflags, dns.tempfloats, dns.temphelps) = (null, null, null, null);

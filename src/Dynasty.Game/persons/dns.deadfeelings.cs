@@ -9,16 +9,13 @@ namespace Dynasty;
 // slot, so the order later entries take is the order they would have taken.
 public static partial class dns
 {
-    // the dead already dropped from the maps, for each registry: a load or a new game brings a new one
-    private static readonly ConditionalWeakTable<Dictionary<int, person>, HashSet<int>> forgottenin = new();
-
     [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_freeCount")]
     private static extern ref int freecount(Dictionary<int, int> map);
 
     /// <summary>Drops the entries toward the persons who have become dead for good since the last call.</summary>
     public static void forgetdead()
     {
-        var forgotten = forgottenin.GetOrCreateValue(persons);
+        var forgotten = persons.forgotten;
         var linked = linkedids();
         var gone = new HashSet<int>();
         foreach (var (id, p) in persons)
@@ -38,6 +35,18 @@ public static partial class dns
             q.love = without(q.love, gone, 0, v => v > keptlove);
         }
         forgotten.UnionWith(gone);
+        // A mirror of the dead for good is read only for its living holders (an old bond woken by a
+        // rebirth, the dead's supporters on the panel, a parent's old lovers): holders dead for good
+        // themselves never answer, so they leave the mirrors of the newly gone and of those gone before.
+        foreach (var id in gone) dropmirrors(persons[id], forgotten);
+        var named = new HashSet<int>();
+        foreach (var id in gone)
+        {
+            var p = persons[id];
+            foreach (var k in p.loyalty.Keys.Concat(p.love.Keys))
+                if (forgotten.Contains(k) && !gone.Contains(k)) named.Add(k);
+        }
+        foreach (var k in named) dropmirrors(persons[k], gone);
     }
 
     // The ruler, whose dead predecessor hands the court's feelings on; persons another record names as its
@@ -78,6 +87,12 @@ public static partial class dns
         foreach (var holders in jobp.Values) ids.UnionWith(holders);
         foreach (var holders in pjobp.Values) ids.UnionWith(holders);
         return ids;
+    }
+
+    private static void dropmirrors(person p, HashSet<int> holders)
+    {
+        p.reloyalty = without(p.reloyalty, holders, 0, _ => false);
+        p.relove = without(p.relove, holders, 0, _ => false);
     }
 
     // the acquaintance step asks whether someone knows four persons or fewer, counting the dead

@@ -186,7 +186,7 @@ public static partial class dns
             else if (!male && child.mo0 == p0.id) child.mo0 = pfake.id;
             child.oc = true;
         }
-        pfake.flags = new HashSet<int>(p0.flags);
+        pfake.flags = new FlagSet(p0.flags);
         foreach (var t in impostormarks)
             if (p0.tags.Contains(t)) pfake.tags.Add(t);
         pfake.flags.Remove(9);

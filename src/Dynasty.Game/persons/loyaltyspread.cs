@@ -45,8 +45,9 @@ internal sealed class LoyaltySpread(person who, int target, bool istemp, bool ca
             give(par, share(kp, 0.8f));
             secondring(par, kp, 0.2f);
         }
-        foreach (var c in kin(who.cds))
+        foreach (var cid in who.cds)
         {
+            if (kin(cid) is not { } c) continue;
             give(c, share(a, 0.7f));
             var k = kof(c, a);
             give(get(c.ma), share(k, 0.2f));
@@ -55,8 +56,9 @@ internal sealed class LoyaltySpread(person who, int target, bool istemp, bool ca
             var cp = get(c.par);
             if (cp != null) give(cp, share(k, married(cp) ? 0.6f : 0.4f));
         }
-        foreach (var c in kin(who.apps))
+        foreach (var cid in who.apps)
         {
+            if (kin(cid) is not { } c) continue;
             give(c, share(a, 0.6f));
             var k = kof(c, a);
             give(get(c.fa), share(k, 0.2f));
@@ -66,17 +68,25 @@ internal sealed class LoyaltySpread(person who, int target, bool istemp, bool ca
             var cp = get(c.par);
             if (cp != null) give(cp, share(k, married(cp) ? 0.25f : 0.2f));
         }
-        foreach (var b in kin(siblingsof(who)))
-        {
-            var s = share(a, full(who, b) ? 0.4f : 0.2f);
-            give(b, s);
-            var ks = b.live ? s : s / 2;
-            give(get(b.ma), share(ks, 0.1f));
-            var bp = get(b.par);
-            if (bp != null) give(bp, share(ks, married(bp) ? 0.1f : 0.08f));
-            giveall(b.apps, share(ks, 0.1f));
-            giveall(b.cds, share(ks, 0.1f));
-        }
+        var (fcds, mcds) = siblingsof(who);
+        if (fcds != null)
+            foreach (var bid in fcds) sibling(bid, a);
+        if (mcds != null)
+            foreach (var bid in mcds)
+                if (fcds == null || !fcds.Contains(bid)) sibling(bid, a);
+    }
+
+    private void sibling(int bid, int a)
+    {
+        if (kin(bid) is not { } b) return;
+        var s = share(a, full(who, b) ? 0.4f : 0.2f);
+        give(b, s);
+        var ks = b.live ? s : s / 2;
+        give(get(b.ma), share(ks, 0.1f));
+        var bp = get(b.par);
+        if (bp != null) give(bp, share(ks, married(bp) ? 0.1f : 0.08f));
+        giveall(b.apps, share(ks, 0.1f));
+        giveall(b.cds, share(ks, 0.1f));
     }
 
     // The second ring behind a parent or the spouse: its own parents, foster parent, foster children and siblings.
@@ -91,39 +101,39 @@ internal sealed class LoyaltySpread(person who, int target, bool istemp, bool ca
 
     private void siblings(person x, int fullshare, int halfshare)
     {
-        foreach (var b in siblingsof(x))
+        var (fcds, mcds) = siblingsof(x);
+        if (fcds != null)
+            foreach (var b in fcds)
+            {
+                var p = dns.persons[b];
+                give(p, full(x, p) ? fullshare : halfshare);
+            }
+        if (mcds == null) return;
+        foreach (var b in mcds)
         {
+            if (fcds != null && fcds.Contains(b)) continue;
             var p = dns.persons[b];
             give(p, full(x, p) ? fullshare : halfshare);
         }
     }
 
-    // The children of X's parents, X included, the father's first; a parent who is the target is left out.
-    private IEnumerable<int> siblingsof(person x)
-    {
-        var fa = x.fa != -1 && x.fa != target ? dns.persons[x.fa].cds : null;
-        if (fa != null)
-            foreach (var c in fa) yield return c;
-        if (x.mo == -1 || x.mo == target) yield break;
-        foreach (var c in dns.persons[x.mo].cds)
-            if (fa == null || !fa.Contains(c)) yield return c;
-    }
+    // The children of X's parents, X included: the father's first, then the mother's not already among
+    // them; a parent who is the target is left out.
+    private (HashSet<int>? fa, HashSet<int>? mo) siblingsof(person x) =>
+        (x.fa != -1 && x.fa != target ? dns.persons[x.fa].cds : null, x.mo != -1 && x.mo != target ? dns.persons[x.mo].cds : null);
 
     private static bool full(person x, person b) => b.fa == x.fa && b.mo == x.mo;
 
-    // First-ring kin other than the target who are not hostile; a hostile one keeps its ring out too.
+    // A first-ring relative other than the target who is not hostile; a hostile one keeps its ring out too.
     // A change only ever touches feelings, never who is kin, so the sets are walked as they stand.
-    private IEnumerable<person> kin(IEnumerable<int> ids)
+    private person? kin(int c)
     {
-        foreach (var c in ids)
-        {
-            if (c == target) continue;
-            var p = dns.persons[c];
-            if (p.getloyalty(who.id) >= 0) yield return p;
-        }
+        if (c == target) return null;
+        var p = dns.persons[c];
+        return p.getloyalty(who.id) >= 0 ? p : null;
     }
 
-    private void giveall(IEnumerable<int> ids, int s)
+    private void giveall(HashSet<int> ids, int s)
     {
         foreach (var c in ids) give(dns.persons[c], s);
     }

@@ -16,7 +16,15 @@ public partial class person
 
     public int[] ni;
     public int[] tempint;
-    public bool[] nb;
+    public bool[] nb
+    {
+        get;
+        set
+        {
+            field = value;
+            lifechanged();
+        }
+    }
     public bool[] tempbool;
     public int sexnum;
     public int sp;
@@ -24,7 +32,16 @@ public partial class person
     public List<int> didsave = new();
     public HashSet<int> tags = new();
     public List<int[]> history = new();
-    public HashSet<int> flags = new();
+    public FlagSet flags
+    {
+        get;
+        set
+        {
+            field = value;
+            value.owner = this;
+            lifechanged();
+        }
+    }
     public HashSet<int> cds = new();
     public HashSet<int> cds0 = new();
     public HashSet<int> apps = new();
@@ -45,6 +62,7 @@ public partial class person
         tempbool = (bool[])flagdefaults.Clone();
         ni = (int[])tempint.Clone();
         nb = (bool[])tempbool.Clone();
+        flags = new();
     }
 
     private static int hundredths(float value) => (int)(value * 100f);
@@ -58,7 +76,15 @@ public partial class person
     public int toid { get => ni[0]; set => setmarked(0, value); }
     public int namel { get => ni[1]; set => ni[1] = value; }
     public int namef { get => ni[2]; set => ni[2] = value; }
-    public int id { get => ni[3]; set => ni[3] = value; }
+    public int id
+    {
+        get => ni[3];
+        set
+        {
+            ni[3] = value;
+            lifechanged();
+        }
+    }
     public int age { get => ni[4]; set => setage(value); }
     public int birthm { get => ni[5]; set => ni[5] = value; }
     public int birthd { get => ni[6]; set => ni[6] = value; }
@@ -114,6 +140,22 @@ public partial class person
     public bool oc { get => nb[0]; set => nb[0] = value; }
     public bool namels { get => nb[1]; set => nb[1] = value; }
     public bool namefs { get => nb[2]; set => nb[2] = value; }
-    public bool live { get => nb[3]; set { nb[3] = value; oc = true; } }
+    public bool live
+    {
+        get => nb[3];
+        set
+        {
+            nb[3] = value;
+            oc = true;
+            lifechanged();
+        }
+    }
     public bool leave { get => nb[4]; set => setleave(value); }
+
+    /// <summary>Whether the person counts as living (alive, here, not just returned) for the registry's table.</summary>
+    // an old record's short slots are filled only after it is registered
+    internal bool countsliving => nb.Length > 4 && nb[3] && !nb[4] && !flags.Contains(73);
+
+    /// <summary>Tells the registry that liveness, presence or the return flag may have changed.</summary>
+    internal void lifechanged() => dns.persons.refresh(this);
 }

@@ -15,7 +15,7 @@ public partial class person
         p0.id = keep;
         p0.nb = (bool[])nb.Clone();
         p0.tags = new HashSet<int>(tags);
-        p0.flags = new HashSet<int>(flags);
+        p0.flags = new FlagSet(flags);
         p0.love = new Dictionary<int, int>(love);
         p0.relove = new Dictionary<int, int>(relove);
         p0.loyalty = new Dictionary<int, int>(loyalty);

@@ -41,7 +41,7 @@ public partial class person
             if (u.tags.Contains(t)) tags.Add(t);
             else tags.Remove(t);
         }
-        flags = new HashSet<int>(u.flags) { 73 };
+        flags = new FlagSet(u.flags) { 73 };
         u.addflag(9);
         u.toid = id;
         u.live = false;

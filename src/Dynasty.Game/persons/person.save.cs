@@ -38,7 +38,7 @@ public partial class person
             Array.Copy(nb, tempbool, nb.Length);
             nb = tempbool;
         }
-        flags = new HashSet<int>(_f ?? []);
+        flags = new FlagSet(_f ?? []);
         tags = new HashSet<int>(_t ?? []);
         if (_w != null) didwife = new HashSet<int>(_w);
         if (_s != null) didsave = new List<int>(_s);

@@ -98,5 +98,6 @@ public partial class person
         if (!nb[4] && value && dns.kingid != -1 && mo == dns.kingid) dns.addevent([67, id]);
         nb[4] = value;
         oc = true;
+        lifechanged();
     }
 }

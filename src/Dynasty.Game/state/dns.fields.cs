@@ -20,7 +20,7 @@ public static partial class dns
     public static Dictionary<int, int[]> pjobstate = new();
 
     // The person registry and its saved mirrors.
-    public static Dictionary<int, person> persons = new();
+    public static PersonDictionary persons = new();
     public static Dictionary<int, int[]> personsface = new();
     public static Dictionary<int, string> personstring = new();
     public static Dictionary<int, string> deadpersonstring = new();
@@ -46,7 +46,7 @@ public static partial class dns
     public static mydicfloat? tempfloats;
     public static mydicbool? tempflags;
     public static mydicstring? temphelps;
-    public static Dictionary<int, person>? temppersons;
+    public static PersonDictionary? temppersons;
     public static Dictionary<int, int[]>? temppersonsface;
     public static HashSet<int>? temponstars;
 

@@ -127,8 +127,7 @@ public static partial class dns
     public static bool pjobcontain(int job) => pjobp.TryGetValue(job, out var list) && list.Count > 0;
 
     /// <summary>Present and alive: registered, not departed, not returned this month, living.</summary>
-    public static bool checklive(int pid) =>
-        pid >= 1 && persons.TryGetValue(pid, out var p) && p.live && !p.leave && !p.flags.Contains(73);
+    public static bool checklive(int pid) => persons.living(pid);
 
     public static bool checklive0(int pid) =>
         pid >= 1 && persons.TryGetValue(pid, out var p) && p.live && (!p.leave || p.flags.Contains(63));

@@ -43,8 +43,42 @@ public class DeadFeelingsTests
         // four could go, but the acquaintance step counts ties up to five, the dead among them
         Assert.Equal([(a.id, 10), (d1.id, 20), (d2.id, -40), (b.id, 7), (c.id, 2)], h.loyalty.Select(e => (e.Key, e.Value)));
         Assert.Equal([(a.id, 30), (d1.id, 60)], h.love.Select(e => (e.Key, e.Value)));
-        // the mirrors on the dead stay as they were
+        // the mirrors on the dead keep their living holders
         Assert.Equal(1, d5.reloyalty[h.id]);
+    }
+
+    [Fact]
+    public void The_mirrors_of_the_dead_for_good_lose_only_holders_who_are_dead_for_good_too()
+    {
+        Folk.Start();
+        var (h, away) = (Folk.Add(), Folk.Add());
+        var (old, later, first) = (Dead(), Dead(), Dead());
+        Feel(h, old, 80, 90);
+        Feel(old, first, 60, 75);
+        Feel(away, first, 40);
+        Feel(later, first, 70);
+        away.live = false;
+        away.deadyear = 3;
+        away.leave = true;
+
+        dns.forgetdead();
+
+        // the living and the one away still answer for the dead; the dead for good never will
+        Assert.Equal([h.id], old.reloyalty.Keys);
+        Assert.Equal([away.id], first.reloyalty.Keys);
+        Assert.Empty(first.relove);
+
+        // one who becomes dead for good later leaves the mirrors of those gone before
+        var newly = Folk.Add();
+        Feel(newly, first, 90, 95);
+        newly.live = false;
+        newly.deadyear = 4;
+        dns.liveperson.Remove(newly.id);
+        dns.forgetdead();
+
+        Assert.Equal([away.id], first.reloyalty.Keys);
+        Assert.Empty(first.relove);
+        Assert.Equal([h.id], old.reloyalty.Keys);
     }
 
     public static TheoryData<string, Action<person>> Kept => new()

@@ -55,6 +55,40 @@ public class RegistryTests
         Assert.False(dns.checklive(5));
     }
 
+    public static TheoryData<string, Action<person>, bool> LivenessChanges => new()
+    {
+        { "dies", p => p.live = false, false },
+        { "goes away", p => p.leave = true, false },
+        { "returned this month", p => p.addflag(73), false },
+        { "return flag set directly", p => p.flags.Add(73), false },
+        { "return flag among many", p => p.flags.UnionWith([8, 73]), false },
+        { "flags replaced by a set with the return", p => p.flags = [73], false },
+        { "slots replaced by a dead one's", p => p.nb = [.. p.nb.Select((b, i) => i != 3 && b)], false },
+        { "the return flag taken off", p => { p.flags.Add(73); p.flags.RemoveWhere(f => f == 73); }, true },
+        { "comes back", p => { p.leave = true; p.leave = false; }, true },
+        { "flags cleared", p => { p.flags.Add(73); p.flags.Clear(); }, true },
+    };
+
+    // the month asks the registry's table, never the person: every way a person's state moves must reach it
+    [Theory]
+    [MemberData(nameof(LivenessChanges))]
+    public void The_registry_sees_every_change_of_who_counts_as_living(string change, Action<person> act, bool living)
+    {
+        var p = add(5);
+        p.live = true;
+        Assert.True(dns.checklive(5));
+
+        act(p);
+
+        Assert.True(living == dns.checklive(5), change);
+        var other = add(7);
+        other.live = true;
+        dns.persons[5] = other;
+        Assert.True(dns.checklive(5), change + ", then another registered in its place");
+        Assert.False(dns.checklive(0));
+        Assert.False(dns.checklive(99999999));
+    }
+
     [Fact]
     public void Armies_stations_and_the_foreign_lands_beside_them_share_one_list()
     {

@@ -28,6 +28,7 @@ public static class Invariants
     {
         var faults = new List<string>();
         links(faults, marriages);
+        liveness(faults);
         indexes(faults, rebuilt);
         faults.AddRange(unread(records));
         faults.AddRange(missed());
@@ -46,6 +47,16 @@ public static class Invariants
     {
         var list = faults.ToList();
         Assert.True(list.Count == 0, string.Join("\n", list.Take(20)));
+    }
+
+    // The registry's table of the living agrees with every person's own state.
+    private static void liveness(List<string> faults)
+    {
+        foreach (var (id, p) in dns.persons)
+        {
+            var own = id >= 1 && p.live && !p.leave && !p.flags.Contains(73);
+            if (dns.checklive(id) != own) faults.Add(id + " counts as " + (own ? "dead" : "living") + " in the registry");
+        }
     }
 
     // Every link names a registered person; parents and children, mentors and pupils name each other; spouses

@@ -42,7 +42,7 @@ public class ActButtonTests
     public static TheoryData<string, Action<person>> Unreachable => new()
     {
         { "dead", p => p.live = false },
-        { "departed", p => p.nb[4] = true },
+        { "departed", p => p.leave = true },
         { "returned this month", p => p.flags.Add(73) },
         { "month log running", _ => dns.ongame = false },
         { "rebel", p => p.ni[18] = 21 },

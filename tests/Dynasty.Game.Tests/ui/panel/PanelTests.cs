@@ -53,7 +53,7 @@ public class PanelTests
         var w = new PanelWorld();
         var p = PanelWorld.add(5);
         p.live = departedalive;
-        if (departed) p.nb[4] = true;
+        if (departed) p.leave = true;
         if (gaveup) p.flags.Add(76);
         w.r.showinfo(5);
         Assert.True(w.shown("text0/text0"));

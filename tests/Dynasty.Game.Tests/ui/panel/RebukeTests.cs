@@ -56,7 +56,7 @@ public class RebukeTests
         var away = PanelWorld.add(9);
         keen.setloyalty(1, 100, true, false);
         away.setloyalty(1, 110, true, false);
-        away.nb[4] = true;
+        away.leave = true;
         cool.setloyalty(1, 99, true, false);
         rnd.ThenInts(7);
         w.r.rebuke(5);

@@ -1,0 +1,26 @@
+using Dynasty;
+
+namespace Dynasty.Bench.Play;
+
+/// <summary>Loads a bench world and plays months on it without saving, printing each month's cost: a target for a profiler.</summary>
+public static class Profile
+{
+    public static int Run(int year, int months)
+    {
+        WorldCache.saveset(year);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var g = WorldCache.load(year);
+        Console.WriteLine($"start: {clock.ElapsedMilliseconds} ms, heap {GC.GetTotalMemory(true) / 1e6:F0} MB");
+        for (var i = 0; i < months; i++)
+        {
+            g.autosave = false;
+            var living = dns.liveperson.Count;
+            var pause = GC.GetTotalPauseDuration();
+            var gcs = GC.CollectionCount(0);
+            g.play();
+            pause = GC.GetTotalPauseDuration() - pause;
+            Console.WriteLine($"{g.year}-{g.month}: {g.r.lastmonth.TotalMilliseconds:F1} ms, {living} living, {g.r.lastmonth.TotalMilliseconds * 1000 / living:F2} ms per 1,000; GC {pause.TotalMilliseconds:F1} ms in {GC.CollectionCount(0) - gcs}");
+        }
+        return 0;
+    }
+}
