@@ -198,6 +198,7 @@ public partial class root
         if (dns.deadpersonstring.Count > 0) savedeadperson();
         // the archive keeps the dead as they died: their feelings go as the yearly sweep lets them go
         dns.forgetdead();
+        foreach (var p in dns.persons.Values) p.history.TrimExcess();
         if (!dns.flags["newonstar"])
         {
             // the starred mark used to live in the person's sixth flag slot

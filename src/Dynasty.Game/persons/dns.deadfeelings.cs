@@ -17,36 +17,55 @@ public static partial class dns
     {
         var forgotten = persons.forgotten;
         var linked = linkedids();
-        var gone = new HashSet<int>();
+        // the sweep asks of millions of ties whether they name the gone: a table by id answers at once
+        var gone = new IdMask();
+        var goneids = new List<int>();
         foreach (var (id, p) in persons)
-            if (!forgotten.Contains(id) && !linked.Contains(id) && p.deadforgood()) gone.Add(id);
-        if (gone.Count == 0) return;
+            if (!forgotten.Contains(id) && !linked.Contains(id) && p.deadforgood())
+            {
+                gone.Add(id);
+                goneids.Add(id);
+            }
+        if (goneids.Count == 0) return;
         // a person's own feelings toward the dead are found through the dead one's mirror maps
-        var holders = new HashSet<person>();
-        foreach (var id in gone)
+        var held = new IdMask();
+        var holders = new List<person>();
+        foreach (var id in goneids)
         {
             var p = persons[id];
-            foreach (var k in p.reloyalty.Keys.Concat(p.relove.Keys))
-                if (persons.TryGetValue(k, out var q)) holders.Add(q);
+            foreach (var map in (Dictionary<int, int>[])[p.reloyalty, p.relove])
+                foreach (var k in map.Keys)
+                    if (!held.Contains(k) && persons.TryGetValue(k, out var q))
+                    {
+                        held.Add(k);
+                        holders.Add(q);
+                    }
         }
         foreach (var q in holders)
         {
-            q.loyalty = without(q.loyalty, gone, keptloyalty, v => v <= hostile);
-            q.love = without(q.love, gone, 0, v => v > keptlove);
+            q.loyalty = without(q.loyalty, gone, keptloyalty, hostile, int.MaxValue);
+            q.love = without(q.love, gone, 0, int.MinValue, keptlove + 1);
         }
-        forgotten.UnionWith(gone);
+        forgotten.UnionWith(goneids);
+        var dead = new IdMask();
+        foreach (var id in forgotten) dead.Add(id);
         // A mirror of the dead for good is read only for its living holders (an old bond woken by a
         // rebirth, the dead's supporters on the panel, a parent's old lovers): holders dead for good
         // themselves never answer, so they leave the mirrors of the newly gone and of those gone before.
-        foreach (var id in gone) dropmirrors(persons[id], forgotten);
-        var named = new HashSet<int>();
-        foreach (var id in gone)
+        // The living keep theirs whole: a return hands a record's mirrors on, the dead holders too.
+        foreach (var id in goneids) dropmirrors(persons[id], dead);
+        var named = new IdMask();
+        foreach (var id in goneids)
         {
             var p = persons[id];
-            foreach (var k in p.loyalty.Keys.Concat(p.love.Keys))
-                if (forgotten.Contains(k) && !gone.Contains(k)) named.Add(k);
+            foreach (var map in (Dictionary<int, int>[])[p.loyalty, p.love])
+                foreach (var k in map.Keys)
+                    if (dead.Contains(k) && !gone.Contains(k) && !named.Contains(k))
+                    {
+                        named.Add(k);
+                        dropmirrors(persons[k], gone);
+                    }
         }
-        foreach (var k in named) dropmirrors(persons[k], gone);
     }
 
     // The ruler, whose dead predecessor hands the court's feelings on; persons another record names as its
@@ -89,10 +108,25 @@ public static partial class dns
         return ids;
     }
 
-    private static void dropmirrors(person p, HashSet<int> holders)
+    private static void dropmirrors(person p, IdMask holders)
     {
-        p.reloyalty = without(p.reloyalty, holders, 0, _ => false);
-        p.relove = without(p.relove, holders, 0, _ => false);
+        p.reloyalty = without(p.reloyalty, holders, 0, int.MinValue, int.MaxValue);
+        p.relove = without(p.relove, holders, 0, int.MinValue, int.MaxValue);
+    }
+
+    /// <summary>A set of ids as a table by id.</summary>
+    private sealed class IdMask
+    {
+        private bool[] bits = new bool[persons.Count + 64];
+
+        public bool Contains(int id) => (uint)id < (uint)bits.Length && bits[id];
+
+        public void Add(int id)
+        {
+            if (id < 0) return;
+            if (id >= bits.Length) Array.Resize(ref bits, Math.Max(id + 1, bits.Length * 2));
+            bits[id] = true;
+        }
     }
 
     // the acquaintance step asks whether someone knows four persons or fewer, counting the dead
@@ -104,11 +138,12 @@ public static partial class dns
     // the gathering's strongest love above 50 or 70 may be one for the dead, which then keeps the lover home
     private const int keptlove = 50;
 
-    // The map without the entries toward the gone, in its own order. Entries whose value `keep` asks for
-    // stay, and so do the first droppable ones while the map would hold fewer than `least`.
-    private static Dictionary<int, int> without(Dictionary<int, int> map, HashSet<int> gone, int least, Func<int, bool> keep)
+    // The map without the entries toward the gone, in its own order. Entries at or below `keepbelow` or
+    // at or above `keepfrom` stay, and so do the first droppable ones while the map would hold fewer than `least`.
+    private static Dictionary<int, int> without(Dictionary<int, int> map, IdMask gone, int least, int keepbelow, int keepfrom)
     {
         if (freecount(map) > 0) return map;
+        bool keep(int v) => v <= keepbelow || v >= keepfrom;
         var droppable = 0;
         foreach (var (k, v) in map)
             if (gone.Contains(k) && !keep(v)) droppable++;

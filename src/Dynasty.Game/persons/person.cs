@@ -31,7 +31,7 @@ public partial class person
     public int tempjob = -1;
     public List<int> didsave = new();
     public HashSet<int> tags = new();
-    public List<int[]> history = new();
+    public HistoryList history = new();
     public FlagSet flags
     {
         get;

@@ -23,9 +23,11 @@ public partial class person
         var king = dns.kingid;
         if (id0 == id || id == king) return;
         oc = true;
-        var old = getloyalty(id0);
-        var v = value >= -30 || canheat || old < -30 ? value : -30;
+        // what getloyalty reads, from one look into the map
+        var had = loyalty.GetValueOrDefault(id0);
         var toking = king > 0 && id0 == king;
+        var old = !dns.onedit && toking ? had + 30 : had;
+        var v = value >= -30 || canheat || old < -30 ? value : -30;
         // in the editor the ruler's bonus is not read, so the stored value keeps to its own range
         var top = toking && !dns.onedit ? 130 : 100;
         var nw = Math.Clamp(v, -100, top);
@@ -36,7 +38,7 @@ public partial class person
             nw = old + delta;
         }
         if (!dns.onedit && toking && !oncreat && nw != old) recordkingchange(king, nw - old);
-        var stored = loyalty.GetValueOrDefault(id0) + delta;
+        var stored = had + delta;
         loyalty[id0] = stored;
         var other = dns.persons[id0];
         other.reloyalty[id] = stored;

@@ -8,6 +8,9 @@ public partial class person
 {
     public int[]? _f, _t, _l1k, _l1v, _l2k, _l2v, _r1k, _r1v, _r2k, _r2v, _w, _s, c0, c1, c2, c3;
 
+    // the flat arrays live only while a text is read or written: kept, they would hold every map twice
+    private void dropflat() => _f = _t = _l1k = _l1v = _l2k = _l2v = _r1k = _r1v = _r2k = _r2v = _w = _s = c0 = c1 = c2 = c3 = null;
+
     /// <summary>Lays the sets and maps out as the flat arrays of the saved form.</summary>
     public void save()
     {
@@ -77,6 +80,7 @@ public partial class person
         myjson.appendints(sb, ni).Append(",\"nb\":").Append(myjson.array(nb)).Append(",\"didsave\":");
         myjson.appendints(sb, _s);
         foreach (var (key, get, _) in savedarrays) myjson.appendints(sb.Append(",\"").Append(key).Append("\":"), get(this));
+        dropflat();
         return sb.Append('}').ToString();
     }
 
@@ -144,6 +148,7 @@ public partial class person
         if (r.TokenType != JsonTokenType.EndObject || r.Read()) throw new FormatException("a person text is one JSON object");
         if ((seen & requiredmask) != requiredmask) throw new FormatException("person text lacks a required key");
         p.load();
+        p.dropflat();
         dns.persons[p.id] = p;
         return p;
     }

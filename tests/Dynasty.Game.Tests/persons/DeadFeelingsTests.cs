@@ -48,15 +48,17 @@ public class DeadFeelingsTests
     }
 
     [Fact]
-    public void The_mirrors_of_the_dead_for_good_lose_only_holders_who_are_dead_for_good_too()
+    public void The_mirrors_of_the_dead_for_good_lose_holders_dead_for_good_while_the_living_keep_theirs_whole()
     {
         Folk.Start();
-        var (h, away) = (Folk.Add(), Folk.Add());
+        var (h, away, friend) = (Folk.Add(), Folk.Add(), Folk.Add());
         var (old, later, first) = (Dead(), Dead(), Dead());
         Feel(h, old, 80, 90);
         Feel(old, first, 60, 75);
         Feel(away, first, 40);
         Feel(later, first, 70);
+        Feel(h, friend, 30);
+        Feel(later, friend, 50, 80);
         away.live = false;
         away.deadyear = 3;
         away.leave = true;
@@ -67,6 +69,9 @@ public class DeadFeelingsTests
         Assert.Equal([h.id], old.reloyalty.Keys);
         Assert.Equal([away.id], first.reloyalty.Keys);
         Assert.Empty(first.relove);
+        // a return hands the living's mirrors on as they are, dead holders too
+        Assert.Equal([h.id, later.id], friend.reloyalty.Keys);
+        Assert.Equal([later.id], friend.relove.Keys);
 
         // one who becomes dead for good later leaves the mirrors of those gone before
         var newly = Folk.Add();

@@ -129,10 +129,10 @@ public class PersonRecordTests
         p.addhistory([414]);
         var record = Assert.Single(p.history);
         Assert.Equal([7, 1, 5, 414], record);
-        Assert.Same(record, Assert.Single(dns.allhistory));
+        Assert.Equal(record, Assert.Single(dns.allhistory));
         var copy = Assert.Single(dns.saveinfohistory);
         Assert.Equal(record, copy);
-        Assert.NotSame(record, copy);
+        Assert.NotSame(Assert.Single(dns.allhistory), copy);
     }
 
     [Fact]

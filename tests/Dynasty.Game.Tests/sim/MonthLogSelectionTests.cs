@@ -35,7 +35,8 @@ public class MonthLogSelectionTests
         Root.shownext2();
 
         Assert.Equal([[0, 1, 5, 500, 1], [0, 1, 5, .. plea]], dns.allhistory);
-        Assert.Equal(0, official.history[0][0]);
+        // the log's copies lose their owner; the persons' own records keep theirs
+        Assert.Equal(official.id, official.history[0][0]);
         Assert.Equal(stranger.id, stranger.history[0][0]);
         Assert.Equal(1, ((RecordingRoot)Root).logs);
     }
