@@ -11,6 +11,7 @@ public static class Profile
         var clock = System.Diagnostics.Stopwatch.StartNew();
         var g = WorldCache.load(year);
         Console.WriteLine($"start: {clock.ElapsedMilliseconds} ms, heap {GC.GetTotalMemory(true) / 1e6:F0} MB");
+        if (dns.persons.Count == 0) Console.WriteLine("not loaded: " + string.Join(" ", Dynasty.Engine.Platform.DebugLog.Recent().TakeLast(30)));
         for (var i = 0; i < months; i++)
         {
             g.autosave = false;

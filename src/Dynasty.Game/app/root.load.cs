@@ -62,6 +62,7 @@ public partial class root
         var fault = new LoadFault();
         if (!olddead)
         {
+            readarchiveahead(suffix);
             var share = count / (float)loadsteps;
             yield return eachchunk(n => readdeadchunk(n, suffix), n => loadbarwidth = w * (share + n * 0.01f), fault);
             if (fault.failed)
@@ -179,6 +180,7 @@ public partial class root
     private void loaded(int bb, bool rearchive)
     {
         loadrecord = null;
+        readahead.Clear();
         try
         {
             savebackup1(bb);
@@ -215,6 +217,7 @@ public partial class root
     /// <summary>Generation bb failed: renew the stores and try the next one, or offer a new game.</summary>
     public void loadbreak(int bb)
     {
+        readahead.Clear();
         loadrecord = null;
         failedsets.Add(generations[bb]);
         varinit();

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Dynasty.Engine.Platform;
 
@@ -69,11 +70,83 @@ public partial class root
         return true;
     }
 
+    // Runs the reads on every core and fails as the first failing read would have alone.
+    private static void sidebyside(int count, Action<int> read)
+    {
+        try
+        {
+            Parallel.For(0, count, read);
+        }
+        catch (AggregateException e) when (e.InnerExceptions.Count > 0)
+        {
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(e.InnerExceptions[0]).Throw();
+        }
+    }
+
+    // The archive's chunks of a set being loaded, read, inflated and parsed ahead on other threads while
+    // the load goes on; each is taken, in its turn, by the step that reads it.
+    private readonly Dictionary<string, Task<object>> readahead = new();
+
+    /// <summary>Starts reading every dead and history chunk of the set ahead; the old plain history is left to its own steps.</summary>
+    private void readarchiveahead(string suffix)
+    {
+        readahead.Clear();
+        for (var n = 0; datafolder.Exists(chunkname(deadchunk, n, suffix)); n++)
+        {
+            var name = chunkname(deadchunk, n, suffix);
+            readahead[name] = Task.Run(() => (object)parsedeadchunk(name));
+        }
+        if (datafolder.Exists(chunkname("persons_log", 0, suffix))) return;
+        for (var n = 0; datafolder.Exists(chunkname(historychunk, n, suffix)); n++)
+        {
+            var name = chunkname(historychunk, n, suffix);
+            readahead[name] = Task.Run(() => (object)parsehistorychunk(name));
+        }
+    }
+
+    // what was read ahead for the file, or its reading now; a failure shows where the file is taken
+    private T takeahead<T>(string name, Func<string, T> read)
+    {
+        if (!readahead.Remove(name, out var ahead)) return read(name);
+        try
+        {
+            return (T)ahead.GetAwaiter().GetResult();
+        }
+        catch (AggregateException e) when (e.InnerExceptions.Count > 0)
+        {
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(e.InnerExceptions[0]).Throw();
+            throw;
+        }
+    }
+
+    // the chunk's thousands of persons are read side by side, to be registered in their order
+    private person[] parsedeadchunk(string name)
+    {
+        var texts = new List<byte[]>();
+        eachtext(ZChunk.inflate(readsetbytes(name)), t => texts.Add(t.ToArray()));
+        var read = new person[texts.Count];
+        sidebyside(texts.Count, i => read[i] = person.parsesaved(texts[i]));
+        return read;
+    }
+
+    private List<int[]>[] parsehistorychunk(string name)
+    {
+        var run = ZChunk.inflate(readsetbytes(name));
+        var pieces = SaveJson.split(run, Environment.ProcessorCount);
+        var read = new List<int[]>[pieces.Count];
+        sidebyside(pieces.Count, i => read[i] = SaveJson.readrun(run.AsSpan(pieces[i].start, pieces[i].length)));
+        return read;
+    }
+
     private bool readdeadchunk(int n, string suffix)
     {
         var name = chunkname(deadchunk, n, suffix);
         if (!datafolder.Exists(name)) return false;
-        eachtext(ZChunk.inflate(readsetbytes(name)), t => person.readsaved(t).oc = false);
+        foreach (var p in takeahead(name, parsedeadchunk))
+        {
+            dns.persons[p.id] = p;
+            p.oc = false;
+        }
         return true;
     }
 
@@ -82,7 +155,16 @@ public partial class root
         dns.personstring.Clear();
         var plain = "persons_value" + suffix;
         var text = datafolder.Exists(plain) ? readsettext(plain) : readcompressed("zpersons_value" + suffix);
-        foreach (var t in mylist<string>.fromjson(text).re) dns.personstring[buildperson(t).id] = t;
+        var texts = mylist<string>.fromjson(text).re;
+        var read = new person[texts.Count];
+        sidebyside(texts.Count, i => read[i] = person.parsesaved(Encoding.UTF8.GetBytes(texts[i])));
+        for (var i = 0; i < read.Length; i++)
+        {
+            var p = read[i];
+            dns.persons[p.id] = p;
+            p.oc = false;
+            dns.personstring[p.id] = texts[i];
+        }
     }
 
     private void readfaces(string suffix)
@@ -119,8 +201,15 @@ public partial class root
     {
         var name = chunkname(historychunk, n, suffix);
         if (!datafolder.Exists(name)) return false;
-        foreach (var r in SaveJson.readrun(ZChunk.inflate(readsetbytes(name))))
-            if (dns.persons.TryGetValue(r[0], out var p)) p.history.Add(r);
+        var read = takeahead(name, parsehistorychunk);
+        // each lane takes the owners of its own ids, so every history still grows in the run's order
+        var lanes = Environment.ProcessorCount;
+        sidebyside(lanes, lane =>
+        {
+            foreach (var records in read)
+                foreach (var r in records)
+                    if ((uint)r[0] % lanes == lane && dns.persons.TryGetValue(r[0], out var p)) p.history.Add(r);
+        });
         return true;
     }
 

@@ -40,6 +40,28 @@ public static class SaveJson
     /// A chunk's run of records, each an integer array followed by ",", read straight from its UTF-8 bytes;
     /// blanks between the parts are allowed, anything else (and a run not ending in ",") is damage.
     /// </summary>
+    /// <summary>
+    /// A run of records cut into about <paramref name="parts"/> runs of whole records, each ending with its
+    /// comma, to be read side by side; records hold numbers only, so a cut goes after a closing bracket
+    /// and its comma.
+    /// </summary>
+    public static List<(int start, int length)> split(byte[] run, int parts)
+    {
+        var pieces = new List<(int, int)>();
+        var start = 0;
+        for (var k = 1; k < parts && start < run.Length; k++)
+        {
+            var at = Math.Max(start, (int)((long)run.Length * k / parts));
+            while (at < run.Length && run[at] != ']') at++;
+            while (at < run.Length && run[at] != ',') at++;
+            if (at >= run.Length - 1) break;
+            pieces.Add((start, at + 1 - start));
+            start = at + 1;
+        }
+        pieces.Add((start, run.Length - start));
+        return pieces;
+    }
+
     public static List<int[]> readrun(ReadOnlySpan<byte> run)
     {
         var records = new List<int[]>();

@@ -41,11 +41,12 @@ public static partial class dns
                         holders.Add(q);
                     }
         }
-        foreach (var q in holders)
+        // each map is rebuilt on its own, so a load's sweep of thousands of them runs on every core
+        Parallel.ForEach(holders, q =>
         {
             q.loyalty = without(q.loyalty, gone, keptloyalty, hostile, int.MaxValue);
             q.love = without(q.love, gone, 0, int.MinValue, keptlove + 1);
-        }
+        });
         forgotten.UnionWith(goneids);
         var dead = new IdMask();
         foreach (var id in forgotten) dead.Add(id);
@@ -53,7 +54,7 @@ public static partial class dns
         // rebirth, the dead's supporters on the panel, a parent's old lovers): holders dead for good
         // themselves never answer, so they leave the mirrors of the newly gone and of those gone before.
         // The living keep theirs whole: a return hands a record's mirrors on, the dead holders too.
-        foreach (var id in goneids) dropmirrors(persons[id], dead);
+        Parallel.ForEach(goneids, id => dropmirrors(persons[id], dead));
         var named = new IdMask();
         foreach (var id in goneids)
         {

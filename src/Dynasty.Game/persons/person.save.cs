@@ -122,6 +122,14 @@ public partial class person
     /// <summary>The same from the UTF-8 bytes of the text; read as it streams past, no document is built for a person.</summary>
     public static person readsaved(ReadOnlySpan<byte> text)
     {
+        var p = parsesaved(text);
+        dns.persons[p.id] = p;
+        return p;
+    }
+
+    /// <summary>A saved text read into a new person that is not registered yet; it touches nothing shared, so texts may be read side by side.</summary>
+    public static person parsesaved(ReadOnlySpan<byte> text)
+    {
         var p = new person();
         var r = new Utf8JsonReader(text);
         if (!r.Read() || r.TokenType != JsonTokenType.StartObject) throw new FormatException("a person text is a JSON object");
@@ -149,17 +157,18 @@ public partial class person
         if ((seen & requiredmask) != requiredmask) throw new FormatException("person text lacks a required key");
         p.load();
         p.dropflat();
-        dns.persons[p.id] = p;
         return p;
     }
 
-    // one buffer for the numbers of the array being read (the main thread reads the saves)
-    private static readonly List<int> reading = new();
+    // one buffer for the numbers of the array being read, for each thread that reads
+    [ThreadStatic]
+    private static List<int>? reading;
 
     private static int[]? readints(ref Utf8JsonReader r)
     {
         if (r.TokenType == JsonTokenType.Null) return null;
         if (r.TokenType != JsonTokenType.StartArray) throw new FormatException($"expected an array, found {r.TokenType}");
+        var reading = person.reading ??= new();
         reading.Clear();
         while (r.Read() && r.TokenType != JsonTokenType.EndArray)
             reading.Add(r.TokenType == JsonTokenType.Number && r.TryGetInt32(out var v) ? v : throw new FormatException($"expected an integer, found {r.TokenType}"));

@@ -50,10 +50,18 @@ public class ChunkAppendTests
     [InlineData("[1,2,3],", "[[1,2,3]]")]
     [InlineData("[1,2,3],[-4,0,2147483647,-2147483648],", "[[1,2,3],[-4,0,2147483647,-2147483648]]")]
     [InlineData(" [ 1 , 2 ] ,\n[],", "[[1,2],[]]")]
+    [InlineData("[1],[2],[3,4],[5],[6,7,8],[9],", "[[1],[2],[3,4],[5],[6,7,8],[9]]")]
     public void A_history_run_is_read_straight_from_its_bytes(string run, string records)
     {
-        Assert.Equal(records, SaveJson.records(SaveJson.readrun(Encoding.UTF8.GetBytes(run))));
+        var bytes = Encoding.UTF8.GetBytes(run);
+        Assert.Equal(records, SaveJson.records(SaveJson.readrun(bytes)));
+        // a load reads the run in pieces side by side; together they hold the same records in order
+        foreach (var parts in new[] { 2, 3, 8, 64 })
+            Assert.Equal(records, SaveJson.records([.. pieces(bytes, parts).SelectMany(p => SaveJson.readrun(p))]));
     }
+
+    private static IEnumerable<byte[]> pieces(byte[] run, int parts) =>
+        SaveJson.split(run, parts).Select(p => run.AsSpan(p.start, p.length).ToArray());
 
     [Theory]
     [InlineData("")]
@@ -70,8 +78,13 @@ public class ChunkAppendTests
     [InlineData("[\"1\"],")]
     [InlineData("{},")]
     [InlineData("[1],x")]
+    [InlineData("[1],[2],[3]x,[4],")]
+    [InlineData("[1],[2],5,[4],[5],")]
     public void A_damaged_history_run_is_not_read(string run)
     {
-        Assert.Throws<FormatException>(() => SaveJson.readrun(Encoding.UTF8.GetBytes(run)));
+        var bytes = Encoding.UTF8.GetBytes(run);
+        Assert.Throws<FormatException>(() => SaveJson.readrun(bytes));
+        foreach (var parts in new[] { 2, 3, 8 })
+            Assert.Throws<FormatException>(() => pieces(bytes, parts).Select(p => SaveJson.readrun(p)).ToList());
     }
 }
