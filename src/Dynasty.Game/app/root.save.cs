@@ -136,10 +136,16 @@ public partial class root
         foreach (var id in dns.liveperson) dns.persons[id].oc = true;
         // the living list never holds the ruler, whose changes would otherwise wait for a mark
         if (dns.persons.TryGetValue(dns.kingid, out var ruler)) ruler.oc = true;
+        // the changed persons' texts are written side by side, then filed in the registry's order
+        var changed = new List<(int id, person p)>();
         foreach (var (id, p) in dns.persons)
+            if (p.oc) changed.Add((id, p));
+        var texts = new string[changed.Count];
+        sidebyside(changed.Count, i => texts[i] = changed[i].p.tosaved());
+        for (var i = 0; i < changed.Count; i++)
         {
-            if (!p.oc) continue;
-            var text = p.tosaved();
+            var (id, p) = changed[i];
+            var text = texts[i];
             if (p.live)
             {
                 dns.personstring[id] = text;
