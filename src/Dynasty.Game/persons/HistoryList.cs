@@ -91,7 +91,8 @@ public sealed class HistoryList : IReadOnlyList<int[]>
     private void room(int size)
     {
         if (used + size <= data.Length) return;
-        Array.Resize(ref data, Math.Max(used + size, Math.Max(32, data.Length * 2)));
+        // a half more each time: most histories stop growing, and what is left over stays with them
+        Array.Resize(ref data, Math.Max(used + size, Math.Max(32, data.Length + data.Length / 2)));
     }
 
     private static uint zig(int n) => (uint)((n << 1) ^ (n >> 31));

@@ -54,7 +54,13 @@ public static partial class dns
         // rebirth, the dead's supporters on the panel, a parent's old lovers): holders dead for good
         // themselves never answer, so they leave the mirrors of the newly gone and of those gone before.
         // The living keep theirs whole: a return hands a record's mirrors on, the dead holders too.
-        Parallel.ForEach(goneids, id => dropmirrors(persons[id], dead));
+        Parallel.ForEach(goneids, id =>
+        {
+            var p = persons[id];
+            dropmirrors(p, dead);
+            // the history of one gone for good is as long as it will be
+            p.history.TrimExcess();
+        });
         var named = new IdMask();
         foreach (var id in goneids)
         {
