@@ -111,6 +111,9 @@ public partial class root
         {
             foreach (var id in savedfaces) dns.saveface.Remove(id);
             savedfaces = new();
+            // the written batches were kept only for a set that would not commit
+            historywritten = new();
+            deadwritten = new();
             return;
         }
         // what the writers had appended is gone with the rolled-back set, so it waits for the next save
