@@ -164,10 +164,7 @@ public sealed class HeadlessGame
         if (top.Name == "keju") return press("this1/keju/bts/enterbt");
         var choices = buttons(top).Where(n => !n.Name.StartsWith("namebt")).ToList();
         if (choices.Count == 0) return false;
-        var b = choices[answers.Next(choices.Count)].Button!;
-        b.OnPointerDown();
-        b.OnPointerUp();
-        return b.Click();
+        return click(choices[answers.Next(choices.Count)]);
     }
 
     // an upheld case waits for a sentence: one of those offered, whose question the boxes then answer
@@ -177,7 +174,12 @@ public sealed class HeadlessGame
         if (!chooser.IsShown) return false;
         var kinds = buttons(host.Need("this1/punish/list/content")).ToList();
         if (kinds.Count == 0) return false;
-        var b = kinds[answers.Next(kinds.Count)].Button!;
+        return click(kinds[answers.Next(kinds.Count)]);
+    }
+
+    private static bool click(Node n)
+    {
+        var b = n.Button!;
         b.OnPointerDown();
         b.OnPointerUp();
         return b.Click();

@@ -22,9 +22,12 @@ public partial class root
         return ok;
     }
 
-    private static person buildperson(string text)
+    private static person buildperson(string text) => registerloaded(person.parsesaved(Encoding.UTF8.GetBytes(text)));
+
+    // a person read from the set is registered as it was saved, with nothing changed since
+    private static person registerloaded(person p)
     {
-        var p = person.readsaved(text);
+        dns.persons[p.id] = p;
         p.oc = false;
         return p;
     }
@@ -79,8 +82,15 @@ public partial class root
         }
         catch (AggregateException e) when (e.InnerExceptions.Count > 0)
         {
-            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(e.InnerExceptions[0]).Throw();
+            throw first(e);
         }
+    }
+
+    // the first failure of work done on other threads, thrown again with its own trace
+    private static AggregateException first(AggregateException e)
+    {
+        System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(e.InnerExceptions[0]).Throw();
+        return e;
     }
 
     // The archive's chunks of a set being loaded, read, inflated and parsed ahead on other threads while
@@ -114,8 +124,7 @@ public partial class root
         }
         catch (AggregateException e) when (e.InnerExceptions.Count > 0)
         {
-            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(e.InnerExceptions[0]).Throw();
-            throw;
+            throw first(e);
         }
     }
 
@@ -142,11 +151,7 @@ public partial class root
     {
         var name = chunkname(deadchunk, n, suffix);
         if (!datafolder.Exists(name)) return false;
-        foreach (var p in takeahead(name, parsedeadchunk))
-        {
-            dns.persons[p.id] = p;
-            p.oc = false;
-        }
+        foreach (var p in takeahead(name, parsedeadchunk)) registerloaded(p);
         return true;
     }
 
@@ -158,13 +163,7 @@ public partial class root
         var texts = mylist<string>.fromjson(text).re;
         var read = new person[texts.Count];
         sidebyside(texts.Count, i => read[i] = person.parsesaved(Encoding.UTF8.GetBytes(texts[i])));
-        for (var i = 0; i < read.Length; i++)
-        {
-            var p = read[i];
-            dns.persons[p.id] = p;
-            p.oc = false;
-            dns.personstring[p.id] = texts[i];
-        }
+        for (var i = 0; i < read.Length; i++) dns.personstring[registerloaded(read[i]).id] = texts[i];
     }
 
     private void readfaces(string suffix)

@@ -158,11 +158,7 @@ public partial class root
             dns.personstring.Remove(id);
         }
         datafolder.Delete("zpersons_value" + runningsuffix);
-        // each text is quoted on its own, side by side, then joined as the wrapped list
-        var living = dns.personstring.Values.ToArray();
-        var quoted = new string[living.Length];
-        sidebyside(living.Length, i => quoted[i] = myjson.str(living[i]));
-        setwrite("persons_value", "{\"re\":[" + string.Join(',', quoted) + "]}");
+        setwrite("persons_value", myjson.widewrap([.. dns.personstring.Values]));
     }
 
     /// <summary>Appends the faces made since the last save; answers whose they were.</summary>

@@ -16,19 +16,7 @@ public partial class root
 
     public virtual void showpeople()
     {
-        dismain();
-        panel("applydetail").SetActive(false);
-        var screen = panel("apply");
-        screen.SetActive(true);
-        var content = screen.Find("content")!;
-        content.DestroyChildren();
-        var back = screen.Find("bts/backbt")!;
-        back.Find("Text")!.Label!.Text = T("backbt");
-        bindclick(back, () =>
-        {
-            dispeople();
-            showmain();
-        });
+        var content = openapplypanel(dispeople);
         for (var i = 0; i < peoplesections; i++)
         {
             var header = scene.Instantiate("applybt0", content);

@@ -152,8 +152,10 @@ public partial class person
     }
     public bool leave { get => nb[4]; set => setleave(value); }
 
-    /// <summary>Whether the person counts as living (alive, here, not just returned) for the registry's table.</summary>
-    // an old record's short slots are filled only after it is registered
+    /// <summary>
+    /// Whether the person counts as living (alive, here, not just returned) for the registry's table; an old
+    /// record's short slots are filled only after it is registered.
+    /// </summary>
     internal bool countsliving => nb.Length > 4 && nb[3] && !nb[4] && !flags.Contains(73);
 
     /// <summary>Tells the registry that liveness, presence or the return flag may have changed.</summary>

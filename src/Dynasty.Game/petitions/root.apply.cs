@@ -12,6 +12,14 @@ public partial class root
     public virtual void showapply()
     {
         dns.clearapplys();
+        var content = openapplypanel(disapply);
+        for (var q = 0; q < applyqueues; q++) applysection(content, q);
+        refreshapply(-1, applyqueues);
+    }
+
+    /// <summary>Opens the list screen the petitions and the palace's people share, emptied; its back closes it and shows the main screen.</summary>
+    private Node openapplypanel(Action close)
+    {
         dismain();
         panel("applydetail").SetActive(false);
         var screen = panel("apply");
@@ -20,14 +28,12 @@ public partial class root
         content.DestroyChildren();
         var back = screen.Find("bts/backbt")!;
         back.Find("Text")!.Label!.Text = dns.af["backbt"];
-        back.Button!.Bind(() =>
+        bindclick(back, () =>
         {
-            playsebt();
-            disapply();
+            close();
             showmain();
         });
-        for (var q = 0; q < applyqueues; q++) applysection(content, q);
-        refreshapply(-1, applyqueues);
+        return content;
     }
 
     private void applysection(Node content, int q)

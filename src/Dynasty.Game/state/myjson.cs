@@ -76,6 +76,14 @@ public static class myjson
 
     public static string array(int[]? items) => appendints(new StringBuilder(items == null ? 2 : items.Length * 4 + 2), items).ToString();
 
+    /// <summary>The same form of many long texts, each quoted on its own thread.</summary>
+    public static string widewrap(IReadOnlyList<string> items)
+    {
+        var quoted = new string[items.Count];
+        Parallel.For(0, items.Count, i => quoted[i] = str(items[i]));
+        return "{\"re\":[" + string.Join(',', quoted) + "]}";
+    }
+
     /// <summary>The {"re":[…]} form of a list of texts, built in one pass.</summary>
     public static string wrap(ICollection<string> items)
     {
