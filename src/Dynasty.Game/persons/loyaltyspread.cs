@@ -3,6 +3,9 @@ namespace Dynasty;
 /// <summary>One walk of a loyalty change through the kin of the person who changes.</summary>
 internal sealed class LoyaltySpread(person who, int target, bool istemp, bool canheat)
 {
+    // the ruler cannot change while a change spreads: looked up once, not at every relative
+    private readonly int king = dns.kingid;
+
     private static int share(int b, float f) => (int)(b * f);
 
     private static person? get(int pid) => pid == -1 ? null : dns.persons[pid];
@@ -130,7 +133,7 @@ internal sealed class LoyaltySpread(person who, int target, bool istemp, bool ca
     {
         if (c == target) return null;
         var p = dns.persons[c];
-        return p.getloyalty(who.id) >= 0 ? p : null;
+        return p.loyaltywith(king, who.id) >= 0 ? p : null;
     }
 
     private void giveall(HashSet<int> ids, int s)
@@ -141,8 +144,8 @@ internal sealed class LoyaltySpread(person who, int target, bool istemp, bool ca
     private void give(person? r, int s)
     {
         // the dead take no change outside the editor; the long-dead kin of a big house are most of the walk
-        if (r == null || (!istemp && !r.live && !dns.onedit) || r.getloyalty(who.id) < 0) return;
+        if (r == null || (!istemp && !r.live && !dns.onedit) || r.loyaltywith(king, who.id) < 0) return;
         if (istemp) r.temployalty += s;
-        else r.setloyalty(target, r.getloyalty(target) + s, false, canheat);
+        else r.addloyalty(king, target, s, canheat);
     }
 }

@@ -1,13 +1,18 @@
+using System.Runtime.InteropServices;
+
 namespace Dynasty;
 
 public partial class person
 {
     /// <summary>Loyalty toward <paramref name="id0"/>; toward the ruler it reads 30 above what is stored.</summary>
-    public int getloyalty(int id0)
+    public int getloyalty(int id0) => loyaltywith(dns.kingid, id0);
+
+    /// <summary>What <see cref="getloyalty"/> reads, with the ruler already looked up by the caller.</summary>
+    internal int loyaltywith(int king, int id0)
     {
-        var king = dns.kingid;
         if (id == king || id0 == id) return 0;
-        var stored = loyalty.GetValueOrDefault(id0);
+        // TryGetValue on the map itself: the extension reaches it through the interface
+        loyalty.TryGetValue(id0, out var stored);
         return !dns.onedit && king > 0 && id0 == king ? stored + 30 : stored;
     }
 
@@ -16,17 +21,27 @@ public partial class person
     /// <summary>
     /// Sets a read value; only the difference reaches the store, so the ruler's 30 never does.
     /// </summary>
-    public void setloyalty(int id0, int value, bool oncreat, bool canheat)
+    public void setloyalty(int id0, int value, bool oncreat, bool canheat) =>
+        storeloyalty(dns.kingid, id0, value, false, oncreat, canheat);
+
+    /// <summary>
+    /// <see cref="setloyalty"/> of what is read now plus <paramref name="add"/>: the spread's step, one look
+    /// into the map for the read and the write.
+    /// </summary>
+    internal void addloyalty(int king, int id0, int add, bool canheat) => storeloyalty(king, id0, add, true, false, canheat);
+
+    private void storeloyalty(int king, int id0, int value, bool relative, bool oncreat, bool canheat)
     {
         if (!dns.onedit && !live) return;
         if (!dns.checklive(id)) return;
-        var king = dns.kingid;
         if (id0 == id || id == king) return;
         oc = true;
-        // what getloyalty reads, from one look into the map
-        var had = loyalty.GetValueOrDefault(id0);
+        // the slot is written before anything else runs, so the reference stays good
+        ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(loyalty, id0, out _);
+        var had = slot;
         var toking = king > 0 && id0 == king;
         var old = !dns.onedit && toking ? had + 30 : had;
+        if (relative) value += old;
         var v = value >= -30 || canheat || old < -30 ? value : -30;
         // in the editor the ruler's bonus is not read, so the stored value keeps to its own range
         var top = toking && !dns.onedit ? 130 : 100;
@@ -37,9 +52,9 @@ public partial class person
             delta = (int)(delta * 0.7f);
             nw = old + delta;
         }
-        if (!dns.onedit && toking && !oncreat && nw != old) recordkingchange(king, nw - old);
         var stored = had + delta;
-        loyalty[id0] = stored;
+        slot = stored;
+        if (!dns.onedit && toking && !oncreat && nw != old) recordkingchange(king, nw - old);
         var other = dns.persons[id0];
         other.reloyalty[id] = stored;
         other.oc = true;

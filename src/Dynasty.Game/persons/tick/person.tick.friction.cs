@@ -61,10 +61,15 @@ public partial class person
         blacknum += shame;
     }
 
+    // the two lists of the closing talk, kept between persons: at year 30 a person's ties fill hundreds
+    [ThreadStatic] private static List<int>? talkliked, talkdisliked;
+
     private void closingtalk()
     {
-        var liked = new List<int>();
-        var disliked = new List<int>();
+        var liked = talkliked ??= new();
+        var disliked = talkdisliked ??= new();
+        liked.Clear();
+        disliked.Clear();
         // the value first: most ties are lukewarm, and asking whether the other lives is dearer
         foreach (var (k, v) in loyalty)
         {

@@ -115,9 +115,10 @@ public partial class person
         var king = dns.kingid;
         foreach (var (k, v) in loyalty)
         {
+            // the cheap questions first; the other's own map is the dear one
+            if (k == king || !dns.checklive(k)) continue;
             var o = of(k);
-            if (!pose(o) || k == king || !dns.checklive(k) || o.getloyalty(id) < 1) continue;
-            if (o.age is > 36 or < 5 || o.ishougong()) continue;
+            if (!pose(o) || o.age is > 36 or < 5 || o.ishougong() || o.loyaltywith(king, id) < 1) continue;
             var w = o.sex == sex ? v / 2 : king != -1 ? v / 4 : 0;
             if (t.sfami.Contains(k)) w = 0;
             if (percent(w)) return o;
