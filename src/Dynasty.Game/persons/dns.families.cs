@@ -23,6 +23,7 @@ public static partial class dns
 
     private static void walkdown(IdCircle result, int x, int depth, int maxdepth, int pid, bool eney, bool withpar)
     {
+        if (!result.reach(x, depth)) return;
         addmember(result, x, pid, eney, withpar);
         if (depth >= maxdepth) return;
         foreach (var c in persons[x].cds) walkdown(result, c, depth + 1, maxdepth, pid, eney, withpar);
@@ -38,9 +39,11 @@ public static partial class dns
         roots.add(parent);
     }
 
-    public static List<int> getfami(int pid, bool eney, bool withpar)
+    public static List<int> getfami(int pid, bool eney, bool withpar) => famicircle(pid, eney, withpar)?.tolist() ?? new();
+
+    private static IdCircle? famicircle(int pid, bool eney, bool withpar)
     {
-        if (!persons.TryGetValue(pid, out var subject)) return new();
+        if (!persons.TryGetValue(pid, out var subject)) return null;
         var roots = new IdCircle();
         addparentroot(roots, subject.fa);
         addparentroot(roots, subject.mo);
@@ -48,7 +51,7 @@ public static partial class dns
         if (withpar && checklive(subject.par)) addparentroot(roots, subject.par);
         var result = new IdCircle();
         foreach (var r in roots.items) walkdown(result, r, 0, 3, pid, eney, withpar);
-        return result.tolist();
+        return result;
     }
 
     public static List<int> getfami1(int pid, bool eney, bool withpar)
@@ -84,7 +87,7 @@ public static partial class dns
 
     public static HashSet<int> getfami3(int pid)
     {
-        var result = new HashSet<int>(getfami(pid, false, false));
+        var result = famicircle(pid, false, false)?.takeset() ?? new();
         var subject = persons[pid];
         if (checklive(subject.par) && subject.waitm <= 0)
         {

@@ -9,6 +9,9 @@ internal sealed class IdCircle
     private readonly List<int> order = new(room);
     private readonly HashSet<int> members = new(room);
 
+    // how high up each person was walked from: the two grandparents of a line share their children
+    private Dictionary<int, int>? walked;
+
     public void add(int pid)
     {
         if (members.Add(pid)) order.Add(pid);
@@ -25,4 +28,19 @@ internal sealed class IdCircle
     public List<int> tolist() => new(order);
 
     public HashSet<int> toset() => new(order);
+
+    /// <summary>The members as a set, in the order added, for a caller that drops the circle after.</summary>
+    public HashSet<int> takeset() => members;
+
+    /// <summary>
+    /// Whether a walk down from <paramref name="pid"/> at <paramref name="depth"/> can find anyone new: not
+    /// when it was walked before from as high up, since that walk reached everyone this one would.
+    /// </summary>
+    public bool reach(int pid, int depth)
+    {
+        walked ??= new(room);
+        if (walked.TryGetValue(pid, out var d) && d <= depth) return false;
+        walked[pid] = depth;
+        return true;
+    }
 }
