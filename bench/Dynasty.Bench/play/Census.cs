@@ -11,12 +11,12 @@ public static class Census
         var all = dns.persons.Values.ToList();
         var living = all.Where(p => p.live).ToList();
         var dead = all.Where(p => !p.live).ToList();
-        long entries(IEnumerable<person> ps, Func<person, Dictionary<int, int>> map) => ps.Sum(p => (long)map(p).Count);
+        long entries(IEnumerable<person> ps, Func<person, FeelingDictionary> map) => ps.Sum(p => (long)map(p).Count);
         Console.WriteLine($"year {g.year}: {living.Count} living, {dead.Count} dead records, heap {GC.GetTotalMemory(true) / 1e6:F0} MB");
         var records = all.SelectMany(p => p.history).ToList();
         var bytes = records.Sum(r => 24L + (4 * r.Length + 7) / 8 * 8 + 8);
         Console.WriteLine($"history records held by persons: {records.Count}, {records.Average(r => r.Length):F1} numbers each, about {bytes / 1e6:F0} MB");
-        foreach (var (name, map) in new (string, Func<person, Dictionary<int, int>>)[] { ("loyalty", p => p.loyalty), ("reloyalty", p => p.reloyalty), ("love", p => p.love), ("relove", p => p.relove) })
+        foreach (var (name, map) in new (string, Func<person, FeelingDictionary>)[] { ("loyalty", p => p.loyalty), ("reloyalty", p => p.reloyalty), ("love", p => p.love), ("relove", p => p.relove) })
             Console.WriteLine($"{name,-9}  living {entries(living, map),9}  dead {entries(dead, map),9}");
         // what the monthly walks over the living's loyalty maps meet: ties the closing talk skips by value, and the rest by liveness
         long warm = 0, strong = 0, cold = 0, strongdead = 0, colddead = 0;

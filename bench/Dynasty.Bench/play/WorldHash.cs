@@ -42,9 +42,9 @@ public static class WorldHash
         }
     }
 
-    private static Dictionary<int, int> living(Dictionary<int, int> map)
+    private static FeelingDictionary living(FeelingDictionary map)
     {
-        var kept = new Dictionary<int, int>();
+        var kept = new FeelingDictionary();
         foreach (var (k, v) in map)
             if (!dns.persons.TryGetValue(k, out var q) || !q.deadforgood()) kept[k] = v;
         return kept;

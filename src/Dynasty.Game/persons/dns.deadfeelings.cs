@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Dynasty;
 
 // Feelings toward persons dead for good are dropped, so a person's maps hold what the living can still
@@ -9,9 +7,6 @@ namespace Dynasty;
 // slot, so the order later entries take is the order they would have taken.
 public static partial class dns
 {
-    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_freeCount")]
-    private static extern ref int freecount(Dictionary<int, int> map);
-
     /// <summary>Drops the entries toward the persons who have become dead for good since the last call.</summary>
     public static void forgetdead()
     {
@@ -33,7 +28,7 @@ public static partial class dns
         foreach (var id in goneids)
         {
             var p = persons[id];
-            foreach (var map in (Dictionary<int, int>[])[p.reloyalty, p.relove])
+            foreach (var map in (FeelingDictionary[])[p.reloyalty, p.relove])
                 foreach (var k in map.Keys)
                     if (!held.Contains(k) && persons.TryGetValue(k, out var q))
                     {
@@ -65,7 +60,7 @@ public static partial class dns
         foreach (var id in goneids)
         {
             var p = persons[id];
-            foreach (var map in (Dictionary<int, int>[])[p.loyalty, p.love])
+            foreach (var map in (FeelingDictionary[])[p.loyalty, p.love])
                 foreach (var k in map.Keys)
                     if (dead.Contains(k) && !gone.Contains(k) && !named.Contains(k))
                     {
@@ -147,9 +142,9 @@ public static partial class dns
 
     // The map without the entries toward the gone, in its own order. Entries at or below `keepbelow` or
     // at or above `keepfrom` stay, and so do the first droppable ones while the map would hold fewer than `least`.
-    private static Dictionary<int, int> without(Dictionary<int, int> map, IdMask gone, int least, int keepbelow, int keepfrom)
+    private static FeelingDictionary without(FeelingDictionary map, IdMask gone, int least, int keepbelow, int keepfrom)
     {
-        if (freecount(map) > 0) return map;
+        if (map.freecount > 0) return map;
         bool keep(int v) => v <= keepbelow || v >= keepfrom;
         var droppable = 0;
         foreach (var (k, v) in map)
@@ -157,7 +152,7 @@ public static partial class dns
         var drop = Math.Min(droppable, map.Count - Math.Min(map.Count, least));
         if (drop <= 0) return map;
         var spared = droppable - drop;
-        var kept = new Dictionary<int, int>(map.Count - drop);
+        var kept = new FeelingDictionary(map.Count - drop);
         foreach (var (k, v) in map)
         {
             if (gone.Contains(k) && !keep(v) && spared-- <= 0) continue;

@@ -106,9 +106,9 @@ public static partial class dns
     }
 
     // Feelings the impostor held toward the name it wore would become feelings toward oneself.
-    private static Dictionary<int, int> withoutself(Dictionary<int, int> map, int self)
+    private static FeelingDictionary withoutself(FeelingDictionary map, int self)
     {
-        var copy = new Dictionary<int, int>(map);
+        var copy = new FeelingDictionary(map);
         copy.Remove(self);
         return copy;
     }

@@ -46,10 +46,10 @@ public partial class person
     public HashSet<int> cds0 = new();
     public HashSet<int> apps = new();
     public HashSet<int> employee = new();
-    public Dictionary<int, int> love = new();
-    public Dictionary<int, int> relove = new();
-    public Dictionary<int, int> loyalty = new();
-    public Dictionary<int, int> reloyalty = new();
+    public FeelingDictionary love = new();
+    public FeelingDictionary relove = new();
+    public FeelingDictionary loyalty = new();
+    public FeelingDictionary reloyalty = new();
     public HashSet<int> didwife = new();
     public int temployalty;
     public int tempen = -1;

@@ -16,10 +16,10 @@ public partial class person
         p0.nb = (bool[])nb.Clone();
         p0.tags = new HashSet<int>(tags);
         p0.flags = new FlagSet(flags);
-        p0.love = new Dictionary<int, int>(love);
-        p0.relove = new Dictionary<int, int>(relove);
-        p0.loyalty = new Dictionary<int, int>(loyalty);
-        p0.reloyalty = new Dictionary<int, int>(reloyalty);
+        p0.love = new FeelingDictionary(love);
+        p0.relove = new FeelingDictionary(relove);
+        p0.loyalty = new FeelingDictionary(loyalty);
+        p0.reloyalty = new FeelingDictionary(reloyalty);
         p0.didsave = new List<int>(didsave);
         p0.didwife = new HashSet<int>(didwife);
         p0.cds = new HashSet<int>(cds);

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Dynasty;
 
 public partial class person
@@ -37,7 +35,7 @@ public partial class person
         if (id0 == id || id == king) return;
         oc = true;
         // the slot is written before anything else runs, so the reference stays good
-        ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(loyalty, id0, out _);
+        ref var slot = ref loyalty.valueref(id0);
         var had = slot;
         var toking = king > 0 && id0 == king;
         var old = !dns.onedit && toking ? had + 30 : had;

@@ -74,8 +74,8 @@ public partial class person
     {
         if (!rememory)
         {
-            love = new Dictionary<int, int>(u.love);
-            loyalty = new Dictionary<int, int>(u.loyalty);
+            love = new FeelingDictionary(u.love);
+            loyalty = new FeelingDictionary(u.loyalty);
             love.Remove(id);
             loyalty.Remove(id);
             foreach (var (k, v) in love) of(k).relove[id] = v;

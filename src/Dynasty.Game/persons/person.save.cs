@@ -60,7 +60,7 @@ public partial class person
         fillmap(relove, _r2k, _r2v);
     }
 
-    private static void fillmap(Dictionary<int, int> map, int[]? keys, int[]? values)
+    private static void fillmap(FeelingDictionary map, int[]? keys, int[]? values)
     {
         if (keys == null) return;
         if (values == null || values.Length != keys.Length) throw new FormatException("map keys and values differ in length");

@@ -116,7 +116,7 @@ public partial class root
     /// whom the chance favours: the plea's records are written and the one pleaded for is returned, else −1.
     /// Among loved ones the first draw picks which of the two records is written; among friends it is spent.
     /// </summary>
-    private static int pleadfor(person x, Dictionary<int, int> dear, int least, HashSet<int> accused, float p, bool loved)
+    private static int pleadfor(person x, FeelingDictionary dear, int least, HashSet<int> accused, float p, bool loved)
     {
         foreach (var (t, v) in dear.ToList())
         {

@@ -45,7 +45,7 @@ public partial class person
     }
 
     // The first key of one of the earlier life's maps, with a strong bond, here, passing its own test and a draw.
-    private person? pastbond(Dictionary<int, int> map, Func<person, bool> test)
+    private person? pastbond(FeelingDictionary map, Func<person, bool> test)
     {
         foreach (var (x, v) in map)
         {

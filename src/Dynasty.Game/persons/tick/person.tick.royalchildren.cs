@@ -43,7 +43,7 @@ public partial class person
     }
 
     // The key with the highest stored value above 0 among the free young people at the capital.
-    private (int who, int best) bestcompanion(Dictionary<int, int> map, Func<person, bool> test)
+    private (int who, int best) bestcompanion(FeelingDictionary map, Func<person, bool> test)
     {
         int best = 0, who = -1;
         foreach (var (x, v) in map)

@@ -16,7 +16,7 @@ public class TickPastLifeTests
         return (self, e);
     }
 
-    private static person bond(Dictionary<int, int> map, int value, int sex = 3)
+    private static person bond(FeelingDictionary map, int value, int sex = 3)
     {
         var k = Add(sex, 25);
         map[k.id] = value;

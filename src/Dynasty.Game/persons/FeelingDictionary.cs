@@ -1,0 +1,328 @@
+using System.Collections;
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+
+namespace Dynasty;
+
+/// <summary>
+/// A person's feelings by the other's id, read as a dictionary is read and walked in the same order: entries
+/// in the order added, a removed entry's place taken by the next one added (the most recently freed place
+/// first). The month asks hundreds of thousands of these ties in maps far larger than the cache; key and
+/// value sit side by side in an open table, so a tie is found with one reach into memory, where a
+/// dictionary needs two.
+/// </summary>
+public sealed class FeelingDictionary : IDictionary<int, int>, IReadOnlyDictionary<int, int>
+{
+    // keys that never name a person mark the table's empty and freed slots
+    private const int emptykey = int.MinValue, freedkey = int.MinValue + 1;
+
+    private struct Slot
+    {
+        public int key;
+        public int value;
+    }
+
+    private static readonly Slot[] noslots = [];
+    private static readonly int[] noorder = [];
+
+    private Slot[] slots = noslots;
+    private int shift = 32;
+    // slots not empty: the ties held and the freed ones the probes still pass over
+    private int filled;
+
+    // the walking order: the slot of each place, or a freed place as a link of the free list (-3 - next)
+    private int[] order = noorder;
+    private int count;
+    private int freelist = -1;
+    private int freed;
+    private int version;
+
+    public FeelingDictionary() { }
+
+    public FeelingDictionary(int capacity)
+    {
+        if (capacity > 0) grow(capacity);
+    }
+
+    /// <summary>A copy holding the source's entries in its walking order, without freed places.</summary>
+    public FeelingDictionary(IEnumerable<KeyValuePair<int, int>> source) : this(source is ICollection<KeyValuePair<int, int>> c ? c.Count : 0)
+    {
+        foreach (var (k, v) in source) Add(k, v);
+    }
+
+    public int Count => count - freed;
+
+    /// <summary>Freed places the next additions take before the end: a copy would put them elsewhere.</summary>
+    internal int freecount => freed;
+
+    public int this[int key]
+    {
+        get => find(key) is var i and >= 0 ? slots[i].value : throw new KeyNotFoundException($"no tie toward {key}");
+        set
+        {
+            var i = find(key);
+            if (i >= 0) slots[i].value = value;
+            else insert(key, value);
+        }
+    }
+
+    public PartCollection Keys => new(this, true);
+
+    public PartCollection Values => new(this, false);
+
+    public bool ContainsKey(int key) => find(key) >= 0;
+
+    public bool TryGetValue(int key, out int value)
+    {
+        var i = find(key);
+        value = i >= 0 ? slots[i].value : 0;
+        return i >= 0;
+    }
+
+    public int GetValueOrDefault(int key) => find(key) is var i and >= 0 ? slots[i].value : 0;
+
+    public int GetValueOrDefault(int key, int fallback) => find(key) is var i and >= 0 ? slots[i].value : fallback;
+
+    /// <summary>The value's place, the entry added with 0 when there is none; good until the next addition.</summary>
+    public ref int valueref(int key)
+    {
+        var i = find(key);
+        if (i < 0) i = insert(key, 0);
+        return ref slots[i].value;
+    }
+
+    public void Add(int key, int value)
+    {
+        if (find(key) >= 0) throw new ArgumentException($"a tie toward {key} is already held", nameof(key));
+        insert(key, value);
+    }
+
+    public bool TryAdd(int key, int value)
+    {
+        if (find(key) >= 0) return false;
+        insert(key, value);
+        return true;
+    }
+
+    public bool Remove(int key) => Remove(key, out _);
+
+    public bool Remove(int key, out int value)
+    {
+        if (!TryGetValue(key, out value)) return false;
+        var i = find(key);
+        slots[i] = new Slot { key = freedkey };
+        // removals are rare: the place is looked for rather than kept beside every slot
+        var place = Array.IndexOf(order, i, 0, count);
+        order[place] = -3 - freelist;
+        freelist = place;
+        freed++;
+        return true;
+    }
+
+    public void Clear()
+    {
+        if (count == 0) return;
+        Array.Fill(slots, new Slot { key = emptykey });
+        Array.Clear(order, 0, count);
+        filled = 0;
+        count = 0;
+        freelist = -1;
+        freed = 0;
+    }
+
+    public Enumerator GetEnumerator() => new(this);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private int home(int key) => (int)((uint)key * 0x9E3779B9u >> shift);
+
+    private int find(int key)
+    {
+        var s = slots;
+        // the two marks are never held: asked for, they would match an empty or freed slot
+        if (s.Length == 0 || key <= freedkey) return -1;
+        var mask = s.Length - 1;
+        var i = home(key);
+        while (true)
+        {
+            var k = s[i].key;
+            if (k == key) return i;
+            if (k == emptykey) return -1;
+            i = (i + 1) & mask;
+        }
+    }
+
+    // Adds a key known to be absent; returns its slot.
+    private int insert(int key, int value)
+    {
+        if (key is emptykey or freedkey) throw new ArgumentOutOfRangeException(nameof(key), key, "not a person's id");
+        if ((filled + 1) * 4 > slots.Length * 3) grow(Count + 1);
+        var mask = slots.Length - 1;
+        var i = home(key);
+        while (slots[i].key != emptykey && slots[i].key != freedkey) i = (i + 1) & mask;
+        if (slots[i].key == emptykey) filled++;
+        slots[i] = new Slot { key = key, value = value };
+        int place;
+        if (freed > 0)
+        {
+            place = freelist;
+            freelist = -3 - order[place];
+            freed--;
+        }
+        else
+        {
+            if (count == order.Length) Array.Resize(ref order, Math.Max(4, count * 2));
+            place = count++;
+        }
+        order[place] = i;
+        version++;
+        return i;
+    }
+
+    // A table for `live` ties at most half full (filled to three quarters before it grows again); the
+    // places keep their order, their slots move.
+    private void grow(int live)
+    {
+        var size = 8;
+        while (live * 2 > size) size *= 2;
+        var old = slots;
+        slots = new Slot[size];
+        Array.Fill(slots, new Slot { key = emptykey });
+        shift = 32 - System.Numerics.BitOperations.Log2((uint)size);
+        filled = 0;
+        if (order.Length < live) Array.Resize(ref order, live);
+        var mask = size - 1;
+        for (var p = 0; p < count; p++)
+        {
+            var at = order[p];
+            if (at < 0) continue;
+            var e = old[at];
+            var i = home(e.key);
+            while (slots[i].key != emptykey) i = (i + 1) & mask;
+            slots[i] = e;
+            filled++;
+            order[p] = i;
+        }
+    }
+
+    public struct Enumerator : IEnumerator<KeyValuePair<int, int>>
+    {
+        private readonly FeelingDictionary map;
+        private readonly int version;
+        private int place;
+
+        internal Enumerator(FeelingDictionary map)
+        {
+            this.map = map;
+            version = map.version;
+            place = 0;
+            Current = default;
+        }
+
+        public KeyValuePair<int, int> Current { get; private set; }
+
+        readonly object IEnumerator.Current => Current;
+
+        public bool MoveNext()
+        {
+            // as a dictionary: a tie changed or removed on the way is fine, one added is not
+            if (version != map.version) throw new InvalidOperationException("the feelings changed while being walked");
+            while (place < map.count)
+            {
+                var at = map.order[place++];
+                if (at < 0) continue;
+                var s = map.slots[at];
+                Current = new(s.key, s.value);
+                return true;
+            }
+            Current = default;
+            return false;
+        }
+
+        public void Reset()
+        {
+            if (version != map.version) throw new InvalidOperationException("the feelings changed while being walked");
+            place = 0;
+            Current = default;
+        }
+
+        public readonly void Dispose() { }
+    }
+
+    /// <summary>The ids or the values, in the walking order.</summary>
+    public sealed class PartCollection(FeelingDictionary map, bool keys) : ICollection<int>, IReadOnlyCollection<int>
+    {
+        public int Count => map.Count;
+
+        public bool IsReadOnly => true;
+
+        public bool Contains(int item)
+        {
+            if (keys) return map.ContainsKey(item);
+            foreach (var (_, v) in map)
+                if (v == item) return true;
+            return false;
+        }
+
+        public void CopyTo(int[] array, int arrayIndex)
+        {
+            foreach (var (k, v) in map) array[arrayIndex++] = keys ? k : v;
+        }
+
+        public PartEnumerator GetEnumerator() => new(map.GetEnumerator(), keys);
+
+        IEnumerator<int> IEnumerable<int>.GetEnumerator() => GetEnumerator();
+
+        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+        void ICollection<int>.Add(int item) => throw new NotSupportedException();
+
+        void ICollection<int>.Clear() => throw new NotSupportedException();
+
+        bool ICollection<int>.Remove(int item) => throw new NotSupportedException();
+    }
+
+    public struct PartEnumerator(Enumerator inner, bool keys) : IEnumerator<int>
+    {
+        private Enumerator inner = inner;
+
+        public readonly int Current => keys ? inner.Current.Key : inner.Current.Value;
+
+        readonly object IEnumerator.Current => Current;
+
+        public bool MoveNext() => inner.MoveNext();
+
+        public void Reset() => inner.Reset();
+
+        public readonly void Dispose() { }
+    }
+
+    ICollection<int> IDictionary<int, int>.Keys => Keys;
+
+    ICollection<int> IDictionary<int, int>.Values => Values;
+
+    IEnumerable<int> IReadOnlyDictionary<int, int>.Keys => Keys;
+
+    IEnumerable<int> IReadOnlyDictionary<int, int>.Values => Values;
+
+    bool ICollection<KeyValuePair<int, int>>.IsReadOnly => false;
+
+    bool IDictionary<int, int>.TryGetValue(int key, [MaybeNullWhen(false)] out int value) => TryGetValue(key, out value);
+
+    bool IReadOnlyDictionary<int, int>.TryGetValue(int key, [MaybeNullWhen(false)] out int value) => TryGetValue(key, out value);
+
+    void ICollection<KeyValuePair<int, int>>.Add(KeyValuePair<int, int> item) => Add(item.Key, item.Value);
+
+    bool ICollection<KeyValuePair<int, int>>.Contains(KeyValuePair<int, int> item) => TryGetValue(item.Key, out var v) && v == item.Value;
+
+    void ICollection<KeyValuePair<int, int>>.CopyTo(KeyValuePair<int, int>[] array, int index)
+    {
+        foreach (var e in this) array[index++] = e;
+    }
+
+    bool ICollection<KeyValuePair<int, int>>.Remove(KeyValuePair<int, int> item) =>
+        TryGetValue(item.Key, out var v) && v == item.Value && Remove(item.Key);
+
+    IEnumerator<KeyValuePair<int, int>> IEnumerable<KeyValuePair<int, int>>.GetEnumerator() => GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+}

@@ -1,0 +1,90 @@
+using Dynasty;
+
+namespace Dynasty.Game.Tests.Persons;
+
+// The rules draw from feelings by their place in the walk, so the map must walk exactly as the dictionary
+// it replaced: these run the same operations on both and compare every step.
+public class FeelingDictionaryTests
+{
+    private static void same(Dictionary<int, int> d, FeelingDictionary f, string step)
+    {
+        Assert.True(d.ToList().SequenceEqual(f.ToList()), $"{step}: [{string.Join(",", d)}] vs [{string.Join(",", f)}]");
+        Assert.Equal(d.Count, f.Count);
+        Assert.Equal(d.Keys.ToArray(), f.Keys.ToArray());
+        Assert.Equal(d.Values.ToArray(), f.Values.ToArray());
+    }
+
+    // keys crowd a small range so that removals, re-additions and collisions in the table are common
+    [Theory]
+    [InlineData(1, 40)]
+    [InlineData(2, 300)]
+    [InlineData(3, 3000)]
+    public void Random_operations_leave_it_walking_as_a_dictionary_walks(int seed, int range)
+    {
+        var rnd = new Random(seed);
+        var d = new Dictionary<int, int>();
+        var f = new FeelingDictionary();
+        for (var step = 0; step < 20000; step++)
+        {
+            var k = rnd.Next(-2, range);
+            var v = rnd.Next(-100, 100);
+            var op = rnd.Next(100);
+            var what = $"step {step} op {op} key {k}";
+            if (op < 45) (d[k], f[k]) = (v, v);
+            else if (op < 60) Assert.Equal(d.TryAdd(k, v), f.TryAdd(k, v));
+            else if (op < 80) Assert.Equal(d.Remove(k), f.Remove(k));
+            else if (op < 90)
+            {
+                Assert.Equal(d.TryGetValue(k, out var a), f.TryGetValue(k, out var b));
+                Assert.Equal(a, b);
+                Assert.Equal(d.GetValueOrDefault(k), f.GetValueOrDefault(k));
+            }
+            else if (op < 96)
+            {
+                ref var slot = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(d, k, out _);
+                slot += v;
+                f.valueref(k) += v;
+            }
+            else if (op < 99)
+            {
+                // copies are made without the freed places, as the dictionary's copy is
+                (d, f) = (new Dictionary<int, int>(d), new FeelingDictionary(f));
+            }
+            else if (rnd.Next(20) == 0)
+            {
+                d.Clear();
+                f.Clear();
+            }
+            same(d, f, what);
+        }
+    }
+
+    [Fact]
+    public void While_walked_a_tie_may_change_or_go_but_none_may_be_added()
+    {
+        var f = new FeelingDictionary { [1] = 10, [2] = 20, [3] = 30 };
+        foreach (var (k, _) in f)
+        {
+            f[k] = k * 100;
+            if (k == 2) f.Remove(3);
+        }
+        Assert.Equal([new(1, 100), new(2, 200)], f.ToList());
+        Assert.Throws<InvalidOperationException>(() =>
+        {
+            foreach (var (k, _) in f) f[k + 10] = 1;
+        });
+    }
+
+    [Fact]
+    public void Missing_keys_read_as_nothing_and_a_key_held_twice_is_refused()
+    {
+        var f = new FeelingDictionary { { 5, 1 } };
+        Assert.Throws<KeyNotFoundException>(() => f[6]);
+        Assert.Equal(0, f.GetValueOrDefault(6));
+        Assert.Equal(-7, f.GetValueOrDefault(6, -7));
+        Assert.Throws<ArgumentException>(() => f.Add(5, 2));
+        Assert.Throws<ArgumentOutOfRangeException>(() => f[int.MinValue] = 1);
+        Assert.Equal([5], f.Keys);
+        Assert.Equal([1], f.Values);
+    }
+}
