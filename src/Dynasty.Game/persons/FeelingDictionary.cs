@@ -212,6 +212,7 @@ public sealed class FeelingDictionary : IDictionary<int, int>, IReadOnlyDictiona
 
         internal Enumerator(FeelingDictionary map)
         {
+            if (map.slots.Length >= 256) warm(map.slots);
             this.map = map;
             version = map.version;
             place = 0;
@@ -222,15 +223,19 @@ public sealed class FeelingDictionary : IDictionary<int, int>, IReadOnlyDictiona
 
         readonly object IEnumerator.Current => Current;
 
+        // small enough to be inlined into the walks of the month, which are many
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public bool MoveNext()
         {
+            var m = map;
             // as a dictionary: a tie changed or removed on the way is fine, one added is not
-            if (version != map.version) throw new InvalidOperationException("the feelings changed while being walked");
-            while (place < map.count)
+            if (version != m.version) changed();
+            var o = m.order;
+            while (place < m.count)
             {
-                var at = map.order[place++];
+                var at = o[place++];
                 if (at < 0) continue;
-                var s = map.slots[at];
+                var s = m.slots[at];
                 Current = new(s.key, s.value);
                 return true;
             }
@@ -238,9 +243,23 @@ public sealed class FeelingDictionary : IDictionary<int, int>, IReadOnlyDictiona
             return false;
         }
 
+        // The walk reads the table out of order; read through once in order first, a line at a time, the
+        // table is in the cache for it instead of being fetched a slot at a time.
+        private static void warm(Slot[] slots)
+        {
+            var sum = 0;
+            for (var i = 0; i < slots.Length; i += 8) sum += slots[i].key;
+            warmed = sum;
+        }
+
+        [ThreadStatic] private static int warmed;
+
+        [DoesNotReturn]
+        private static void changed() => throw new InvalidOperationException("the feelings changed while being walked");
+
         public void Reset()
         {
-            if (version != map.version) throw new InvalidOperationException("the feelings changed while being walked");
+            if (version != map.version) changed();
             place = 0;
             Current = default;
         }
