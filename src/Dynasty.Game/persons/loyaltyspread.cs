@@ -33,11 +33,11 @@ internal sealed class LoyaltySpread(person who, int target, bool istemp, bool ca
         {
             give(ma, share(a, 0.5f));
             var k = kof(ma, a);
-            give(get(ma.fa), share(k, 0.25f));
-            give(get(ma.mo), share(k, 0.25f));
-            give(get(ma.ma), share(k, 0.2f));
+            giveto(ma.fa, share(k, 0.25f));
+            giveto(ma.mo, share(k, 0.25f));
+            giveto(ma.ma, share(k, 0.2f));
             giveall(ma.apps, share(k, 0.3f));
-            give(get(ma.par), share(k, 0.3f));
+            giveto(ma.par, share(k, 0.3f));
             giveall(ma.cds, share(k, 0.2f));
         }
         var par = get(who.par);
@@ -53,23 +53,21 @@ internal sealed class LoyaltySpread(person who, int target, bool istemp, bool ca
             if (kin(cid) is not { } c) continue;
             give(c, share(a, 0.7f));
             var k = kof(c, a);
-            give(get(c.ma), share(k, 0.2f));
+            giveto(c.ma, share(k, 0.2f));
             giveall(c.apps, share(k, 0.25f));
             giveall(c.cds, share(k, 0.25f));
-            var cp = get(c.par);
-            if (cp != null) give(cp, share(k, married(cp) ? 0.6f : 0.4f));
+            givepartner(c.par, k, 0.6f, 0.4f);
         }
         foreach (var cid in who.apps)
         {
             if (kin(cid) is not { } c) continue;
             give(c, share(a, 0.6f));
             var k = kof(c, a);
-            give(get(c.fa), share(k, 0.2f));
-            give(get(c.mo), share(k, 0.2f));
+            giveto(c.fa, share(k, 0.2f));
+            giveto(c.mo, share(k, 0.2f));
             giveall(c.apps, share(k, 0.2f));
             giveall(c.cds, share(k, 0.2f));
-            var cp = get(c.par);
-            if (cp != null) give(cp, share(k, married(cp) ? 0.25f : 0.2f));
+            givepartner(c.par, k, 0.25f, 0.2f);
         }
         var (fcds, mcds) = siblingsof(who);
         if (fcds != null)
@@ -85,9 +83,8 @@ internal sealed class LoyaltySpread(person who, int target, bool istemp, bool ca
         var s = share(a, full(who, b) ? 0.4f : 0.2f);
         give(b, s);
         var ks = b.live ? s : s / 2;
-        give(get(b.ma), share(ks, 0.1f));
-        var bp = get(b.par);
-        if (bp != null) give(bp, share(ks, married(bp) ? 0.1f : 0.08f));
+        giveto(b.ma, share(ks, 0.1f));
+        givepartner(b.par, ks, 0.1f, 0.08f);
         giveall(b.apps, share(ks, 0.1f));
         giveall(b.cds, share(ks, 0.1f));
     }
@@ -95,9 +92,9 @@ internal sealed class LoyaltySpread(person who, int target, bool istemp, bool ca
     // The second ring behind a parent or the spouse: its own parents, foster parent, foster children and siblings.
     private void secondring(person p, int k, float fosterchildshare)
     {
-        give(get(p.fa), share(k, 0.49f));
-        give(get(p.mo), share(k, 0.49f));
-        give(get(p.ma), share(k, 0.25f));
+        giveto(p.fa, share(k, 0.49f));
+        giveto(p.mo, share(k, 0.49f));
+        giveto(p.ma, share(k, 0.25f));
         giveall(p.apps, share(k, fosterchildshare));
         siblings(p, share(k, 0.3f), share(k, 0.15f));
     }
@@ -108,13 +105,14 @@ internal sealed class LoyaltySpread(person who, int target, bool istemp, bool ca
         if (fcds != null)
             foreach (var b in fcds)
             {
+                if (passedover(b)) continue;
                 var p = dns.persons[b];
                 give(p, full(x, p) ? fullshare : halfshare);
             }
         if (mcds == null) return;
         foreach (var b in mcds)
         {
-            if (fcds != null && fcds.Contains(b)) continue;
+            if ((fcds != null && fcds.Contains(b)) || passedover(b)) continue;
             var p = dns.persons[b];
             give(p, full(x, p) ? fullshare : halfshare);
         }
@@ -138,7 +136,24 @@ internal sealed class LoyaltySpread(person who, int target, bool istemp, bool ca
 
     private void giveall(HashSet<int> ids, int s)
     {
-        foreach (var c in ids) give(dns.persons[c], s);
+        foreach (var c in ids) giveto(c, s);
+    }
+
+    // Most of a big house's relatives are long dead: the registry's table says so without reaching the person.
+    private bool passedover(int pid) => !istemp && !dns.onedit && !dns.persons.breathing(pid);
+
+    private void giveto(int pid, int s)
+    {
+        if (pid == -1 || passedover(pid)) return;
+        give(dns.persons[pid], s);
+    }
+
+    // A relative's partner, by a share that depends on whether the two are wed.
+    private void givepartner(int pid, int k, float wed, float unwed)
+    {
+        if (pid == -1 || passedover(pid)) return;
+        var p = dns.persons[pid];
+        give(p, share(k, married(p) ? wed : unwed));
     }
 
     private void give(person? r, int s)

@@ -15,8 +15,13 @@ public sealed class PersonDictionary : IDictionary<int, person>, IReadOnlyDictio
 
     private person?[] byid = new person?[256];
 
-    // who counts as living, by id: the month asks it of every tie a person holds
-    private bool[] alive = new bool[256];
+    // who counts as living (the first bit) and who is alive at all (the second), by id: the month asks it
+    // of every tie a person holds and of every relative a change spreads to
+    private byte[] alive = new byte[256];
+    private const byte countsbit = 1, breathbit = 2;
+
+    private static byte state(int id, person p) =>
+        (byte)((id >= 1 && p.countsliving ? countsbit : 0) | (p.nb.Length > 3 && p.nb[3] ? breathbit : 0));
     private readonly Dictionary<int, person> sparse = new();
     private readonly List<int> order = new();
 
@@ -71,7 +76,7 @@ public sealed class PersonDictionary : IDictionary<int, person>, IReadOnlyDictio
         if ((uint)id < (uint)byid.Length)
         {
             byid[id] = value;
-            alive[id] = id >= 1 && value.countsliving;
+            alive[id] = state(id, value);
         }
         else sparse[id] = value;
     }
@@ -80,21 +85,29 @@ public sealed class PersonDictionary : IDictionary<int, person>, IReadOnlyDictio
     public bool living(int id)
     {
         var a = alive;
-        if ((uint)id < (uint)a.Length) return a[id];
+        if ((uint)id < (uint)a.Length) return (a[id] & countsbit) != 0;
         return id >= 1 && sparse.TryGetValue(id, out var p) && p.countsliving;
+    }
+
+    /// <summary>Whether the person of this id is registered and alive (<see cref="person.live"/>), here or away.</summary>
+    public bool breathing(int id)
+    {
+        var a = alive;
+        if ((uint)id < (uint)a.Length) return (a[id] & breathbit) != 0;
+        return sparse.TryGetValue(id, out var p) && p.live;
     }
 
     /// <summary>Reads again whether a registered person counts as living, after a change that may tell.</summary>
     public void refresh(person p)
     {
         var id = p.id;
-        if ((uint)id < (uint)byid.Length && byid[id] == p) alive[id] = id >= 1 && p.countsliving;
+        if ((uint)id < (uint)byid.Length && byid[id] == p) alive[id] = state(id, p);
     }
 
     /// <summary>Reads every person's liveness again, for a registry that was set aside while persons changed.</summary>
     public void refreshall()
     {
-        for (var id = 1; id < byid.Length; id++) alive[id] = byid[id]?.countsliving ?? false;
+        for (var id = 0; id < byid.Length; id++) alive[id] = byid[id] is { } p ? state(id, p) : (byte)0;
     }
 
     public bool Remove(int id)
@@ -103,7 +116,7 @@ public sealed class PersonDictionary : IDictionary<int, person>, IReadOnlyDictio
         if ((uint)id < (uint)byid.Length)
         {
             byid[id] = null;
-            alive[id] = false;
+            alive[id] = 0;
         }
         else sparse.Remove(id);
         order.Remove(id);

@@ -67,6 +67,8 @@ public class RegistryTests
         { "the return flag taken off", p => { p.flags.Add(73); p.flags.RemoveWhere(f => f == 73); }, true },
         { "comes back", p => { p.leave = true; p.leave = false; }, true },
         { "flags cleared", p => { p.flags.Add(73); p.flags.Clear(); }, true },
+        { "dies while away", p => { p.leave = true; p.live = false; }, false },
+        { "brought back", p => { p.live = false; p.live = true; }, true },
     };
 
     // the month asks the registry's table, never the person: every way a person's state moves must reach it
@@ -81,6 +83,7 @@ public class RegistryTests
         act(p);
 
         Assert.True(living == dns.checklive(5), change);
+        Assert.True(p.live == dns.persons.breathing(5), change + ": alive or not");
         var other = add(7);
         other.live = true;
         dns.persons[5] = other;

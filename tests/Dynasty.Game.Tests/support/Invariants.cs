@@ -56,6 +56,7 @@ public static class Invariants
         {
             var own = id >= 1 && p.live && !p.leave && !p.flags.Contains(73);
             if (dns.checklive(id) != own) faults.Add(id + " counts as " + (own ? "dead" : "living") + " in the registry");
+            if (dns.persons.breathing(id) != p.live) faults.Add(id + " is " + (p.live ? "dead" : "alive") + " in the registry");
         }
     }
 
