@@ -162,8 +162,13 @@ public partial class root
         var text = datafolder.Exists(plain) ? readsettext(plain) : readcompressed("zpersons_value" + suffix);
         var texts = mylist<string>.fromjson(text).re;
         var read = new person[texts.Count];
-        sidebyside(texts.Count, i => read[i] = person.parsesaved(Encoding.UTF8.GetBytes(texts[i])));
-        for (var i = 0; i < read.Length; i++) dns.personstring[registerloaded(read[i]).id] = texts[i];
+        var quoted = new byte[texts.Count][];
+        sidebyside(texts.Count, i =>
+        {
+            read[i] = person.parsesaved(Encoding.UTF8.GetBytes(texts[i]));
+            quoted[i] = myjson.strbytes(texts[i]);
+        });
+        for (var i = 0; i < read.Length; i++) dns.personstring[registerloaded(read[i]).id] = quoted[i];
     }
 
     private void readfaces(string suffix)

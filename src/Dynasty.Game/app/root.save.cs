@@ -144,21 +144,26 @@ public partial class root
         foreach (var (id, p) in dns.persons)
             if (p.oc) changed.Add((id, p));
         var texts = new string[changed.Count];
-        sidebyside(changed.Count, i => texts[i] = changed[i].p.tosaved());
+        // the living's texts are kept as the file holds them, so the file is only put together
+        var quoted = new byte[changed.Count][];
+        sidebyside(changed.Count, i =>
+        {
+            texts[i] = changed[i].p.tosaved();
+            if (changed[i].p.live) quoted[i] = myjson.strbytes(texts[i]);
+        });
         for (var i = 0; i < changed.Count; i++)
         {
             var (id, p) = changed[i];
-            var text = texts[i];
             if (p.live)
             {
-                dns.personstring[id] = text;
+                dns.personstring[id] = quoted[i];
                 continue;
             }
-            dns.deadpersonstring[id] = text;
+            dns.deadpersonstring[id] = texts[i];
             dns.personstring.Remove(id);
         }
         datafolder.Delete("zpersons_value" + runningsuffix);
-        setwrite("persons_value", myjson.widewrap([.. dns.personstring.Values]));
+        setwrite("persons_value", myjson.widewrap(dns.personstring.Values));
     }
 
     /// <summary>Appends the faces made since the last save; answers whose they were.</summary>

@@ -130,6 +130,20 @@ public sealed class FeelingDictionary : IDictionary<int, int>, IReadOnlyDictiona
         freed = 0;
     }
 
+    /// <summary>The ids and the values as two arrays in the walking order, from one walk.</summary>
+    public (int[] keys, int[] values) split()
+    {
+        var keys = new int[Count];
+        var values = new int[keys.Length];
+        var n = 0;
+        foreach (var (k, v) in this)
+        {
+            keys[n] = k;
+            values[n++] = v;
+        }
+        return (keys, values);
+    }
+
     public Enumerator GetEnumerator() => new(this);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -16,10 +16,10 @@ public partial class person
     {
         _t = [.. tags];
         _f = [.. flags];
-        (_l1k, _l1v) = (loyalty.Keys.ToArray(), loyalty.Values.ToArray());
-        (_l2k, _l2v) = (love.Keys.ToArray(), love.Values.ToArray());
-        (_r1k, _r1v) = (reloyalty.Keys.ToArray(), reloyalty.Values.ToArray());
-        (_r2k, _r2v) = (relove.Keys.ToArray(), relove.Values.ToArray());
+        (_l1k, _l1v) = loyalty.split();
+        (_l2k, _l2v) = love.split();
+        (_r1k, _r1v) = reloyalty.split();
+        (_r2k, _r2v) = relove.split();
         _w = [.. didwife];
         _s = [.. didsave];
         c0 = [.. cds];

@@ -22,7 +22,8 @@ public static partial class dns
     // The person registry and its saved mirrors.
     public static PersonDictionary persons = new();
     public static Dictionary<int, int[]> personsface = new();
-    public static Dictionary<int, string> personstring = new();
+    /// <summary>The living's saved texts as the persons file holds them: quoted, in UTF-8.</summary>
+    public static Dictionary<int, byte[]> personstring = new();
     public static Dictionary<int, string> deadpersonstring = new();
     public static Dictionary<int, string> saveface = new();
 

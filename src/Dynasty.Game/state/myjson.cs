@@ -76,12 +76,31 @@ public static class myjson
 
     public static string array(int[]? items) => appendints(new StringBuilder(items == null ? 2 : items.Length * 4 + 2), items).ToString();
 
-    /// <summary>The same form of many long texts, each quoted on its own thread.</summary>
-    public static string widewrap(IReadOnlyList<string> items)
+    /// <summary>The JSON string of a text as the UTF-8 bytes a file holds, quotes included.</summary>
+    public static byte[] strbytes(string s) => Encoding.UTF8.GetBytes(str(s));
+
+    /// <summary>
+    /// The bytes of the {"re":[…]} form of texts already quoted by <see cref="strbytes"/>: a file's worth of
+    /// long texts is put together once, with no text of the whole built on the way.
+    /// </summary>
+    public static byte[] widewrap(IReadOnlyCollection<byte[]> quoted)
     {
-        var quoted = new string[items.Count];
-        Parallel.For(0, items.Count, i => quoted[i] = str(items[i]));
-        return "{\"re\":[" + string.Join(',', quoted) + "]}";
+        ReadOnlySpan<byte> head = "{\"re\":["u8, tail = "]}"u8;
+        var size = head.Length + tail.Length + Math.Max(0, quoted.Count - 1);
+        foreach (var q in quoted) size += q.Length;
+        var bytes = new byte[size];
+        head.CopyTo(bytes);
+        var at = head.Length;
+        var first = true;
+        foreach (var q in quoted)
+        {
+            if (!first) bytes[at++] = (byte)',';
+            first = false;
+            q.CopyTo(bytes, at);
+            at += q.Length;
+        }
+        tail.CopyTo(bytes.AsSpan(at));
+        return bytes;
     }
 
     /// <summary>The {"re":[…]} form of a list of texts, built in one pass.</summary>

@@ -1,3 +1,4 @@
+using System.Text;
 using Dynasty;
 
 namespace Dynasty.Game.Tests.State;
@@ -13,6 +14,9 @@ public class JsonTextTests
     {
         Assert.Equal(json, myjson.str(text));
         Assert.Equal("{\"re\":[" + json + "," + json + "]}", myjson.wrap(new List<string> { text, text }));
+        // the persons file is put together from the texts' bytes: the same bytes as the whole text's
+        Assert.Equal(Encoding.UTF8.GetBytes(myjson.wrap(new List<string> { text, text })), myjson.widewrap([myjson.strbytes(text), myjson.strbytes(text)]));
+        Assert.Equal("{\"re\":[]}"u8.ToArray(), myjson.widewrap([]));
     }
 
     [Fact]
