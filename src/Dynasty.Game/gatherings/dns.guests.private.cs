@@ -48,11 +48,16 @@ public static partial class dns
     }
 
     // Friends: those the person holds at 45 or more (stored), still alive.
-    private static List<int> friendsof(int x) =>
-        persons[x].loyalty.Where(e => e.Value >= 45 && checklive(e.Key)).Select(e => e.Key).ToList();
+    private static List<int> friendsof(int x) => atleast(persons[x].loyalty, 45);
 
-    private static List<int> admirersof(int x) =>
-        persons[x].relove.Where(e => e.Value >= 70 && checklive(e.Key)).Select(e => e.Key).ToList();
+    private static List<int> admirersof(int x) => atleast(persons[x].relove, 70);
+
+    private static List<int> atleast(FeelingDictionary map, int least)
+    {
+        var ids = new List<int>();
+        map.keysin(least, int.MaxValue, checklive, ids);
+        return ids;
+    }
 
     private static bool regards(int k, int x) => persons[k].getloyalty(x) >= 0;
 

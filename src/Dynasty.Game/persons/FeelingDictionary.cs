@@ -144,7 +144,38 @@ public sealed class FeelingDictionary : IDictionary<int, int>, IReadOnlyDictiona
         return (keys, values);
     }
 
+    /// <summary>
+    /// Adds to <paramref name="into"/>, in the walking order, the ids whose value lies from
+    /// <paramref name="least"/> to <paramref name="most"/> and whom <paramref name="keep"/> accepts: the
+    /// month's question of most maps, asked in one tight walk.
+    /// </summary>
+    public void keysin(int least, int most, Func<int, bool> keep, List<int> into)
+    {
+        var s = slots;
+        if (s.Length >= 256) warm(s);
+        var o = order;
+        for (var p = 0; p < count; p++)
+        {
+            var at = o[p];
+            if (at < 0) continue;
+            var (k, v) = (s[at].key, s[at].value);
+            if (v >= least && v <= most && keep(k)) into.Add(k);
+        }
+    }
+
     public Enumerator GetEnumerator() => new(this);
+
+    // The walk reads the table out of order; read through once in order first, a line at a time, the
+    // table is in the cache for it instead of being fetched a slot at a time.
+    private static void warm(Slot[] slots)
+    {
+        var sum = 0;
+        for (var i = 0; i < slots.Length; i += 8) sum += slots[i].key;
+        warmed = sum;
+    }
+
+    [ThreadStatic] private static int warmed;
+
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private int home(int key) => (int)((uint)key * 0x9E3779B9u >> shift);
@@ -256,17 +287,6 @@ public sealed class FeelingDictionary : IDictionary<int, int>, IReadOnlyDictiona
             Current = default;
             return false;
         }
-
-        // The walk reads the table out of order; read through once in order first, a line at a time, the
-        // table is in the cache for it instead of being fetched a slot at a time.
-        private static void warm(Slot[] slots)
-        {
-            var sum = 0;
-            for (var i = 0; i < slots.Length; i += 8) sum += slots[i].key;
-            warmed = sum;
-        }
-
-        [ThreadStatic] private static int warmed;
 
         [DoesNotReturn]
         private static void changed() => throw new InvalidOperationException("the feelings changed while being walked");

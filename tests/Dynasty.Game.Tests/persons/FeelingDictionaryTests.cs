@@ -12,6 +12,12 @@ public class FeelingDictionaryTests
         Assert.Equal(d.Count, f.Count);
         Assert.Equal(d.Keys.ToArray(), f.Keys.ToArray());
         Assert.Equal(d.Values.ToArray(), f.Values.ToArray());
+        var band = new List<int>();
+        f.keysin(-10, 20, k => k % 3 != 0, band);
+        Assert.Equal(d.Where(e => e.Value is >= -10 and <= 20 && e.Key % 3 != 0).Select(e => e.Key), band);
+        var (keys, values) = f.split();
+        Assert.Equal(d.Keys, keys);
+        Assert.Equal(d.Values, values);
     }
 
     // keys crowd a small range so that removals, re-additions and collisions in the table are common

@@ -71,12 +71,8 @@ public partial class person
         liked.Clear();
         disliked.Clear();
         // the value first: most ties are lukewarm, and asking whether the other lives is dearer
-        foreach (var (k, v) in loyalty)
-        {
-            if (v is > -1 and < 50 || !dns.checklive(k)) continue;
-            if (v >= 50) liked.Add(k);
-            else disliked.Add(k);
-        }
+        loyalty.keysin(50, int.MaxValue, dns.checklive, liked);
+        loyalty.keysin(int.MinValue, -1, dns.checklive, disliked);
         for (var pass = 0; pass < 2; pass++)
         {
             if (liked.Count > 0 && disliked.Count > 0 && chance(0.5f))
