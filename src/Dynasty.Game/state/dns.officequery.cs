@@ -39,13 +39,35 @@ public static partial class dns
         return 0;
     }
 
-    /// <summary>The department whose rows hold the office, or −1.</summary>
+    /// <summary>The department whose rows hold the office (the first such), or −1.</summary>
     public static int getjobt(int job)
     {
+        if (!jobtcurrent()) indexjobt();
+        return jobtindex.TryGetValue(job, out var t) ? t : -1;
+    }
+
+    // The month asks every person's department: an index by office, built again whenever the table or
+    // one of its departments has been replaced since.
+    private static int[][][] jobtof = [];
+    private static int[][][] jobtdepartments = [];
+    private static Dictionary<int, int> jobtindex = new();
+
+    private static bool jobtcurrent()
+    {
+        if (!ReferenceEquals(jobtof, jobc) || jobtdepartments.Length != jobc.Length) return false;
+        for (var t = 0; t < jobc.Length; t++)
+            if (!ReferenceEquals(jobtdepartments[t], jobc[t])) return false;
+        return true;
+    }
+
+    private static void indexjobt()
+    {
+        jobtindex.Clear();
         for (var t = 0; t < jobc.Length; t++)
             foreach (var row in jobc[t])
-                if (row.Contains(job)) return t;
-        return -1;
+                foreach (var job in row) jobtindex.TryAdd(job, t);
+        jobtof = jobc;
+        jobtdepartments = [.. jobc];
     }
 
     /// <summary>The living holders of a department, or of a provincial block from its first office id.</summary>

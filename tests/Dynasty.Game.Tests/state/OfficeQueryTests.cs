@@ -65,6 +65,11 @@ public class OfficeQueryTests
     {
         Assert.Equal((1, 2, 3, 11, 11), (dns.getjobt(11), dns.getjobt(36), dns.getjobt(45), dns.getjobt(153), dns.getjobt(161)));
         Assert.All(new[] { 0, 9, 76, 199, 300, 2000 }, j => Assert.Equal(-1, dns.getjobt(j)));
+        // the answers are kept by office, yet a department or the whole table replaced is seen at once
+        dns.jobc = [[[36]], [[11], [76, 11]]];
+        Assert.Equal((0, 1, 1, -1), (dns.getjobt(36), dns.getjobt(11), dns.getjobt(76), dns.getjobt(45)));
+        dns.jobc[0] = [[45]];
+        Assert.Equal((0, -1), (dns.getjobt(45), dns.getjobt(36)));
     }
 
     [Fact]
