@@ -174,7 +174,8 @@ public sealed class FeelingDictionary : IDictionary<int, int>, IReadOnlyDictiona
         warmed = sum;
     }
 
-    [ThreadStatic] private static int warmed;
+    // only there so the reads are not left out; threads that overwrite it lose nothing
+    private static int warmed;
 
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
