@@ -51,6 +51,7 @@ public static partial class dns
         if (withpar && checklive(subject.par)) addparentroot(roots, subject.par);
         var result = new IdCircle();
         foreach (var r in roots.items) walkdown(result, r, 0, 3, pid, eney, withpar);
+        result.walked();
         return result;
     }
 
@@ -63,6 +64,7 @@ public static partial class dns
         if (roots.items.Count == 0) roots.add(pid);
         var result = new IdCircle();
         foreach (var r in roots.items) walkdown(result, r, 0, 4, pid, eney, withpar);
+        result.walked();
         var list = result.tolist();
         list.Remove(kingid);
         return list;

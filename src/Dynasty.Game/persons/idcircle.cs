@@ -9,8 +9,47 @@ internal sealed class IdCircle
     private readonly List<int> order = new(room);
     private readonly HashSet<int> members = new(room);
 
-    // how high up each person was walked from: the two grandparents of a line share their children
-    private Dictionary<int, int>? walked;
+    // How high up each person was walked from, by id: the two grandparents of a line share their children.
+    // One table serves the walks one after another; a walk that finds it taken makes its own.
+    private sealed class Reached
+    {
+        private const int densecap = 1 << 22;
+        private int[] stamp = new int[256], depth = new int[256];
+        private int walk;
+        private Dictionary<int, int>? far;
+
+        public void begin()
+        {
+            far?.Clear();
+            if (++walk < int.MaxValue) return;
+            Array.Clear(stamp);
+            walk = 1;
+        }
+
+        public bool reach(int pid, int d)
+        {
+            if ((uint)pid >= (uint)stamp.Length)
+            {
+                if (pid is < 0 or >= densecap)
+                {
+                    far ??= new();
+                    if (far.TryGetValue(pid, out var seen) && seen <= d) return false;
+                    far[pid] = d;
+                    return true;
+                }
+                var size = Math.Max(pid + 1, stamp.Length * 2);
+                Array.Resize(ref stamp, size);
+                Array.Resize(ref depth, size);
+            }
+            if (stamp[pid] == walk && depth[pid] <= d) return false;
+            stamp[pid] = walk;
+            depth[pid] = d;
+            return true;
+        }
+    }
+
+    [ThreadStatic] private static Reached? spare;
+    private Reached? reached;
 
     public void add(int pid)
     {
@@ -38,9 +77,20 @@ internal sealed class IdCircle
     /// </summary>
     public bool reach(int pid, int depth)
     {
-        walked ??= new(room);
-        if (walked.TryGetValue(pid, out var d) && d <= depth) return false;
-        walked[pid] = depth;
-        return true;
+        if (reached == null)
+        {
+            reached = spare ?? new Reached();
+            spare = null;
+            reached.begin();
+        }
+        return reached.reach(pid, depth);
+    }
+
+    /// <summary>The walk down is over: its table serves the next one.</summary>
+    public void walked()
+    {
+        if (reached == null) return;
+        spare = reached;
+        reached = null;
     }
 }
