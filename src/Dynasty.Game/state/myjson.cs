@@ -77,7 +77,29 @@ public static class myjson
     public static string array(int[]? items) => appendints(new StringBuilder(items == null ? 2 : items.Length * 4 + 2), items).ToString();
 
     /// <summary>The JSON string of a text as the UTF-8 bytes a file holds, quotes included.</summary>
-    public static byte[] strbytes(string s) => Encoding.UTF8.GetBytes(str(s));
+    public static byte[] strbytes(string s)
+    {
+        var text = s.AsSpan();
+        // a saved text is plain ASCII whose only special character is the quote: written in one pass
+        if (!Ascii.IsValid(text) || text.IndexOfAnyInRange('\0', '\u001f') >= 0 || text.Contains('\\'))
+            return Encoding.UTF8.GetBytes(str(s));
+        var bytes = new byte[text.Length + text.Count('"') + 2];
+        bytes[0] = (byte)'"';
+        var at = 1;
+        while (true)
+        {
+            var i = text.IndexOf('"');
+            var run = i < 0 ? text : text[..i];
+            Ascii.FromUtf16(run, bytes.AsSpan(at), out var n);
+            at += n;
+            if (i < 0) break;
+            bytes[at++] = (byte)'\\';
+            bytes[at++] = (byte)'"';
+            text = text[(i + 1)..];
+        }
+        bytes[at] = (byte)'"';
+        return bytes;
+    }
 
     /// <summary>
     /// The bytes of the {"re":[…]} form of texts already quoted by <see cref="strbytes"/>: a file's worth of

@@ -10,6 +10,9 @@ public class JsonTextTests
     [InlineData("a\"b\\c", "\"a\\\"b\\\\c\"")]
     [InlineData("\n\r\t\b\f\u0001\u001f", "\"\\n\\r\\t\\b\\f\\u0001\\u001f\"")]
     [InlineData("𠀀x", "\"𠀀x\"")]
+    [InlineData("{\"a\":[1,-2],\"b\":true}", "\"{\\\"a\\\":[1,-2],\\\"b\\\":true}\"")]
+    [InlineData("\"", "\"\\\"\"")]
+    [InlineData("", "\"\"")]
     public void A_text_is_written_as_a_json_string_with_only_what_must_be_escaped_escaped(string text, string json)
     {
         Assert.Equal(json, myjson.str(text));
