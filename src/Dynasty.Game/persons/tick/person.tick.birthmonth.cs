@@ -64,8 +64,9 @@ public partial class person
         if (!isbahu) return;
         foreach (var (k, t) in reloyalty.ToList())
         {
-            if (!dns.checklive(k) || of(k).age < 6 || greeted.Contains(k)) continue;
-            if (unfound(of(k), g) || t < 1) continue;
+            // the tie's own value first: half of them are cold, and reaching the other is dearer
+            if (t < 1 || !dns.checklive(k) || of(k).age < 6 || greeted.Contains(k)) continue;
+            if (unfound(of(k), g)) continue;
             if (!chance(0.1f) && !dns.checkonls(k, false)) continue;
             if (g.Contains(k)) continue;
             addlo(k, between(0, 2), false, true);
