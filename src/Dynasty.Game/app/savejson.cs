@@ -37,10 +37,6 @@ public static class SaveJson
     public static string texts(IEnumerable<string> list) => myjson.array(list);
 
     /// <summary>
-    /// A chunk's run of records, each an integer array followed by ",", read straight from its UTF-8 bytes;
-    /// blanks between the parts are allowed, anything else (and a run not ending in ",") is damage.
-    /// </summary>
-    /// <summary>
     /// A run of records cut into about <paramref name="parts"/> runs of whole records, each ending with its
     /// comma, to be read side by side; records hold numbers only, so a cut goes after a closing bracket
     /// and its comma.
@@ -62,6 +58,10 @@ public static class SaveJson
         return pieces;
     }
 
+    /// <summary>
+    /// A chunk's run of records, each an integer array followed by ",", read straight from its UTF-8 bytes;
+    /// blanks between the parts are allowed, anything else (and a run not ending in ",") is damage.
+    /// </summary>
     public static List<int[]> readrun(ReadOnlySpan<byte> run)
     {
         var records = new List<int[]>();

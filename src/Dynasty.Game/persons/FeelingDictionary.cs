@@ -108,8 +108,9 @@ public sealed class FeelingDictionary : IDictionary<int, int>, IReadOnlyDictiona
 
     public bool Remove(int key, out int value)
     {
-        if (!TryGetValue(key, out value)) return false;
         var i = find(key);
+        value = i >= 0 ? slots[i].value : 0;
+        if (i < 0) return false;
         slots[i] = new Slot { key = freedkey };
         // removals are rare: the place is looked for rather than kept beside every slot
         var place = Array.IndexOf(order, i, 0, count);

@@ -9,8 +9,7 @@ public partial class person
     internal int loyaltywith(int king, int id0)
     {
         if (id == king || id0 == id) return 0;
-        // TryGetValue on the map itself: the extension reaches it through the interface
-        loyalty.TryGetValue(id0, out var stored);
+        var stored = loyalty.GetValueOrDefault(id0);
         return !dns.onedit && king > 0 && id0 == king ? stored + 30 : stored;
     }
 

@@ -46,15 +46,14 @@ public static partial class dns
         return jobtindex.TryGetValue(job, out var t) ? t : -1;
     }
 
-    // The month asks every person's department: an index by office, built again whenever the table or
-    // one of its departments has been replaced since.
-    private static int[][][] jobtof = [];
+    // The month asks every person's department: an index by office, built again whenever a department
+    // of the table (or the whole table) has been replaced since.
     private static int[][][] jobtdepartments = [];
     private static Dictionary<int, int> jobtindex = new();
 
     private static bool jobtcurrent()
     {
-        if (!ReferenceEquals(jobtof, jobc) || jobtdepartments.Length != jobc.Length) return false;
+        if (jobtdepartments.Length != jobc.Length) return false;
         for (var t = 0; t < jobc.Length; t++)
             if (!ReferenceEquals(jobtdepartments[t], jobc[t])) return false;
         return true;
@@ -66,7 +65,6 @@ public static partial class dns
         for (var t = 0; t < jobc.Length; t++)
             foreach (var row in jobc[t])
                 foreach (var job in row) jobtindex.TryAdd(job, t);
-        jobtof = jobc;
         jobtdepartments = [.. jobc];
     }
 

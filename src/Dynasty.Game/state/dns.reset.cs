@@ -13,7 +13,7 @@ public static partial class dns
         af = new(); lf = new(); root0 = null;
         namel = []; namef3 = []; namef4 = []; soulname = [];
         hair3h = new(); hair4h = new(); cloth3h = new(); cloth4h = new();
-        jobc = []; jobstate = new(); pjobstate = new(); jobtof = []; jobtdepartments = []; jobtindex = new();
+        jobc = []; jobstate = new(); pjobstate = new(); jobtdepartments = []; jobtindex = new();
 
         persons = new(); personsface = new(); personstring = new(); deadpersonstring = new(); saveface = new();
         liveperson = new(); jobp = new(); pjobp = new(); bahus = new(); allofficer = new(); posperson = new();
