@@ -171,7 +171,7 @@ public static partial class dns
         foreach (var x in c.cds0) p0.cds0.Remove(x);
         var male = pfake.sex == 3;
         // own copies: two records sharing one set would part ways at the next save and load
-        pfake.cds = new HashSet<int>(p0.cds);
+        pfake.cds = new KinSet(p0.cds);
         foreach (var x in pfake.cds)
         {
             if (male) persons[x].fa = pfake.id;

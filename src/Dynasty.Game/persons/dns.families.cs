@@ -87,18 +87,52 @@ public static partial class dns
         return result.tolist();
     }
 
-    public static HashSet<int> getfami3(int pid)
+    public static HashSet<int> getfami3(int pid) => getfami3(pid, fami3spouse(pid));
+
+    /// <summary>The married living spouse and the spouse's parents (−1 where unset), or none: the end of <see cref="getfami3"/>.</summary>
+    internal static (int par, int fa, int mo)? fami3spouse(int pid)
+    {
+        var subject = persons[pid];
+        if (!checklive(subject.par) || subject.waitm > 0) return null;
+        var partner = persons[subject.par];
+        return (subject.par, partner.fa, partner.mo);
+    }
+
+    /// <summary>The circle along the links as they stand now, with a spouse part taken before.</summary>
+    internal static HashSet<int> getfami3(int pid, (int par, int fa, int mo)? spouse)
     {
         var result = famicircle(pid, false, false)?.takeset() ?? new();
-        var subject = persons[pid];
-        if (checklive(subject.par) && subject.waitm <= 0)
+        if (spouse is var (par, fa, mo))
         {
-            var partner = persons[subject.par];
-            result.Add(subject.par);
-            if (partner.fa != -1) result.Add(partner.fa);
-            if (partner.mo != -1) result.Add(partner.mo);
+            result.Add(par);
+            if (fa != -1) result.Add(fa);
+            if (mo != -1) result.Add(mo);
         }
         return result;
+    }
+
+    // The tick whose circle is still owed: it reads only the parent and child links and the registry, so
+    // a change to one of them has it walked first, on the links as they stood.
+    private static TickCtx? owedcircle;
+
+    // one owed at a time: a tick started inside another has the outer one's walked first
+    internal static void owecircle(TickCtx t)
+    {
+        familychanging();
+        owedcircle = t;
+    }
+
+    internal static void familychanging()
+    {
+        var t = owedcircle;
+        if (t == null) return;
+        owedcircle = null;
+        t.takefami();
+    }
+
+    internal static void forgetcircle(TickCtx t)
+    {
+        if (owedcircle == t) owedcircle = null;
     }
 
     public static HashSet<int> getfamiold(int pid, bool eney, bool withpar)

@@ -42,7 +42,15 @@ public partial class person
             lifechanged();
         }
     }
-    public HashSet<int> cds = new();
+    public KinSet cds
+    {
+        get;
+        set
+        {
+            dns.familychanging();
+            field = value;
+        }
+    } = new();
     public HashSet<int> cds0 = new();
     public HashSet<int> apps = new();
     public HashSet<int> employee = new();
@@ -66,6 +74,13 @@ public partial class person
     }
 
     private static int hundredths(float value) => (int)(value * 100f);
+
+    // a parent link: a family circle still owed is walked on the links as they stood
+    private void setlink(int slot, int value)
+    {
+        dns.familychanging();
+        ni[slot] = value;
+    }
 
     private void setmarked(int slot, int value)
     {
@@ -107,8 +122,8 @@ public partial class person
     public float pre { get => ni[20] / 100f; set => ni[20] = hundredths(Math.Clamp(value, -100f, 100f)); }
     public int cha { get => ni[21]; set => ni[21] = value; }
     public int illtimer { get => ni[22]; set => ni[22] = value; }
-    public int fa { get => ni[23]; set => ni[23] = value; }
-    public int mo { get => ni[24]; set => ni[24] = value; }
+    public int fa { get => ni[23]; set => setlink(23, value); }
+    public int mo { get => ni[24]; set => setlink(24, value); }
     public int ma { get => ni[25]; set => ni[25] = value; }
     public int fa0 { get => ni[26]; set => ni[26] = value; }
     public int mo0 { get => ni[27]; set => ni[27] = value; }

@@ -22,7 +22,7 @@ public partial class person
         p0.reloyalty = new FeelingDictionary(reloyalty);
         p0.didsave = new List<int>(didsave);
         p0.didwife = new HashSet<int>(didwife);
-        p0.cds = new HashSet<int>(cds);
+        p0.cds = new KinSet(cds);
         p0.cds0 = new HashSet<int>(cds0);
         p0.apps = new HashSet<int>(apps);
         p0.employee = new HashSet<int>(employee);

@@ -215,7 +215,7 @@ public partial class person
             k.oc = true;
         }
         foreach (var a in u.apps) of(a).ma = id;
-        cds = new HashSet<int>(cds);
+        cds = new KinSet(cds);
         cds.UnionWith(u.cds);
         cds0 = new HashSet<int>(cds0);
         cds0.UnionWith(u.cds0);

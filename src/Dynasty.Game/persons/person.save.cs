@@ -45,7 +45,7 @@ public partial class person
         tags = new HashSet<int>(_t ?? []);
         if (_w != null) didwife = new HashSet<int>(_w);
         if (_s != null) didsave = new List<int>(_s);
-        cds = new HashSet<int>(c0 ?? []);
+        cds = new KinSet(c0 ?? []);
         cds0 = new HashSet<int>(c1 ?? []);
         apps = new HashSet<int>(c2 ?? []);
         if (c3 != null) employee = new HashSet<int>(c3);

@@ -56,6 +56,7 @@ public sealed class PersonDictionary : IDictionary<int, person>, IReadOnlyDictio
     private void Add(int id, person value, bool replace)
     {
         ArgumentNullException.ThrowIfNull(value);
+        dns.familychanging();
         if (TryGetValue(id, out _))
         {
             if (!replace) throw new ArgumentException("person " + id + " is already registered");
@@ -113,6 +114,7 @@ public sealed class PersonDictionary : IDictionary<int, person>, IReadOnlyDictio
     public bool Remove(int id)
     {
         if (!TryGetValue(id, out _)) return false;
+        dns.familychanging();
         if ((uint)id < (uint)byid.Length)
         {
             byid[id] = null;
@@ -125,6 +127,7 @@ public sealed class PersonDictionary : IDictionary<int, person>, IReadOnlyDictio
 
     public void Clear()
     {
+        dns.familychanging();
         Array.Clear(byid);
         Array.Clear(alive);
         sparse.Clear();

@@ -113,6 +113,38 @@ public class FamilyCircleTests
         Assert.Equal(near, dns.getfami2(ego, false, false));
     }
 
+    // The tick's set is walked only when asked for; whatever link changes first, it is the circle as it
+    // stood when the tick took it, in the same order.
+    [Fact]
+    public void The_ticks_family_set_is_the_circle_as_taken_whatever_changes_before_it_is_read()
+    {
+        (string change, Action act)[] changes =
+        [
+            ("nothing", () => { }),
+            ("a child born to the cousin", () => add(60, 3, 0, cousin)),
+            ("the sister taken from her father's children", () => p(Family.fa).cds.Remove(sis)),
+            ("the uncle's children replaced", () => p(uncle).cds = new KinSet()),
+            ("ego's father unset", () => p(ego).fa = -1),
+            ("the wife dead", () => p(wife).live = false),
+            ("the cousin gone from the registry", () => dns.persons.Remove(cousin)),
+        ];
+        foreach (var (change, act) in changes)
+        {
+            _ = new Family();
+            var taken = dns.getfami3(ego).ToList();
+            var t = TickCtx.of(ego);
+            act();
+            Assert.True(taken.SequenceEqual(t.fami), change);
+            t.forget();
+        }
+        // a tick over leaves nothing owed: later changes walk nothing
+        _ = new Family();
+        var over = TickCtx.of(ego);
+        over.forget();
+        p(Family.fa).cds.Remove(sis);
+        Assert.Empty(over.fami);
+    }
+
     [Fact]
     public void The_unfiltered_circle_adds_the_wedded_spouse_and_in_laws()
     {

@@ -27,17 +27,24 @@ public partial class person
         if (flags.Contains(73)) removeflag(73);
         oc = true;
         if (tickbirthmonth()) return;
-        var t = new TickCtx { fami = dns.getfami3(id) };
-        if (leave)
+        var t = TickCtx.of(id);
+        try
         {
-            tickabsent();
-            return;
+            if (leave)
+            {
+                tickabsent();
+                return;
+            }
+            if (tickpresent(t)) return;
+            if (tickcourt(t)) return;
+            if (ticklate(t)) return;
+            // the family friction ends every tick that gets this far; it keeps its closing talk for those of six and more
+            tickfriction(t);
         }
-        if (tickpresent(t)) return;
-        if (tickcourt(t)) return;
-        if (ticklate(t)) return;
-        // the family friction ends every tick that gets this far; it keeps its closing talk for those of six and more
-        tickfriction(t);
+        finally
+        {
+            t.forget();
+        }
     }
 
     // Steps 6 to 14: the month of every present person, the ruler's ending after the mourning count.

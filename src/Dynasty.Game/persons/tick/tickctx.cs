@@ -7,8 +7,49 @@ namespace Dynasty;
 /// </summary>
 public sealed class TickCtx
 {
-    /// <summary>The family set taken right after the birth-month steps (never taken again in the tick).</summary>
-    public HashSet<int> fami = new();
+    private HashSet<int>? famiset;
+    private int famiof = -1;
+    private (int par, int fa, int mo)? famispouse;
+
+    /// <summary>
+    /// The family set as it stood right after the birth-month steps (never taken again in the tick). Few
+    /// ticks ask for it: its circle is walked when first asked for, or before a family link changes.
+    /// </summary>
+    public HashSet<int> fami
+    {
+        get
+        {
+            if (famiof != -1) takefami();
+            return famiset ??= new();
+        }
+        set
+        {
+            forget();
+            famiset = value;
+        }
+    }
+
+    /// <summary>A tick's values with the family set of <paramref name="pid"/> owed from now.</summary>
+    public static TickCtx of(int pid)
+    {
+        var t = new TickCtx { famiof = pid, famispouse = dns.fami3spouse(pid) };
+        dns.owecircle(t);
+        return t;
+    }
+
+    internal void takefami()
+    {
+        var pid = famiof;
+        forget();
+        famiset = dns.getfami3(pid, famispouse);
+    }
+
+    /// <summary>The tick is over: a set never asked for is not walked.</summary>
+    public void forget()
+    {
+        famiof = -1;
+        dns.forgetcircle(this);
+    }
 
     /// <summary>The person loved most at the start of the late steps, −1 for none.</summary>
     public int lover = -1;
