@@ -164,6 +164,22 @@ public sealed class FeelingDictionary : IDictionary<int, int>, IReadOnlyDictiona
         }
     }
 
+    /// <summary>Two bands' ids at once, each list as <see cref="keysin(int, int, Func{int, bool}, List{int})"/> would fill it, from one walk.</summary>
+    public void keysin(int least, int most, List<int> into, int least2, int most2, List<int> into2, Func<int, bool> keep)
+    {
+        var s = slots;
+        if (s.Length >= 256) warm(s);
+        var o = order;
+        for (var p = 0; p < count; p++)
+        {
+            var at = o[p];
+            if (at < 0) continue;
+            var (k, v) = (s[at].key, s[at].value);
+            if (v >= least && v <= most && keep(k)) into.Add(k);
+            if (v >= least2 && v <= most2 && keep(k)) into2.Add(k);
+        }
+    }
+
     public Enumerator GetEnumerator() => new(this);
 
     // The walk reads the table out of order; read through once in order first, a line at a time, the

@@ -23,7 +23,7 @@ public static partial class dns
         n.cha = o.cha;
         n.blacknum = o.blacknum;
         n.pre = 0;
-        n.tags = new HashSet<int>(o.tags);
+        n.tags = new TagSet(o.tags);
         n.tags.Remove(19);
         n.par0 = o.par0;
         for (var f = 10; f <= 20; f++)

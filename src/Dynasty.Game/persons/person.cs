@@ -30,7 +30,7 @@ public partial class person
     public int sp;
     public int tempjob = -1;
     public List<int> didsave = new();
-    public HashSet<int> tags = new();
+    public TagSet tags = new();
     public HistoryList history = new();
     public FlagSet flags
     {

@@ -14,7 +14,7 @@ public partial class person
         p0.ni = (int[])ni.Clone();
         p0.id = keep;
         p0.nb = (bool[])nb.Clone();
-        p0.tags = new HashSet<int>(tags);
+        p0.tags = new TagSet(tags);
         p0.flags = new FlagSet(flags);
         p0.love = new FeelingDictionary(love);
         p0.relove = new FeelingDictionary(relove);

@@ -42,7 +42,7 @@ public partial class person
             nb = tempbool;
         }
         flags = new FlagSet(_f ?? []);
-        tags = new HashSet<int>(_t ?? []);
+        tags = new TagSet(_t ?? []);
         if (_w != null) didwife = new HashSet<int>(_w);
         if (_s != null) didsave = new List<int>(_s);
         cds = new KinSet(c0 ?? []);

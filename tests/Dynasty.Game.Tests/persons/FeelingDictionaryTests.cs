@@ -15,6 +15,11 @@ public class FeelingDictionaryTests
         var band = new List<int>();
         f.keysin(-10, 20, k => k % 3 != 0, band);
         Assert.Equal(d.Where(e => e.Value is >= -10 and <= 20 && e.Key % 3 != 0).Select(e => e.Key), band);
+        // two bands from one walk, overlapping here, each as its own walk would give it
+        var (high, low) = (new List<int>(), new List<int>());
+        f.keysin(15, int.MaxValue, high, int.MinValue, 30, low, k => k % 2 != 0);
+        Assert.Equal(d.Where(e => e.Value >= 15 && e.Key % 2 != 0).Select(e => e.Key), high);
+        Assert.Equal(d.Where(e => e.Value <= 30 && e.Key % 2 != 0).Select(e => e.Key), low);
         var (keys, values) = f.split();
         Assert.Equal(d.Keys, keys);
         Assert.Equal(d.Values, values);
