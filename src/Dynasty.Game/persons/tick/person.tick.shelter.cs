@@ -10,7 +10,6 @@ public partial class person
     /// </summary>
     internal bool tickshelter(TickCtx t)
     {
-        var relatives = getsisterswithage();
         if (didsave.Count == 0 || !chance(0.05f)) return false;
         var d = didsave[dns.rnd.Range(0, didsave.Count)];
         if (!dns.persons.TryGetValue(d, out var saved))
@@ -20,7 +19,8 @@ public partial class person
         }
         var sheltered = saved.flags.Contains(40) || saved.flags.Contains(41);
         if (!dns.checklive(d) || saved.flags.Contains(58) || saved.flags.Contains(57) || !sheltered) return false;
-        if (saved.ben == -1 && relatives.Count > 0 && chance(0.5f))
+        // the relatives are asked for only here: nothing above changes who they are
+        if (saved.ben == -1 && getsisterswithage() is { Count: > 0 } relatives && chance(0.5f))
         {
             var s = of(relatives[dns.rnd.Range(0, relatives.Count)]);
             saved.ben = s.id;
