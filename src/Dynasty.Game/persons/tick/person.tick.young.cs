@@ -19,9 +19,9 @@ public partial class person
 
     private void siblingquarrel()
     {
+        if (!chance(0.1f)) return;
         var sibs = getbroswithfami(true);
         sibs.Remove(dns.kingid);
-        if (!chance(0.1f)) return;
         person? b = null;
         foreach (var k in sibs)
         {
