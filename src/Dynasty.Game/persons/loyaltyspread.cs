@@ -51,7 +51,7 @@ internal sealed class LoyaltySpread(person who, int target, bool istemp, bool ca
         foreach (var cid in who.cds)
         {
             if (kin(cid) is not { } c) continue;
-            give(c, share(a, 0.7f));
+            givekin(c, share(a, 0.7f));
             var k = kof(c, a);
             giveto(c.ma, share(k, 0.2f));
             giveall(c.apps, share(k, 0.25f));
@@ -61,7 +61,7 @@ internal sealed class LoyaltySpread(person who, int target, bool istemp, bool ca
         foreach (var cid in who.apps)
         {
             if (kin(cid) is not { } c) continue;
-            give(c, share(a, 0.6f));
+            givekin(c, share(a, 0.6f));
             var k = kof(c, a);
             giveto(c.fa, share(k, 0.2f));
             giveto(c.mo, share(k, 0.2f));
@@ -81,7 +81,7 @@ internal sealed class LoyaltySpread(person who, int target, bool istemp, bool ca
     {
         if (kin(bid) is not { } b) return;
         var s = share(a, full(who, b) ? 0.4f : 0.2f);
-        give(b, s);
+        givekin(b, s);
         var ks = b.live ? s : s / 2;
         giveto(b.ma, share(ks, 0.1f));
         givepartner(b.par, ks, 0.1f, 0.08f);
@@ -160,6 +160,18 @@ internal sealed class LoyaltySpread(person who, int target, bool istemp, bool ca
     {
         // the dead take no change outside the editor; the long-dead kin of a big house are most of the walk
         if (r == null || (!istemp && !r.live && !dns.onedit) || r.loyaltywith(king, who.id) < 0) return;
+        take(r, s);
+    }
+
+    // A relative that kin() has just found not hostile: only the liveness is left to ask.
+    private void givekin(person r, int s)
+    {
+        if (!istemp && !r.live && !dns.onedit) return;
+        take(r, s);
+    }
+
+    private void take(person r, int s)
+    {
         if (istemp) r.temployalty += s;
         else r.addloyalty(king, target, s, canheat);
     }
