@@ -55,7 +55,7 @@ public static partial class dns
     private static List<int> atleast(FeelingDictionary map, int least)
     {
         var ids = new List<int>();
-        map.keysin(least, int.MaxValue, checklive, ids);
+        map.keysin(least, int.MaxValue, new FeelingDictionary.Living(), ids);
         return ids;
     }
 

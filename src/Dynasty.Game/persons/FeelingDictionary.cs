@@ -145,27 +145,28 @@ public sealed class FeelingDictionary : IDictionary<int, int>, IReadOnlyDictiona
         return (keys, values);
     }
 
+    /// <summary>Whom a band query keeps: a struct, so that the walk calls it directly, not through a delegate.</summary>
+    public interface IKeep
+    {
+        bool keep(int id);
+    }
+
+    /// <summary>Keeps those who count as living.</summary>
+    public readonly struct Living : IKeep
+    {
+        public bool keep(int id) => dns.checklive(id);
+    }
+
     /// <summary>
     /// Adds to <paramref name="into"/>, in the walking order, the ids whose value lies from
     /// <paramref name="least"/> to <paramref name="most"/> and whom <paramref name="keep"/> accepts: the
     /// month's question of most maps, asked in one tight walk.
     /// </summary>
-    public void keysin(int least, int most, Func<int, bool> keep, List<int> into)
-    {
-        var s = slots;
-        if (s.Length >= 256) warm(s);
-        var o = order;
-        for (var p = 0; p < count; p++)
-        {
-            var at = o[p];
-            if (at < 0) continue;
-            var (k, v) = (s[at].key, s[at].value);
-            if (v >= least && v <= most && keep(k)) into.Add(k);
-        }
-    }
+    public void keysin<T>(int least, int most, T keep, List<int> into) where T : struct, IKeep =>
+        keysin(least, most, into, 1, 0, null, keep);
 
-    /// <summary>Two bands' ids at once, each list as <see cref="keysin(int, int, Func{int, bool}, List{int})"/> would fill it, from one walk.</summary>
-    public void keysin(int least, int most, List<int> into, int least2, int most2, List<int> into2, Func<int, bool> keep)
+    /// <summary>Two bands' ids at once, each list as <see cref="keysin{T}(int, int, T, List{int})"/> would fill it, from one walk.</summary>
+    public void keysin<T>(int least, int most, List<int> into, int least2, int most2, List<int>? into2, T keep) where T : struct, IKeep
     {
         var s = slots;
         if (s.Length >= 256) warm(s);
@@ -175,8 +176,8 @@ public sealed class FeelingDictionary : IDictionary<int, int>, IReadOnlyDictiona
             var at = o[p];
             if (at < 0) continue;
             var (k, v) = (s[at].key, s[at].value);
-            if (v >= least && v <= most && keep(k)) into.Add(k);
-            if (v >= least2 && v <= most2 && keep(k)) into2.Add(k);
+            if (v >= least && v <= most && keep.keep(k)) into.Add(k);
+            if (v >= least2 && v <= most2 && keep.keep(k)) into2!.Add(k);
         }
     }
 

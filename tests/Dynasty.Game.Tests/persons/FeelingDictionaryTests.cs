@@ -6,6 +6,16 @@ namespace Dynasty.Game.Tests.Persons;
 // it replaced: these run the same operations on both and compare every step.
 public class FeelingDictionaryTests
 {
+    private readonly struct NotThird : FeelingDictionary.IKeep
+    {
+        public bool keep(int id) => id % 3 != 0;
+    }
+
+    private readonly struct Odd : FeelingDictionary.IKeep
+    {
+        public bool keep(int id) => id % 2 != 0;
+    }
+
     private static void same(Dictionary<int, int> d, FeelingDictionary f, string step)
     {
         Assert.True(d.ToList().SequenceEqual(f.ToList()), $"{step}: [{string.Join(",", d)}] vs [{string.Join(",", f)}]");
@@ -13,11 +23,11 @@ public class FeelingDictionaryTests
         Assert.Equal(d.Keys.ToArray(), f.Keys.ToArray());
         Assert.Equal(d.Values.ToArray(), f.Values.ToArray());
         var band = new List<int>();
-        f.keysin(-10, 20, k => k % 3 != 0, band);
+        f.keysin(-10, 20, new NotThird(), band);
         Assert.Equal(d.Where(e => e.Value is >= -10 and <= 20 && e.Key % 3 != 0).Select(e => e.Key), band);
         // two bands from one walk, overlapping here, each as its own walk would give it
         var (high, low) = (new List<int>(), new List<int>());
-        f.keysin(15, int.MaxValue, high, int.MinValue, 30, low, k => k % 2 != 0);
+        f.keysin(15, int.MaxValue, high, int.MinValue, 30, low, new Odd());
         Assert.Equal(d.Where(e => e.Value >= 15 && e.Key % 2 != 0).Select(e => e.Key), high);
         Assert.Equal(d.Where(e => e.Value <= 30 && e.Key % 2 != 0).Select(e => e.Key), low);
         var (keys, values) = f.split();

@@ -71,7 +71,7 @@ public partial class person
         liked.Clear();
         disliked.Clear();
         // the value first: most ties are lukewarm, and asking whether the other lives is dearer
-        loyalty.keysin(50, int.MaxValue, liked, int.MinValue, -1, disliked, dns.checklive);
+        loyalty.keysin(50, int.MaxValue, liked, int.MinValue, -1, disliked, new FeelingDictionary.Living());
         for (var pass = 0; pass < 2; pass++)
         {
             if (liked.Count > 0 && disliked.Count > 0 && chance(0.5f))
