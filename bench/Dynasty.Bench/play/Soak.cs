@@ -8,6 +8,8 @@ namespace Dynasty.Bench.Play;
 /// Plays one seed for many years headless and prints, for each game year, the median month per 1,000
 /// living persons, the living and registered persons and the heap after a full collection. The running
 /// set is saved once a year, at the year's last month, so what the staging lists hold stays bounded.
+/// A year of a throwaway game of the same seed is played first, so that year 1 is timed on compiled code
+/// as the later years are, not on the warm-up of the process.
 /// </summary>
 public static class Soak
 {
@@ -16,6 +18,7 @@ public static class Soak
         var dir = Directory.CreateTempSubdirectory("dynasty-soak-");
         try
         {
+            warmup(seed);
             var g = HeadlessGame.New(seed, new DiskDataFolder(dir.FullName));
             Console.WriteLine($"soak: seed {seed}, {years} years");
             Console.WriteLine("year  living  registry  month/1000 living (ms, median)  month max (ms)  heap (MB)");
@@ -39,6 +42,24 @@ public static class Soak
             }
             Console.WriteLine($"soak: {all.Elapsed.TotalSeconds:F0} s");
             return 0;
+        }
+        finally
+        {
+            dir.Delete(true);
+        }
+    }
+
+    private static void warmup(int seed)
+    {
+        var dir = Directory.CreateTempSubdirectory("dynasty-soak-warm-");
+        try
+        {
+            var g = HeadlessGame.New(seed, new DiskDataFolder(dir.FullName));
+            while (g.year == 1)
+            {
+                g.autosave = g.month == 12;
+                g.play();
+            }
         }
         finally
         {
