@@ -26,14 +26,7 @@ public static class Soak
             while (g.year <= years)
             {
                 var year = g.year;
-                var costs = new List<double>();
-                while (g.year == year)
-                {
-                    g.autosave = g.month == 12;
-                    var living = dns.liveperson.Count;
-                    g.play();
-                    costs.Add(g.r.lastmonth.TotalMilliseconds * 1000 / Math.Max(living, 1));
-                }
+                var costs = playyear(g);
                 costs.Sort();
                 var heap = GC.GetTotalMemory(true) / 1e6;
                 Console.WriteLine($"{year,4}  {dns.liveperson.Count,6}  {dns.persons.Count,8}  {costs[costs.Count / 2],30:F2}  {costs[^1],14:F1}  {heap,9:F0}");
@@ -54,16 +47,26 @@ public static class Soak
         var dir = Directory.CreateTempSubdirectory("dynasty-soak-warm-");
         try
         {
-            var g = HeadlessGame.New(seed, new DiskDataFolder(dir.FullName));
-            while (g.year == 1)
-            {
-                g.autosave = g.month == 12;
-                g.play();
-            }
+            playyear(HeadlessGame.New(seed, new DiskDataFolder(dir.FullName)));
         }
         finally
         {
             dir.Delete(true);
         }
+    }
+
+    // The months left of the game's year, each one's cost per 1,000 living; saved at the year's last.
+    private static List<double> playyear(HeadlessGame g)
+    {
+        var year = g.year;
+        var costs = new List<double>();
+        while (g.year == year)
+        {
+            g.autosave = g.month == 12;
+            var living = dns.liveperson.Count;
+            g.play();
+            costs.Add(g.r.lastmonth.TotalMilliseconds * 1000 / Math.Max(living, 1));
+        }
+        return costs;
     }
 }

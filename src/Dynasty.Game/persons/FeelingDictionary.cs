@@ -163,7 +163,7 @@ public sealed class FeelingDictionary : IDictionary<int, int>, IReadOnlyDictiona
     /// month's question of most maps, asked in one tight walk.
     /// </summary>
     public void keysin<T>(int least, int most, T keep, List<int> into) where T : struct, IKeep =>
-        keysin(least, most, into, 1, 0, null, keep);
+        keysin(least, most, into, 1, 0, null, keep); // the second band, 1 to 0, holds nobody
 
     /// <summary>Two bands' ids at once, each list as <see cref="keysin{T}(int, int, T, List{int})"/> would fill it, from one walk.</summary>
     public void keysin<T>(int least, int most, List<int> into, int least2, int most2, List<int>? into2, T keep) where T : struct, IKeep
@@ -194,7 +194,6 @@ public sealed class FeelingDictionary : IDictionary<int, int>, IReadOnlyDictiona
 
     // only there so the reads are not left out; threads that overwrite it lose nothing
     private static int warmed;
-
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private int home(int key) => (int)((uint)key * 0x9E3779B9u >> shift);

@@ -158,17 +158,18 @@ internal sealed class LoyaltySpread(person who, int target, bool istemp, bool ca
 
     private void give(person? r, int s)
     {
-        // the dead take no change outside the editor; the long-dead kin of a big house are most of the walk
-        if (r == null || (!istemp && !r.live && !dns.onedit) || r.loyaltywith(king, who.id) < 0) return;
-        take(r, s);
+        // hostility last: it reaches into the relative's feelings
+        if (r != null && !deadnow(r) && r.loyaltywith(king, who.id) >= 0) take(r, s);
     }
 
     // A relative that kin() has just found not hostile: only the liveness is left to ask.
     private void givekin(person r, int s)
     {
-        if (!istemp && !r.live && !dns.onedit) return;
-        take(r, s);
+        if (!deadnow(r)) take(r, s);
     }
+
+    // the dead take no change outside the editor; the long-dead kin of a big house are most of the walk
+    private bool deadnow(person r) => !istemp && !r.live && !dns.onedit;
 
     private void take(person r, int s)
     {
