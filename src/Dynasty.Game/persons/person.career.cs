@@ -79,6 +79,8 @@ public partial class person
     {
         if (value < 0 && value != pjob) addflag(26);
         ni[18] = value;
+        // the registry keeps who is an exile for the exiles' search
+        dns.persons.refresh(this);
         dns.root0?.refreshfacejob(id);
         oc = true;
     }

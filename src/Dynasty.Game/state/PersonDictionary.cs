@@ -15,13 +15,15 @@ public sealed class PersonDictionary : IDictionary<int, person>, IReadOnlyDictio
 
     private person?[] byid = new person?[256];
 
-    // who counts as living (the first bit) and who is alive at all (the second), by id: the month asks it
-    // of every tie a person holds and of every relative a change spreads to
+    // who counts as living (the first bit), who is alive at all (the second) and who holds the exile's
+    // title (the third), by id: the month asks the first two of every tie a person holds and of every
+    // relative a change spreads to, the third of every living person for the exiles' search
     private byte[] alive = new byte[256];
-    private const byte countsbit = 1, breathbit = 2;
+    private const byte countsbit = 1, breathbit = 2, exilebit = 4;
 
     private static byte state(int id, person p) =>
-        (byte)((id >= 1 && p.countsliving ? countsbit : 0) | (p.nb.Length > 3 && p.nb[3] ? breathbit : 0));
+        (byte)((id >= 1 && p.countsliving ? countsbit : 0) | (p.nb.Length > 3 && p.nb[3] ? breathbit : 0)
+            | (p.ni.Length > 18 && p.ni[18] == -1 ? exilebit : 0));
     private readonly Dictionary<int, person> sparse = new();
     private readonly List<int> order = new();
 
@@ -96,6 +98,14 @@ public sealed class PersonDictionary : IDictionary<int, person>, IReadOnlyDictio
         var a = alive;
         if ((uint)id < (uint)a.Length) return (a[id] & breathbit) != 0;
         return sparse.TryGetValue(id, out var p) && p.live;
+    }
+
+    /// <summary>Whether the registered person of this id holds the exile's title (−1), as the title setter last told.</summary>
+    public bool exile(int id)
+    {
+        var a = alive;
+        if ((uint)id < (uint)a.Length) return (a[id] & exilebit) != 0;
+        return sparse.TryGetValue(id, out var p) && p.pjob == -1;
     }
 
     /// <summary>Reads again whether a registered person counts as living, after a change that may tell.</summary>

@@ -16,6 +16,8 @@ public static class Court
         p.ni[16] = jobl;
         p.ni[17] = job;
         p.ni[18] = pjob;
+        // the slots were written past the registry: it reads them again
+        dns.persons.refresh(p);
         return p;
     }
 

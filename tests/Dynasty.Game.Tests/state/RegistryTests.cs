@@ -92,6 +92,23 @@ public class RegistryTests
         Assert.False(dns.checklive(99999999));
     }
 
+    // the exiles' search reads the table: a title set through the setter, or held when registered, reaches it
+    [Fact]
+    public void The_registry_sees_who_holds_the_exiles_title()
+    {
+        var p = add(5);
+        Assert.False(dns.persons.exile(5));
+        p.pjob = -1;
+        Assert.True(dns.persons.exile(5));
+        p.pjob = 12;
+        Assert.False(dns.persons.exile(5));
+        var other = new person { id = 5 };
+        other.ni[18] = -1;
+        dns.persons[5] = other;
+        Assert.True(dns.persons.exile(5), "another registered in its place");
+        Assert.False(dns.persons.exile(6));
+    }
+
     [Fact]
     public void Armies_stations_and_the_foreign_lands_beside_them_share_one_list()
     {

@@ -57,6 +57,7 @@ public static class Invariants
             var own = id >= 1 && p.live && !p.leave && !p.flags.Contains(73);
             if (dns.checklive(id) != own) faults.Add(id + " counts as " + (own ? "dead" : "living") + " in the registry");
             if (dns.persons.breathing(id) != p.live) faults.Add(id + " is " + (p.live ? "dead" : "alive") + " in the registry");
+            if (dns.persons.exile(id) != (p.pjob == -1)) faults.Add(id + " holds title " + p.pjob + ", the registry says otherwise");
         }
     }
 

@@ -86,11 +86,12 @@ public partial class person
     private void exilesally()
     {
         if (isjian() || isrebel() || !percent((100 - blacknum) / 10)) return;
-        // the title index holds positive titles only, so the exiles are looked for among the living
+        // the title index holds positive titles only, so the exiles are looked for among the living; the
+        // registry's table tells who is one without reaching every person
         foreach (var x in dns.liveperson)
         {
             // an exile does not take up its own cause
-            if (x == id || dns.persons[x].pjob != -1 || !dns.checklive(x)) continue;
+            if (x == id || !dns.persons.exile(x) || dns.persons[x].pjob != -1 || !dns.checklive(x)) continue;
             var o = of(x);
             if (o.pos != pos || (getloyalty(x) < 0 && getlove(x) < 70) || !chance(0.1f)) continue;
             o.addlo(id, between(50, 99), false, true);

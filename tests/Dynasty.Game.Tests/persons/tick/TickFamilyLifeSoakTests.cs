@@ -29,7 +29,7 @@ public class TickFamilyLifeSoakTests
         const int ruler = 60, past = 61, exile = 62, servant = 63;
         add(ruler, 4, 45);
         add(past, 3, 70).live = false;
-        add(exile, 3, 30).ni[18] = -1;
+        add(exile, 3, 30).pjob = -1;
         Folk.Post(add(servant, 4, 22), 6, 0);
         crown(ruler);
         ForeignCourts.Seat();
