@@ -112,6 +112,9 @@ public class SaveLoadBench
         foreach (var file in Directory.GetFiles(WorldCache.saveset(year))) File.Copy(file, Path.Combine(start, Path.GetFileName(file)));
     }
 
+    [IterationCleanup(Target = nameof(Start))]
+    public void DropStart() => Directory.Delete(start, true);
+
     /// <summary>The program's start on the world: the scene, the set-up and the load, to the main screen.</summary>
     [Benchmark]
     public void Start() => HeadlessGame.Load(WorldCache.seed, new DiskDataFolder(start));

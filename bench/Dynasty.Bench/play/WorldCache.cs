@@ -42,12 +42,25 @@ public static class WorldCache
         return (info[0], info[1]);
     }
 
-    /// <summary>A copy of a year's save set in a fresh temp folder, loaded as a start of the game does it.</summary>
+    // the copy the last load played on: a bench loads a world for every run, 30 to 100 MB each
+    private static string? copied;
+
+    /// <summary>
+    /// A copy of a year's save set in a fresh temp folder, loaded as a start of the game does it. The copy
+    /// of the load before goes, since its game is done with once the next is loaded; the last goes at exit.
+    /// </summary>
     public static HeadlessGame load(int year)
     {
-        var work = Directory.CreateTempSubdirectory("dynasty-world-").FullName;
+        drop();
+        if (copied == null) AppDomain.CurrentDomain.ProcessExit += (_, _) => drop();
+        var work = copied = Directory.CreateTempSubdirectory("dynasty-world-").FullName;
         foreach (var file in Directory.GetFiles(saveset(year))) File.Copy(file, Path.Combine(work, Path.GetFileName(file)));
         return HeadlessGame.Load(seed, new DiskDataFolder(work));
+    }
+
+    private static void drop()
+    {
+        if (copied != null && Directory.Exists(copied)) Directory.Delete(copied, true);
     }
 
     private static void ensure()
