@@ -27,6 +27,7 @@ public class TextureCacheTests(WindowFixture window)
             b.GetData(pb);
             return ((pa[0], pa[7]), pb[0], ReferenceEquals(b, cache.Sprite("bg/bg3", green)), cache.Sprite("bg/nosuch", HsvTint.None));
         });
+        Directory.Delete(dir, true);
         Assert.Equal(XColor.Red, plain.Item1);
         Assert.Equal(0, plain.Item2.A);
         Assert.Equal(new XColor(0, 255, 0, 255), turned);
