@@ -151,10 +151,21 @@ public sealed class FeelingDictionary : IDictionary<int, int>, IReadOnlyDictiona
         bool keep(int id);
     }
 
-    /// <summary>Keeps those who count as living.</summary>
+    /// <summary>Keeps those who count as living, as <see cref="dns.checklive"/> tells.</summary>
     public readonly struct Living : IKeep
     {
-        public bool keep(int id) => dns.checklive(id);
+        // the registry's table, taken once for the walk, which registers nobody: asked hundreds of times
+        // a walk, it is then one read instead of three
+        private readonly PersonDictionary registry;
+        private readonly byte[] table;
+
+        public Living()
+        {
+            registry = dns.persons;
+            table = registry.livingtable;
+        }
+
+        public bool keep(int id) => (uint)id < (uint)table.Length ? (table[id] & PersonDictionary.countsbit) != 0 : registry.living(id);
     }
 
     /// <summary>

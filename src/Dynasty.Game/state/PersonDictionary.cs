@@ -19,7 +19,11 @@ public sealed class PersonDictionary : IDictionary<int, person>, IReadOnlyDictio
     // title (the third), by id: the month asks the first two of every tie a person holds and of every
     // relative a change spreads to, the third of every living person for the exiles' search
     private byte[] alive = new byte[256];
-    private const byte countsbit = 1, breathbit = 2, exilebit = 4;
+    internal const byte countsbit = 1;
+    private const byte breathbit = 2, exilebit = 4;
+
+    /// <summary>The table by id, for a walk that asks <see cref="living"/> of many and registers nobody meanwhile.</summary>
+    internal byte[] livingtable => alive;
 
     private static byte state(int id, person p) =>
         (byte)((id >= 1 && p.countsliving ? countsbit : 0) | (p.nb.Length > 3 && p.nb[3] ? breathbit : 0)

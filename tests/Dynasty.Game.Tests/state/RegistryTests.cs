@@ -92,6 +92,23 @@ public class RegistryTests
         Assert.False(dns.checklive(99999999));
     }
 
+    // the band walks ask the table they took once: it answers as the registry does, past its end too
+    [Fact]
+    public void The_walks_liveness_test_answers_as_the_registry()
+    {
+        var dead = add(5);
+        dead.live = false;
+        add(6).leave = true;
+        add(7);
+        add(0);
+        var far = add(1 << 23);
+        far.live = true;
+        var keep = new FeelingDictionary.Living();
+        foreach (var id in new[] { 0, 5, 6, 7, 8, -3, 1 << 23, (1 << 23) + 1 })
+            Assert.True(dns.checklive(id) == keep.keep(id), "id " + id);
+        Assert.True(keep.keep(7) && keep.keep(1 << 23));
+    }
+
     // the exiles' search reads the table: a title set through the setter, or held when registered, reaches it
     [Fact]
     public void The_registry_sees_who_holds_the_exiles_title()
