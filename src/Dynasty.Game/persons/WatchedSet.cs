@@ -14,22 +14,34 @@ public abstract class WatchedSet : HashSet<int>
 
     protected virtual void changed() { }
 
+    // after a change that may not have happened: told only when it did
+    private bool did(bool changedset)
+    {
+        if (changedset) changed();
+        return changedset;
+    }
+
     public new bool Add(int id)
     {
         changing();
-        var added = base.Add(id);
-        if (added) changed();
-        return added;
+        return did(base.Add(id));
     }
 
     public new bool Remove(int id)
     {
         changing();
-        var removed = base.Remove(id);
-        if (removed) changed();
-        return removed;
+        return did(base.Remove(id));
     }
 
+    public new int RemoveWhere(Predicate<int> match)
+    {
+        changing();
+        var n = base.RemoveWhere(match);
+        did(n > 0);
+        return n;
+    }
+
+    // the set operations below are told as changes whatever they did
     public new void Clear()
     {
         changing();
@@ -63,14 +75,6 @@ public abstract class WatchedSet : HashSet<int>
         changing();
         base.SymmetricExceptWith(ids);
         changed();
-    }
-
-    public new int RemoveWhere(Predicate<int> match)
-    {
-        changing();
-        var n = base.RemoveWhere(match);
-        if (n > 0) changed();
-        return n;
     }
 }
 
