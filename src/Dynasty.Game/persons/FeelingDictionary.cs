@@ -229,7 +229,7 @@ public sealed class FeelingDictionary : IDictionary<int, int>, IReadOnlyDictiona
     private int insert(int key, int value)
     {
         if (key is emptykey or freedkey) throw new ArgumentOutOfRangeException(nameof(key), key, "not a person's id");
-        if ((filled + 1) * 4 > slots.Length * 3) grow(Count + 1);
+        if ((filled + 1) * 8 > slots.Length * 7) grow(Count + 1);
         var mask = slots.Length - 1;
         var i = home(key);
         while (slots[i].key != emptykey && slots[i].key != freedkey) i = (i + 1) & mask;
@@ -252,12 +252,13 @@ public sealed class FeelingDictionary : IDictionary<int, int>, IReadOnlyDictiona
         return i;
     }
 
-    // A table for `live` ties at most half full (filled to three quarters before it grows again); the
-    // places keep their order, their slots move.
+    // A table for `live` ties at most two thirds full (filled to seven eighths before it grows again): the
+    // month's maps are far bigger than the cache, and a fuller table is fewer lines to fetch. The places keep
+    // their order, their slots move.
     private void grow(int live)
     {
         var size = 8;
-        while (live * 2 > size) size *= 2;
+        while (live * 3 > size * 2) size *= 2;
         var old = slots;
         slots = new Slot[size];
         Array.Fill(slots, new Slot { key = emptykey });
