@@ -47,6 +47,7 @@ public sealed class InputFrame
 /// </summary>
 public sealed class InputReader : IDisposable
 {
+    private const uint MouseMotion = 0x400;
     private const uint MouseButtonDown = 0x401;
     private const uint MouseButtonUp = 0x402;
     private const byte LeftButton = 1;
@@ -60,6 +61,10 @@ public sealed class InputReader : IDisposable
     private bool down;
     private MouseState last;
     private bool hasLast;
+    // the pointer as the window last reported it: while a button is held, the polled position can stay
+    // where the press was, and a slider dragged would not follow
+    private Point? moved;
+    private Vector2 pointer;
 
     /// <summary>Collect the window's button, text and key events from now on.</summary>
     public void Listen(GameWindow window)
@@ -89,9 +94,11 @@ public sealed class InputReader : IDisposable
     private static unsafe int Watch(IntPtr userdata, IntPtr e)
     {
         var type = *(uint*)e;
-        if (type is not (MouseButtonDown or MouseButtonUp) || ((byte*)e)[16] != LeftButton) return 1;
         var reader = (InputReader)GCHandle.FromIntPtr(userdata).Target!;
-        reader.OnButton(type == MouseButtonDown, new Point(*(int*)(e + 20), *(int*)(e + 24)));
+        // motion and button events both carry the window point at the same place
+        var at = new Point(*(int*)(e + 20), *(int*)(e + 24));
+        if (type == MouseMotion) reader.OnMotion(at);
+        else if (type is MouseButtonDown or MouseButtonUp && ((byte*)e)[16] == LeftButton) reader.OnButton(type == MouseButtonDown, at);
         return 1;
     }
 
@@ -99,6 +106,12 @@ public sealed class InputReader : IDisposable
     internal void OnButton(bool pressed, Point at)
     {
         lock (buttons) buttons.Add((pressed, at));
+    }
+
+    /// <summary>The pointer moved to a point of the window.</summary>
+    internal void OnMotion(Point at)
+    {
+        lock (buttons) moved = at;
     }
 
     internal void OnText(char c)
@@ -130,7 +143,7 @@ public sealed class InputReader : IDisposable
     internal InputFrame Read(MouseState mouse, CanvasFit fit, bool active, bool events)
     {
         if (!hasLast) last = mouse;
-        frame.Pointer = fit.ToCanvas(mouse.Position);
+        frame.Pointer = Pointer(mouse, fit, events);
         frame.Inside = Inside(frame.Pointer);
         frame.Buttons.Clear();
         if (events) TakeButtons(fit);
@@ -145,6 +158,21 @@ public sealed class InputReader : IDisposable
         last = mouse;
         hasLast = true;
         return frame;
+    }
+
+    // The latest reported motion; else the polled position when it changed (a pointer outside the window
+    // sends no motion); else where the pointer was.
+    private Vector2 Pointer(MouseState mouse, CanvasFit fit, bool events)
+    {
+        Point? at;
+        lock (buttons)
+        {
+            at = moved;
+            moved = null;
+        }
+        if (events && at != null) pointer = fit.ToCanvas(at.Value);
+        else if (!events || !hasLast || mouse.Position != last.Position) pointer = fit.ToCanvas(mouse.Position);
+        return pointer;
     }
 
     private void TakeButtons(CanvasFit fit)

@@ -38,6 +38,20 @@ public class InputReaderTests
     }
 
     [Fact]
+    public void While_held_the_pointer_follows_the_reported_motion_where_the_polled_position_stays_at_the_press()
+    {
+        reader.OnButton(true, new(100, 300));
+        Assert.Equal(new Vector2(100, 148), reader.Read(Mouse(100, 300, down: true), Letterboxed, active: true, events: true).Pointer);
+        reader.OnMotion(new(140, 300));
+        reader.OnMotion(new(180, 310));
+        Assert.Equal(new Vector2(180, 158), reader.Read(Mouse(100, 300, down: true), Letterboxed, active: true, events: true).Pointer);
+        // a frame without motion keeps the last reported point, not the stale poll
+        Assert.Equal(new Vector2(180, 158), reader.Read(Mouse(100, 300, down: true), Letterboxed, active: true, events: true).Pointer);
+        // outside the window nothing is reported: a polled position that moves is taken
+        Assert.Equal(new Vector2(1500, 158), reader.Read(Mouse(1500, 310), Letterboxed, active: true, events: true).Pointer);
+    }
+
+    [Fact]
     public void Committed_text_keeps_every_character_and_drops_control_characters()
     {
         foreach (var c in "臣\b\r\t子𠀀") reader.OnText(c);
