@@ -79,8 +79,12 @@ public sealed class ScrollView : Component
     {
         if (Content == null) return;
         var (c, range) = Span(axis);
+        // a content no wider than the view has nothing to scroll across: it keeps the place its layout gives
+        // it (a centred panel stays centred)
         if (axis == 0)
-            Content.Position += new Vector2((range <= 0 ? 0 : -value * range) - c.X, 0);
+        {
+            if (range > 0) Content.Position += new Vector2(-value * range - c.X, 0);
+        }
         else
             Content.Position += new Vector2(0, (range <= 0 ? ViewportNode.Height - c.Height : -value * range) - c.Y);
     }

@@ -141,7 +141,7 @@ public partial class root
         showtip(dns.af["tutor27"], "tutor28");
         view.Movement = ScrollMovement.Unrestricted;
         var content = panel("gov1/rrect/content");
-        content.Position = content.Position with { Y = 1222 };
+        content.Position = content.Position with { Y = debatelift };
     }
 
     private void lobby(Node card, pro p, int m)

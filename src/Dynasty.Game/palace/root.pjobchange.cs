@@ -47,7 +47,7 @@ public partial class root
         dns.cpjobnum();
         aftercommit();
         if (tutorstep("20", "tutor7", "tutor20") && layer?.TryFind("info/bg/content") is { } content)
-            content.Position = new Vector2(content.Position.X, 534);
+            content.Position = new Vector2(content.Position.X, infolift);
         followup();
     }
 

@@ -11,6 +11,13 @@ public partial class root
 {
     private ScrollView scrollof(string path) => panel(path).Need<ScrollView>();
 
+    // where the tour holds the debate's member list while its pointers show a member: at the top, where
+    // the first card's lobbying and name sit under the pointers
+    internal const float debatelift = 0;
+
+    // and the person panel: scrolled to its end, its acts in the middle of the screen
+    internal const float infolift = 460;
+
     // a content object inside its scroll view, put at a height the tour points at
     private void tutorlift(string content, float y)
     {
@@ -29,7 +36,7 @@ public partial class root
     {
         DebugLog.Log("12");
         scrollof("gov1/rrect").Movement = ScrollMovement.Unrestricted;
-        tutorlift("gov1/rrect/content", 800);
+        tutorlift("gov1/rrect/content", debatelift);
         showtip(dns.af["tutor12"], "tutor13");
     }
 
@@ -51,14 +58,14 @@ public partial class root
         DebugLog.Log("16");
         panel("tutor16").SetActive(true);
         scrollof("info").Movement = ScrollMovement.Unrestricted;
-        tutorlift("info/bg/content", 534);
+        tutorlift("info/bg/content", infolift);
     }
 
     public void tutor17()
     {
         DebugLog.Log("17");
         panel("tutor17").SetActive(true);
-        tutorlift("info/bg/content", 534);
+        tutorlift("info/bg/content", infolift);
     }
 
     public void tutor23()
@@ -84,7 +91,7 @@ public partial class root
         yield return Wait.Seconds(0.5);
         tutorswap("tutor120", "tutor14");
         scrollof("gov1/rrect").Movement = ScrollMovement.Unrestricted;
-        tutorlift("gov1/rrect/content", 1222);
+        tutorlift("gov1/rrect/content", debatelift);
         showtip(dns.af["tutor14"], "");
     }
 }

@@ -43,6 +43,19 @@ public class ScrollViewTests
     }
 
     [Fact]
+    public void ANarrowerCentredContentStaysCentredWhenScrolledToTheStart()
+    {
+        var view = new Node("view") { SizeDelta = new(300, 200) };
+        // 40 in from either side, as a panel narrower than the screen is laid out
+        var content = view.Add(new Node("content") { AnchorMin = new(0, 1), AnchorMax = new(1, 1), Pivot = new(0.5f, 1), SizeDelta = new(-80, 600) });
+        var s = view.Add<ScrollView>();
+        s.Content = content;
+        s.NormalizedPosition = new(0, 0);
+        Assert.Equal(40, content.LocalRect.X, 3);
+        Assert.Equal(400, s.ContentPosition.Y, 3);
+    }
+
+    [Fact]
     public void ClampedStaysInRangeAndElasticSpringsBack()
     {
         var clamped = View(600);

@@ -401,7 +401,7 @@ public class CouncilScreenTests
         H(w).Step(4);
         Assert.True(dns.flags["tutor27"] && shown(w, "this1/tutor11"));
         Assert.Equal(T("tutor27"), w.r.tips.Last());
-        Assert.Equal(1222, H(w).Need(gov1 + "rrect/content").Position.Y);
+        Assert.Equal(root.debatelift, H(w).Need(gov1 + "rrect/content").Position.Y);
 
         dns.ints["hp"] = 15;
         foreach (var post in new[] { 13, 24 })

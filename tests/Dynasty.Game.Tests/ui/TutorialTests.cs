@@ -1,5 +1,6 @@
 using Dynasty;
 using Dynasty.Engine.UI;
+using Dynasty.Game.Tests.Play;
 using Dynasty.Game.Tests.Support;
 
 namespace Dynasty.Game.Tests.Ui;
@@ -32,7 +33,7 @@ public class TutorialTests
         tap(w);
         Assert.Equal(dns.af["tutor12"], w.tip);
         Assert.Equal(ScrollMovement.Unrestricted, w.host.Need("this1/gov1/rrect").Need<ScrollView>().Movement);
-        Assert.Equal(800, w.host.Need("this1/gov1/rrect/content").Position.Y);
+        Assert.Equal(root.debatelift, w.host.Need("this1/gov1/rrect/content").Position.Y);
         tap(w);
         Assert.Equal((false, true), (shown(w, "tutor11"), shown(w, "tutor12")));
 
@@ -40,7 +41,7 @@ public class TutorialTests
         Assert.Equal((false, true), (shown(w, "tutor12"), shown(w, "tutor120")));
         w.host.Advance(0.6);
         Assert.Equal((false, true), (shown(w, "tutor120"), shown(w, "tutor14")));
-        Assert.Equal(1222, w.host.Need("this1/gov1/rrect/content").Position.Y);
+        Assert.Equal(root.debatelift, w.host.Need("this1/gov1/rrect/content").Position.Y);
         Assert.Equal(dns.af["tutor14"], w.tip);
     }
 
@@ -105,4 +106,66 @@ public class TutorialTests
         tap(w);
         Assert.True(view.Vertical);
     }
+}
+
+public class TourPointerTests
+{
+    // Each pointer lies on the control that takes the next step: a press there, as a newcomer presses what
+    // the tour shows, brings the next pointer up, from the main screen through the office board, the
+    // council and the face-to-face screen to the person panel.
+    [Fact]
+    public void A_press_in_the_middle_of_each_pointer_takes_the_tours_next_step()
+    {
+        var p = new Player(3).start();
+        // the introduction's texts up to the question whether the tour is wanted: no
+        for (var f = 0; f < 40 && !p.host.IsShown("this1/yesorno"); f++)
+        {
+            p.host.Click("this1/blackevent");
+            p.host.Advance(0.3);
+        }
+        Assert.Equal(dns.af["asktutor"], p.host.TextOf("this1/yesorno/Image/Text"));
+        Assert.True(p.host.Click("this1/yesorno/Image/nobt"));
+        Assert.True(p.host.Click("this1/helps"));
+        p.host.Step();
+        string[] chain = ["tutor0", "tutor1", "tutor2", "tutor3", "tutor4", "tutor5", "tutor5", "tutor7", "tutor8", "tutor9", "tutor10", "tutor12", "tutor12", "tutor14", "tutor140", "tutor15", "tutor16"];
+        for (var i = 0; i < chain.Length; i++)
+        {
+            var pointer = p.host.Need("this1/" + chain[i]);
+            Assert.True(pointer.IsShown, chain[i] + " is not shown; up: " + string.Join(",", p.host.Need("this1").Children.Where(c => c.IsShown).Select(c => c.Name)));
+            var r = pointer.ScreenRect;
+            var (x, y) = target(p, r);
+            var hit = p.host.Scene.HitTest(x, y);
+            p.host.Scene.PointerDown(x, y);
+            p.host.Scene.PointerUp(x, y);
+            p.host.Advance(1);
+            // the tips that come up are read and closed, as a newcomer does
+            for (var t = 0; t < 10 && p.host.IsShown("this1/helps"); t++)
+            {
+                p.host.Click("this1/helps");
+                p.host.Advance(0.6);
+            }
+            if (i + 1 < chain.Length)
+                Assert.True(p.host.IsShown("this1/" + chain[i + 1]), $"a press on {chain[i]} hit {hit?.PathName} and did not bring up {chain[i + 1]} " + string.Join(",", p.host.Need("this1").Children.Where(c => c.IsShown).Select(c => c.Name)));
+        }
+    }
+
+    // The middle of the pointer when a control about its size lies there; else (a pointer along a strip of
+    // names) the middle of the first control whose middle lies under it.
+    private static (float x, float y) target(Player p, RectF r)
+    {
+        var (x, y) = (r.X + r.Width / 2, r.Y + r.Height / 2);
+        if (p.host.Scene.HitTest(x, y)?.GetInParents<Button>() is { } b && b.Node.IsShown && r.Width * r.Height < 4 * b.Node.ScreenRect.Width * b.Node.ScreenRect.Height)
+            return (x, y);
+        foreach (var n in all(p.host.Need("this1")))
+        {
+            if (n.Button is not { Interactable: true } || !n.IsShown) continue;
+            var c = n.ScreenRect;
+            var (cx, cy) = (c.X + c.Width / 2, c.Y + c.Height / 2);
+            if (cx >= r.X && cx < r.X + r.Width && cy >= r.Y && cy < r.Y + r.Height && p.host.Scene.HitTest(cx, cy)?.GetInParents<Button>() == n.Button)
+                return (cx, cy);
+        }
+        return (x, y);
+    }
+
+    private static IEnumerable<Node> all(Node n) => n.Children.SelectMany(c => all(c).Prepend(c));
 }
