@@ -68,6 +68,12 @@ public class OfficeBoardTests
         Assert.True(b.shown("chooselist1/content/bg0"));
         Assert.Equal(["face" + c.id], b.w.host.Need("this1/chooselist1/content/bg0").Children.Select(n => n.Name));
         Assert.Equal(["face" + soldier.id], b.w.host.Need("this1/chooselist1/content/bg1").Children.Select(n => n.Name));
+        // a press on the row beside the name is no press on the ground around the list: the chooser stays
+        b.w.host.Step();
+        var row = b.w.host.Need("this1/chooselist1/content/bg0/face" + c.id).ScreenRect;
+        b.w.host.Scene.PointerDown(row.X + row.Width - 40, row.Y + row.Height / 2);
+        b.w.host.Scene.PointerUp(row.X + row.Width - 40, row.Y + row.Height / 2);
+        Assert.True(b.shown("chooselist1"));
         Assert.True(b.click("chooselist1/content/bg0/face" + c.id + "/namebt"));
         Assert.StartsWith(dns.rename(c.id) + "\n", b.text("chooselist1/img0"));
         Assert.True(b.click("chooselist1/bts/backbt"));

@@ -17,6 +17,27 @@ public class ChatTests
     private static void chat(FaceWorld w) => w.click("this1/infotoface/bts/mask/content/bt0");
 
     [Fact]
+    public void A_press_on_the_card_or_the_acts_stays_and_only_a_press_on_the_ground_around_them_leaves()
+    {
+        var (w, _) = faced();
+        w.host.Step();
+        void press(float x, float y)
+        {
+            w.host.Scene.PointerDown(x, y);
+            w.host.Scene.PointerUp(x, y);
+            w.host.Step();
+        }
+        var card = w.node("this1/infotoface/face").ScreenRect;
+        var acts = w.node("this1/infotoface/bts").ScreenRect;
+        // the card's foot, below the title, and the acts' empty lower part
+        press(card.X + card.Width / 2, card.Y + card.Height - 20);
+        press(acts.X + acts.Width / 2, acts.Y + acts.Height - 20);
+        Assert.True(w.shown("this1/infotoface"));
+        press(card.X + card.Width + 20, card.Y + card.Height / 2);
+        Assert.False(w.shown("this1/infotoface"));
+    }
+
+    [Fact]
     public void The_ruler_s_child_asks_for_teaching_once_a_month_at_a_point_unless_disloyal()
     {
         var (w, p) = faced((_, p) => (p.mo, p.age) = (1, 12));
