@@ -1,4 +1,5 @@
 using Dynasty;
+using Dynasty.Engine.Hosting;
 using Dynasty.Engine.UI;
 using Dynasty.Game.Tests.Play;
 using Dynasty.Game.Tests.Support;
@@ -130,38 +131,50 @@ public class TourPointerTests
         string[] chain = ["tutor0", "tutor1", "tutor2", "tutor3", "tutor4", "tutor5", "tutor5", "tutor7", "tutor8", "tutor9", "tutor10", "tutor12", "tutor12", "tutor14", "tutor140", "tutor15", "tutor16"];
         for (var i = 0; i < chain.Length; i++)
         {
-            var pointer = p.host.Need("this1/" + chain[i]);
-            Assert.True(pointer.IsShown, chain[i] + " is not shown; up: " + string.Join(",", p.host.Need("this1").Children.Where(c => c.IsShown).Select(c => c.Name)));
-            var r = pointer.ScreenRect;
-            var (x, y) = target(p, r);
-            var hit = p.host.Scene.HitTest(x, y);
-            p.host.Scene.PointerDown(x, y);
-            p.host.Scene.PointerUp(x, y);
-            p.host.Advance(1);
-            // the tips that come up are read and closed, as a newcomer does
-            for (var t = 0; t < 10 && p.host.IsShown("this1/helps"); t++)
-            {
-                p.host.Click("this1/helps");
-                p.host.Advance(0.6);
-            }
+            var hit = TourPress.on(p.host, chain[i]);
             if (i + 1 < chain.Length)
-                Assert.True(p.host.IsShown("this1/" + chain[i + 1]), $"a press on {chain[i]} hit {hit?.PathName} and did not bring up {chain[i + 1]} " + string.Join(",", p.host.Need("this1").Children.Where(c => c.IsShown).Select(c => c.Name)));
+                Assert.True(p.host.IsShown("this1/" + chain[i + 1]), $"a press on {chain[i]} hit {hit} and did not bring up {chain[i + 1]}; up: {TourPress.up(p.host)}");
         }
     }
+}
+
+/// <summary>A newcomer's press on what a pointer of the tour shows, the tips that follow read and closed.</summary>
+public static class TourPress
+{
+    /// <summary>Presses under the shown pointer; tells the path of what the press hit.</summary>
+    public static string on(HeadlessHost host, string pointer)
+    {
+        host.Step();
+        var node = host.Need("this1/" + pointer);
+        Assert.True(node.IsShown, $"{pointer} is not shown; up: {up(host)}");
+        var (x, y) = target(host, node.ScreenRect);
+        var hit = host.Scene.HitTest(x, y)?.PathName ?? "nothing";
+        host.Scene.PointerDown(x, y);
+        host.Scene.PointerUp(x, y);
+        host.Advance(1);
+        for (var t = 0; t < 10 && host.IsShown("this1/helps"); t++)
+        {
+            host.Click("this1/helps");
+            host.Advance(0.6);
+        }
+        return hit;
+    }
+
+    public static string up(HeadlessHost host) => string.Join(",", host.Need("this1").Children.Where(c => c.IsShown).Select(c => c.Name));
 
     // The middle of the pointer when a control about its size lies there; else (a pointer along a strip of
     // names) the middle of the first control whose middle lies under it.
-    private static (float x, float y) target(Player p, RectF r)
+    private static (float x, float y) target(HeadlessHost host, RectF r)
     {
         var (x, y) = (r.X + r.Width / 2, r.Y + r.Height / 2);
-        if (p.host.Scene.HitTest(x, y)?.GetInParents<Button>() is { } b && b.Node.IsShown && r.Width * r.Height < 4 * b.Node.ScreenRect.Width * b.Node.ScreenRect.Height)
+        if (host.Scene.HitTest(x, y)?.GetInParents<Button>() is { Interactable: true } b && r.Width * r.Height < 4 * b.Node.ScreenRect.Width * b.Node.ScreenRect.Height)
             return (x, y);
-        foreach (var n in all(p.host.Need("this1")))
+        foreach (var n in all(host.Need("this1")))
         {
             if (n.Button is not { Interactable: true } || !n.IsShown) continue;
             var c = n.ScreenRect;
             var (cx, cy) = (c.X + c.Width / 2, c.Y + c.Height / 2);
-            if (cx >= r.X && cx < r.X + r.Width && cy >= r.Y && cy < r.Y + r.Height && p.host.Scene.HitTest(cx, cy)?.GetInParents<Button>() == n.Button)
+            if (cx >= r.X && cx < r.X + r.Width && cy >= r.Y && cy < r.Y + r.Height && host.Scene.HitTest(cx, cy)?.GetInParents<Button>() == n.Button)
                 return (cx, cy);
         }
         return (x, y);

@@ -7,6 +7,18 @@ public class NightTests
     private static void night(FaceWorld w) => w.click("this1/infotoface/bts/mask/content/bt2");
 
     [Fact]
+    public void On_the_tour_s_second_meeting_its_pointer_lies_on_the_night()
+    {
+        var w = new FaceWorld();
+        var p = w.met(5, 75);
+        foreach (var f in new[] { "ontutor", "tutor140" }) dns.flags[f] = true;
+        w.face(p);
+        Assert.True(dns.flags["tutor22"]);
+        Assert.True(w.host.Click("this1/helps"));
+        Assert.EndsWith("bts/mask/content/bt2", TourPress.on(w.host, "tutor22"));
+    }
+
+    [Fact]
     public void An_accepted_night_spends_the_points_marks_the_favour_and_ends_in_the_morning_after()
     {
         var w = new FaceWorld();

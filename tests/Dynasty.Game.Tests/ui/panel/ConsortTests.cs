@@ -205,6 +205,14 @@ public class ConsortTests
         Assert.False(w.node("tutor16").ActiveSelf);
         Assert.True(w.host.Click("this1/helps"));
         Assert.True(w.node("tutor17").IsShown);
+
+        // the new consort's raise, its question's yes, then the audience: each where the pointer shows it
+        Assert.EndsWith("bts/bt3", TourPress.on(w.host, "tutor17"));
+        Assert.True(w.node("tutor7").IsShown);
+        Assert.EndsWith("yesornowithrect/Image/yesbt", TourPress.on(w.host, "tutor7"));
+        Assert.True(w.node("tutor20").IsShown);
+        Assert.EndsWith("bts/bt0", TourPress.on(w.host, "tutor20"));
+        Assert.True(dns.flags["tutor21"]);
     }
 
     [Fact]
