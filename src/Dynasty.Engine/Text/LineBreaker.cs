@@ -1,11 +1,19 @@
 namespace Dynasty.Engine.Text;
 
-/// <summary>Finds line ends and each character's x within its line.</summary>
-internal static class LineBreaker
+/// <summary>The marks a line may not start with, and those it may not end with.</summary>
+public static class LineRules
 {
     private const string Closing = "，。、；：？！）」』】》〉”’…—·,.;:?!)]}%";
     private const string Opening = "（「『【《〈“‘([{";
 
+    public static bool NoLineStart(char c) => Closing.Contains(c);
+
+    public static bool NoLineEnd(char c) => Opening.Contains(c);
+}
+
+/// <summary>Finds line ends and each character's x within its line.</summary>
+internal static class LineBreaker
+{
     public static List<(int start, int length, float width)> Break(string text, FontFace face, float scale, float wrapAt, float[] glyphX)
     {
         var lines = new List<(int, int, float)>();
@@ -71,7 +79,7 @@ internal static class LineBreaker
         var prev = text[i - 1];
         if (cur == ' ') return false;
         if (prev == ' ') return true;
-        if (Closing.Contains(cur) || Opening.Contains(prev)) return false;
+        if (LineRules.NoLineStart(cur) || LineRules.NoLineEnd(prev)) return false;
         return IsWide(cur) || IsWide(prev);
     }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text;
+using Dynasty.Engine.Text;
 using Dynasty.Engine.UI;
 
 namespace Dynasty;
@@ -142,6 +143,9 @@ public partial class root
                     if (at.w - at.x - label.PreferredWidth < lineend)
                     {
                         (full, used) = (i, j + 1);
+                        // a comma or a closing mark does not start the next line: the character before it
+                        // goes down with it; nor does an opening mark end this one
+                        while (used > 1 && used < s.Length && (LineRules.NoLineStart(s[used]) || LineRules.NoLineEnd(s[used - 1]))) used--;
                         break;
                     }
                 }

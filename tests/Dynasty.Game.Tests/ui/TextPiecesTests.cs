@@ -103,6 +103,23 @@ public class TextPiecesTests
     }
 
     [Fact]
+    public void No_wrapped_line_starts_with_a_comma_or_closing_mark_nor_ends_with_an_opening_one()
+    {
+        var w = new UiWorld();
+        const string text = "听闻都官员外郎之女周岁宴上抓周，引得满堂宾客啧啧称奇。众人皆道：「此女日后必成大器！」又作《抓周赋》一篇，传诵一时。";
+        for (var wide = 180; wide <= 420; wide += 8)
+        {
+            var box = w.box(wide);
+            w.r.showtextwithbt(box, [text]);
+            var lines = laid(box).Select(l => l.text).ToArray();
+            Assert.Equal(text, string.Concat(lines));
+            Assert.All(lines.Skip(1), l => Assert.False(Dynasty.Engine.Text.LineRules.NoLineStart(l[0]), $"at {wide} a line starts with {l[0]}"));
+            Assert.All(lines.SkipLast(1), l => Assert.False(Dynasty.Engine.Text.LineRules.NoLineEnd(l[^1]), $"at {wide} a line ends with {l[^1]}"));
+            Assert.All(box.Children, c => Assert.True(c.Label!.PreferredWidth <= wide - 32 + width("天")));
+        }
+    }
+
+    [Fact]
     public void A_coloured_run_that_wraps_keeps_its_colour_on_every_line()
     {
         var w = new UiWorld();
