@@ -93,6 +93,22 @@ public class GatheringMeetingTests
     }
 
     [Fact]
+    public void A_host_among_the_guests_never_wins_the_favour_of_the_host()
+    {
+        // whichever of the host's draws passes, none writes that the host pleased the host
+        for (var k = 0; k < 16; k++)
+        {
+            var (rng, _) = Start();
+            var host = Add(4, 40);
+            var guest = Add(3, 30);
+            Gathering([8, host.id, host.id], host, guest);
+            rng.Then([.. Enumerable.Repeat(0.99f, k), 0.001f]).ThenQuiet();
+            new partymeetings(host.id, St(host)).run();
+            Assert.DoesNotContain(Coded(host, 151), r => r[2] == host.id);
+        }
+    }
+
+    [Fact]
     public void Young_guests_meet_only_within_two_years_of_age()
     {
         var p = Add(3, 20);
