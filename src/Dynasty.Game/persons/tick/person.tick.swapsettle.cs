@@ -45,6 +45,10 @@ public partial class person
             x.cds.Remove(c.id);
             x.oc = true;
         }
+        // a parent who has died lets go of the child too: left in the list, the child would stay her child
+        // and her children's sibling in every walk of the family
+        foreach (var id in new[] { c.fa, c.mo })
+            if (id != -1 && id != from1?.id && id != from2?.id && dns.persons.TryGetValue(id, out var dead)) dead.cds.Remove(c.id);
         c.fa = fa1;
         c.mo = mo1;
         foreach (var x in new[] { to1, to2 })

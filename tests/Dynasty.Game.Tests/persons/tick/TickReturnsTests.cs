@@ -195,6 +195,21 @@ public class TickReturnsTests
         Assert.Equal([632, 0, self.id, 0, o.id, 0, p.id], Folk.Records(omo).First(r => r[0] == 632));
     }
 
+    [Fact]
+    public void A_child_who_goes_home_leaves_the_list_of_a_raising_parent_who_has_died()
+    {
+        Folk.Start();
+        var (self, p, o, pf, pm, ofa, omo) = exchanged(25);
+        pm.live = false;
+        p.eff = o.eff = 100;
+        Loose(0.05f, 0.5f);
+        self.tickswapped(none);
+        Assert.Equal((ofa.id, omo.id), (p.fa, p.mo));
+        Assert.DoesNotContain(p.id, pm.cds);
+        Assert.DoesNotContain(p.id, pf.cds);
+        Assert.Contains(p.id, omo.cds);
+    }
+
     [Theory]
     [InlineData(11, 15, 15, 11)]
     [InlineData(10, 15, 10, 0)]
