@@ -15,7 +15,7 @@ public partial class root
     // the first card's lobbying and name sit under the pointers
     internal const float debatelift = 0;
 
-    // and the person panel: scrolled to its end, its acts in the middle of the screen
+    // where it holds the person panel: scrolled to its end, the acts in the middle of the screen
     internal const float infolift = 460;
 
     // a content object inside its scroll view, put at a height the tour points at
