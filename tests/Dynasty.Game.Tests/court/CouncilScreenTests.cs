@@ -2,6 +2,7 @@ using Dynasty;
 using Dynasty.Engine.Hosting;
 using Dynasty.Engine.Platform;
 using Dynasty.Engine.UI;
+using Dynasty.Game.Tests.Ui;
 using Realm = Dynasty.Game.Tests.State.Court;
 
 namespace Dynasty.Game.Tests.Court;
@@ -406,7 +407,9 @@ public class CouncilScreenTests
         dns.ints["hp"] = 15;
         foreach (var post in new[] { 13, 24 })
             for (var i = 0; i < 3; i++) Assert.True(click(w, card(w.member(post).id) + "bt0"));
-        Assert.True(click(w, gov1 + "bts/enterbt"));
+        // the lobbying tip's close shows the pointer on the vote, and a press there votes
+        w.r.tutor28();
+        Assert.EndsWith("bts/enterbt", TourPress.on(H(w), "tutor28"));
         Assert.True(dns.flags["tutor280"]);
         Assert.True(dns.flags["pal0"]);
         Assert.Equal(new[] { "9", "10", "11", "14", "27", "280" }, DebugLog.Recent().Where(l => l is "9" or "10" or "11" or "14" or "27" or "280"));

@@ -138,13 +138,13 @@ public class TourPointerTests
     }
 }
 
-/// <summary>A newcomer's press on what a pointer of the tour shows, the tips that follow read and closed.</summary>
+/// <summary>A newcomer's press on what a pointer of the tour shows, the tips before and after it read and closed.</summary>
 public static class TourPress
 {
     /// <summary>Presses under the shown pointer; tells the path of what the press hit.</summary>
     public static string on(HeadlessHost host, string pointer)
     {
-        host.Step();
+        closetips(host);
         var node = host.Need("this1/" + pointer);
         Assert.True(node.IsShown, $"{pointer} is not shown; up: {up(host)}");
         var (x, y) = target(host, node.ScreenRect);
@@ -152,12 +152,18 @@ public static class TourPress
         host.Scene.PointerDown(x, y);
         host.Scene.PointerUp(x, y);
         host.Advance(1);
+        closetips(host);
+        return hit;
+    }
+
+    private static void closetips(HeadlessHost host)
+    {
+        host.Step();
         for (var t = 0; t < 10 && host.IsShown("this1/helps"); t++)
         {
             host.Click("this1/helps");
             host.Advance(0.6);
         }
-        return hit;
     }
 
     public static string up(HeadlessHost host) => string.Join(",", host.Need("this1").Children.Where(c => c.IsShown).Select(c => c.Name));
