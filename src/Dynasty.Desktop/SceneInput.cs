@@ -20,7 +20,7 @@ public sealed class SceneInput(Func<string> clipboard)
         // the wheel turned away from the user goes back towards the start
         if (input.Wheel != 0 && input.Inside) scene.Wheel(-input.Wheel);
 
-        Hovered = input.Inside && !input.Held && scene.HitTest(at.X, at.Y)?.GetInParents<Button>() is { Interactable: true } h ? h : null;
+        Hovered = input.Inside && !input.Held && scene.ButtonAt(at.X, at.Y) is { Interactable: true } h ? h : null;
 
         if (input.Typed.Length > 0) scene.TypeText(input.Typed);
         foreach (var key in input.Keys)

@@ -135,7 +135,7 @@ public sealed class ScreenAudit : ISceneVisitor
             }
             if (!Within(r, canvas)) yield return $"back button {f.Node.PathName} lies off the canvas at {r}";
             var (x, y) = ScreenTour.Centre(f.Node);
-            var hit = scene.HitTest(x, y)?.GetInParents<Button>();
+            var hit = scene.ButtonAt(x, y);
             if (hit != f.Node.Button) yield return $"back button {f.Node.PathName} is covered by {hit?.Node.PathName ?? "nothing"}";
         }
     }

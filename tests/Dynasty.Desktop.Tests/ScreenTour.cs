@@ -44,7 +44,7 @@ public sealed class ScreenTour
         if (node.Name != "helps" && Shown("this1/helps")) Click("this1/helps");
         ScrollTo(node);
         var (x, y) = Centre(node);
-        if (Scene.HitTest(x, y)?.GetInParents<Button>() != button) throw new InvalidOperationException($"{path} is covered by {Scene.HitTest(x, y)?.PathName}");
+        if (Scene.ButtonAt(x, y) != button) throw new InvalidOperationException($"{path} is covered by {Scene.HitTest(x, y)?.PathName}");
         Scene.PointerDown(x, y);
         Scene.PointerUp(x, y);
         Advance(0.7);
@@ -76,7 +76,7 @@ public sealed class ScreenTour
         if (!node.IsShown) return;
         var r = node.ScreenRect;
         var (x, y) = (r.X + 4, r.Y + 4);
-        if (Scene.HitTest(x, y)?.GetInParents<Button>() != node.Button) throw new InvalidOperationException($"{path} can't be reached at its corner");
+        if (Scene.ButtonAt(x, y) != node.Button) throw new InvalidOperationException($"{path} can't be reached at its corner");
         Scene.PointerDown(x, y);
         Scene.PointerUp(x, y);
         Advance(0.7);

@@ -40,4 +40,10 @@ public sealed class Image : Component
 
     /// <summary>Whether the image catches pointer presses (it then shields what lies below).</summary>
     public bool CatchesPointer { get; set; } = true;
+
+    /// <summary>
+    /// Whether a press on the image stays there instead of reaching a button around it: a card on a screen
+    /// whose dim ground is its way back.
+    /// </summary>
+    public bool HoldsPress { get; set; }
 }

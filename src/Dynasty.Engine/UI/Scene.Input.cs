@@ -31,7 +31,7 @@ public sealed partial class Scene
         PointerPosition = downAt = lastAt = new Vector2(x, y);
         dragging = false;
         var hit = HitTest(x, y);
-        pressed = hit?.GetInParents<Button>();
+        pressed = ButtonOf(hit);
         if (pressed is { Interactable: true }) pressed.OnPointerDown();
         else pressed = null;
         downOn = hit;
@@ -71,7 +71,7 @@ public sealed partial class Scene
         pressed = null;
         if (b == null) return;
         b.OnPointerUp();
-        if (HitTest(x, y)?.GetInParents<Button>() == b) b.Click();
+        if (ButtonAt(x, y) == b) b.Click();
     }
 
     /// <summary>A wheel turn over the pointer; positive notches scroll towards the end.</summary>
@@ -101,6 +101,19 @@ public sealed partial class Scene
     public void BackKey() => BackPressed = true;
 
     private void EndInputFrame() => BackPressed = false;
+
+    /// <summary>The button a press at a point reaches: the nearest around what is hit, unless an image that holds the press comes first.</summary>
+    public Button? ButtonAt(float x, float y) => ButtonOf(HitTest(x, y));
+
+    private static Button? ButtonOf(Node? hit)
+    {
+        for (var n = hit; n != null; n = n.Parent)
+        {
+            if (n.Button != null) return n.Button;
+            if (n.Image is { HoldsPress: true }) return null;
+        }
+        return null;
+    }
 
     /// <summary>The topmost shown node under a point that catches the pointer (a button, input, scroll view or image).</summary>
     public Node? HitTest(float x, float y)

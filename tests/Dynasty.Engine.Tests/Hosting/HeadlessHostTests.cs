@@ -70,6 +70,34 @@ public class HeadlessHostTests
     }
 
     [Fact]
+    public void A_card_that_holds_presses_keeps_them_from_the_ground_around_it_but_not_from_its_own_buttons()
+    {
+        var log = new List<string>();
+        var ground = host.Scene.Root.Add(new Node("ground") { AnchorMin = new(0, 0), AnchorMax = new(1, 1), SizeDelta = new(0, 0) });
+        ground.Add(new Image());
+        ground.Add<Button>().Bind(() => log.Add("back"));
+        var card = ground.Add(new Node("card") { SizeDelta = new(400, 300) });
+        card.Add(new Image { HoldsPress = true });
+        var label = card.Add(new Node("label") { SizeDelta = new(300, 40) });
+        label.Add(new Image());
+        var act = card.Add(new Node("act") { Position = new(0, -100), SizeDelta = new(100, 40) });
+        act.Add(new Image());
+        act.Add<Button>().Bind(() => log.Add("act"));
+        void press(Node n)
+        {
+            var r = n.ScreenRect;
+            host.Scene.PointerDown(r.X + 5, r.Y + 5);
+            host.Scene.PointerUp(r.X + 5, r.Y + 5);
+        }
+        press(label);
+        press(card);
+        Assert.Empty(log);
+        press(act);
+        press(ground);
+        Assert.Equal(["act", "back"], log);
+    }
+
+    [Fact]
     public void PointerPressesClickAndHoldingRepeats()
     {
         var clicks = 0;
