@@ -54,6 +54,9 @@ public class DynastyGame : Game
     /// <summary>Full screen at the display's own size (the canvas letterboxed in it), or back to a 1280×720 window.</summary>
     public void SetFullScreen(bool on)
     {
+        // asked again at every opening of the settings: a window the player sized keeps its size, and the
+        // device is not reset for nothing
+        if (on == graphics.IsFullScreen) return;
         var (width, height) = on ? DisplaySize() : (CanvasFit.CanvasWidth, CanvasFit.CanvasHeight);
         // the desktop's own mode: no mode switch, so the display keeps its size and shape
         graphics.HardwareModeSwitch = false;

@@ -50,11 +50,13 @@ public sealed class ScreenAudit : ISceneVisitor
     // the ticker line floats over whatever is open by design and is gone within a second
     private static readonly HashSet<string> Floating = ["lotexta"];
 
+    private static bool floats(Node n) => Floating.Contains(n.Name) || (n.Parent is { } p && Floating.Contains(p.Name));
+
     private IEnumerable<string> Check()
     {
-        var lines = drawn.OfType<Line>().Where(l => l.Visible.Width > 0 && l.Visible.Height > 0 && !Floating.Contains(l.Node.Name)).ToList();
+        var lines = drawn.OfType<Line>().Where(l => l.Visible.Width > 0 && l.Visible.Height > 0 && !floats(l.Node)).ToList();
         var fills = drawn.OfType<Fill>().ToList();
-        foreach (var l in drawn.OfType<Line>().Where(l => Scrolled(l.Node) && !Floating.Contains(l.Node.Name)))
+        foreach (var l in drawn.OfType<Line>().Where(l => Scrolled(l.Node) && !floats(l.Node)))
         {
             // what a view scrolls can be brought into it; a line beyond its content never can
             var scroll = ScrollOf(l.Node)!;
@@ -62,7 +64,7 @@ public sealed class ScreenAudit : ISceneVisitor
                 yield return $"{Name(l)} runs off what {scroll.Node.PathName} scrolls ({l.Box} outside {content.ScreenRect})";
         }
         // a text drawn wholly off the canvas is as lost as one cut by its edge
-        foreach (var l in drawn.OfType<Line>().Where(l => !Scrolled(l.Node) && !Floating.Contains(l.Node.Name)))
+        foreach (var l in drawn.OfType<Line>().Where(l => !Scrolled(l.Node) && !floats(l.Node)))
         {
             if (!Within(l.Box, new RectF(0, 0, Scene.CanvasWidth, Scene.CanvasHeight))) yield return $"{Name(l)} leaves the canvas at {l.Box}";
             if (Panel(l) is { } panel && !Within(l.Box, panel.Visible))

@@ -37,7 +37,7 @@ public partial class WindowTests(WindowFixture window)
             Thread.Sleep(20);
             size = window.Run(g => Size(g));
         }
-        window.Run(g => g.SetFullScreen(false));
+        Restore();
         Assert.Equal((DynastyGame.MinimumWidth, DynastyGame.MinimumHeight), size);
     }
 
@@ -45,6 +45,13 @@ public partial class WindowTests(WindowFixture window)
     {
         SDL_GetWindowSize(g.Window.Handle, out var w, out var h);
         return (w, h);
+    }
+
+    // the next test starts from the 1280×720 window
+    private void Restore()
+    {
+        window.Run(g => SDL_SetWindowSize(g.Window.Handle, 1280, 720));
+        for (var i = 0; i < 50 && window.Run(g => g.Fit) != CanvasFit.For(1280, 720); i++) Thread.Sleep(20);
     }
 
     [WindowFact]
@@ -84,7 +91,7 @@ public partial class WindowTests(WindowFixture window)
     }
 
     [WindowFact]
-    public void A_resized_window_keeps_the_canvas_whole_and_centred_with_bars()
+    public void A_resized_window_keeps_its_size_and_the_canvas_whole_and_centred_with_bars()
     {
         if (!OperatingSystem.IsLinux()) return;
         var want = CanvasFit.For(1000, 900);
@@ -96,9 +103,13 @@ public partial class WindowTests(WindowFixture window)
             Thread.Sleep(20);
             fit = window.Run(g => g.Fit);
         }
+        // asking for the window again, as every opening of the settings does, leaves the player's size alone
         window.Run(g => g.SetFullScreen(false));
+        var kept = window.Run(g => (Size(g), g.Fit));
+        Restore();
         Assert.Equal(want, fit);
         Assert.Equal((0f, 168.75f, 1000 / 1280f), (fit.X, fit.Y, fit.Scale));
+        Assert.Equal(((1000, 900), want), kept);
     }
 
     [WindowFact]

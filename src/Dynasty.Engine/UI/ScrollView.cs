@@ -118,9 +118,15 @@ public sealed class ScrollView : Component
 
     public override void Update(float deltaTime)
     {
-        if (Content == null || dragging || Movement != ScrollMovement.Elastic) return;
+        if (Content == null || dragging || Movement == ScrollMovement.Unrestricted) return;
         var over = Overshoot(Content.Position);
         if (over == Vector2.Zero) return;
+        // a clamped content that shrank (a list refilled shorter) comes back within its ends at once
+        if (Movement == ScrollMovement.Clamped)
+        {
+            Content.Position -= over;
+            return;
+        }
         var pull = over * (1 - MathF.Exp(-deltaTime * 12));
         if (over.LengthSquared() < 0.25f) pull = over;
         Content.Position -= pull;

@@ -56,7 +56,13 @@ public partial class root
         mainbt(menu0, "bt05", "sysbt05", () => showask(dns.af["kingdeadt5"], "kingdead00", null, "", null));
         menu3.Button!.Bind(() => menu3.SetActive(false));
         mainbt(menu3, "bt01", "sysbt31", showmemory);
-        mainbt(menu3, "bt02", "sysbt32", showconfig);
+        // the settings open over the main screen without leaving it: the menu closes first, or it would be
+        // waiting there afterwards and take the next press
+        mainbt(menu3, "bt02", "sysbt32", () =>
+        {
+            menu3.SetActive(false);
+            showconfig();
+        });
         var alert = canvas.Find("top/alert")!;
         alertbt(alert, "bt0", () => dns.af["alert0"]);
         alertbt(alert, "bt1", () => dns.af["alert1"]);

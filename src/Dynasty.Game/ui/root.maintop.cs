@@ -94,6 +94,8 @@ public partial class root
         refreshhp();
         refreshfish();
         refreshtime();
+        // the treasury too: a change of language comes through here, and its line would keep the old one
+        toplabel("top/Image/text3").Text = moneyline();
     }
 
     private void topbt(Node top, string path, Action action) => top.Find(path)!.Button!.Bind(() =>
@@ -107,7 +109,7 @@ public partial class root
     /// <summary>Redraws the treasury; large sums are shown in units of ten thousand.</summary>
     public virtual void refreshmoney(int type)
     {
-        toplabel("top/Image/text3").Text = dns.af["storage"] + shownamount(money) + dns.af["jin"];
+        toplabel("top/Image/text3").Text = moneyline();
         canvas.Find("top/Image/text3")!.Need<Animations>().Play("mask");
     }
 
@@ -115,6 +117,8 @@ public partial class root
     {
         if (onscene) toplabel("top/Image/text4").Text = dns.af["fish"] + " " + dns.digits(fish) + dns.af["mei"];
     }
+
+    private string moneyline() => dns.af["storage"] + shownamount(money) + dns.af["jin"];
 
     public void refreshhp() => toplabel("top/face/text1").Text = dns.digits(hp);
 

@@ -58,7 +58,7 @@ public partial class root
             // a person gone from the registry by now is dropped without a line
             if (temp[0] is 16 or 17 or 39 or 40 && !dns.persons.ContainsKey(temp[2])) continue;
             var t0 = panel("lotexta");
-            t0.Label!.Text = relotext(temp);
+            t0.Find("Text")!.Label!.Text = relotext(temp);
             t0.Need<Animations>().Play("lotexta");
         }
     }

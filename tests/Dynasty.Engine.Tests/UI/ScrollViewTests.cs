@@ -73,6 +73,21 @@ public class ScrollViewTests
         Assert.Equal(400, elastic.ContentPosition.Y, 3);
     }
 
+    [Fact]
+    public void A_clamped_content_that_shrinks_comes_back_within_its_ends_on_the_next_update()
+    {
+        var s = View(600);
+        s.VerticalNormalizedPosition = 0;
+        s.Content!.SizeDelta = new(0, 300);
+        s.Update(1f / 60);
+        // 100 hidden now, and the view shows the last of it
+        Assert.Equal(100, s.ContentPosition.Y, 3);
+        s.Content.SizeDelta = new(0, 120);
+        s.Update(1f / 60);
+        Assert.Equal(0, s.ContentPosition.Y, 3);
+        Assert.Equal(1, s.VerticalNormalizedPosition);
+    }
+
     [Theory]
     [InlineData(ScrollMovement.Clamped)]
     [InlineData(ScrollMovement.Elastic)]

@@ -165,6 +165,23 @@ public class MainScreenTests
     }
 
     [Fact]
+    public void The_settings_take_their_menu_away_so_the_first_press_after_them_reaches_the_bar()
+    {
+        var s = Screen();
+        s.r.preconfig();
+        s.host.Click(bar + "bt3");
+        Assert.True(s.host.Click("Canvas/sysbt3/bt02"));
+        Assert.True(s.shown("this1/config"));
+        Assert.True(s.host.Click("this1/config/bts/backbt"));
+        s.host.Step();
+
+        var next = s.host.Need(bar + "nextbt").ScreenRect;
+        var (x, y) = (next.X + next.Width / 2, next.Y + next.Height / 2);
+        Assert.False(s.shown("Canvas/sysbt3"));
+        Assert.Same(s.host.Need(bar + "nextbt").Button, s.host.Scene.ButtonAt(x, y));
+    }
+
+    [Fact]
     public void Clearing_the_screen_leaves_only_the_backdrop_and_the_ticker()
     {
         var s = Screen();

@@ -31,6 +31,6 @@ public class SceneTests
         w.host.Advance(1);
 
         Assert.Empty(HeadlessHost.MissedLookups);
-        Assert.Contains(dns.rename(3), w.host.TextOf("this1/lotexta"));
+        Assert.Contains(dns.rename(3), w.host.TextOf("this1/lotexta/Text"));
     }
 }

@@ -62,6 +62,26 @@ public class SettingsTests
     }
 
     [Fact]
+    public void Choosing_the_other_language_rewrites_the_top_bar_in_it_treasury_included()
+    {
+        var w = world();
+        dns.sf["lan"] = "0";
+        dns.init();
+        w.r.preconfig();
+        w.r.start1();
+        w.r.refreshmoney(0);
+        var before = w.host.TextOf("Canvas/top/Image/text3");
+
+        w.r.showconfig();
+        click(w, rows + "bg8/text8/bt");
+        click(w, "this1/canvas3/lanchoose/bt1");
+
+        Assert.Equal("1", dns.sf["lan"]);
+        Assert.StartsWith(dns.af["storage"], w.host.TextOf("Canvas/top/Image/text3"));
+        Assert.NotEqual(before, w.host.TextOf("Canvas/top/Image/text3"));
+    }
+
+    [Fact]
     public void A_fresh_settings_store_plays_music_and_sound_shows_the_whole_log_and_runs_in_a_window()
     {
         var w = world();

@@ -14,7 +14,7 @@ public class TickerTests
         return w;
     }
 
-    private static string line(UiWorld w) => w.host.TextOf("this1/lotexta");
+    private static string line(UiWorld w) => w.host.TextOf("this1/lotexta/Text");
 
     private static string personline(int id, string key, int amount) =>
         dns.persons[id].rejobints(false) + dns.rename(id) + dns.af[key] + amount;
@@ -109,6 +109,6 @@ public class TickerTests
         w.r.gift(someone);
         w.host.Advance(0.6);
 
-        Assert.StartsWith(dns.persons[someone].rejobints(false) + dns.rename(someone) + dns.af["eventt160"], w.host.TextOf("this1/lotexta"));
+        Assert.StartsWith(dns.persons[someone].rejobints(false) + dns.rename(someone) + dns.af["eventt160"], w.host.TextOf("this1/lotexta/Text"));
     }
 }
