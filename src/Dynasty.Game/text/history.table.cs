@@ -57,6 +57,25 @@ public static class HistoryTable
         }
     }
 
+    // marks that may end a line as they stand; the rest of the closing marks end a quote inside one
+    private const string stops = "。！？…";
+
+    /// <summary>
+    /// A line read as a sentence: a fifth of the rows end on a name, a sum or a place, and the log would
+    /// show those without the full stop the others have.
+    /// </summary>
+    public static string[] closed(string[] pieces)
+    {
+        for (var i = pieces.Length - 1; i >= 0; i--)
+        {
+            var last = pieces[i];
+            if (last.Length == 0) continue;
+            if (stops.Contains(last[^1]) || (last.Length > 1 && "”」』）".Contains(last[^1]) && stops.Contains(last[^2]))) return pieces;
+            break;
+        }
+        return pieces.Length == 0 ? pieces : [.. pieces, "。"];
+    }
+
     /// <summary>Logs a failed line and posts the marker, each number of the record followed by ",", and the error.</summary>
     internal static void report(string marker, int[] record, Exception e, IHistorySource src)
     {

@@ -89,7 +89,7 @@ public class HistoryTableTests
             args[0] = 0;
             foreach (var (k, v) in overrides.GetValueOrDefault(r.code, [])) args[k] = v;
             int[] record = [2, 7, 4, r.code, .. args[1..]];
-            var pieces = history.re(record);
+            var pieces = HistoryTable.render(record, HistoryDns.instance);
             if (pieces == null)
             {
                 problems.Add($"{r.code}: no line");
@@ -103,5 +103,30 @@ public class HistoryTableTests
         }
         Assert.Empty(problems);
         Assert.Empty(root.errors);
+    }
+
+    [Theory]
+    [InlineData(new[] { "Y M ", "name3", "随恩师研习诗书，受教于", "name4" }, true)]
+    [InlineData(new[] { "Y M 立", "name3", "为储君" }, true)]
+    [InlineData(new[] { "Y M ", "name3", "谈吐得体。" }, false)]
+    [InlineData(new[] { "Y M ", "name3", "叹道：「罢了！」" }, false)]
+    [InlineData(new[] { "Y M ", "name3", "欲言又止……" }, false)]
+    [InlineData(new[] { "Y M ", "name3", "" }, true)]
+    public void A_line_the_log_shows_ends_on_a_full_stop_unless_it_ends_a_sentence_already(string[] pieces, bool added)
+    {
+        var closed = HistoryTable.closed(pieces);
+        Assert.Equal(added ? [.. pieces, "。"] : pieces, closed);
+        Assert.Empty(HistoryTable.closed([]));
+    }
+
+    [Fact]
+    public void A_row_ending_on_a_name_reads_as_a_sentence_in_the_log()
+    {
+        TestWorld.Reset();
+        for (int id = 1; id <= 3; id++)
+            dns.persons[id] = new person { id = id, sex = 3 + id % 2, prov = id, namel = id };
+        var pieces = history.re([2, 7, 4, 734, 0, 2, 3])!;
+        Assert.Equal("name3", pieces[^2]);
+        Assert.Equal("。", pieces[^1]);
     }
 }
