@@ -43,6 +43,9 @@ public partial class root
     public void startgame()
     {
         clearscreen();
+        // the reset keeps the month's list, and an ending leaves its records there: they name persons of
+        // the old world, and the new game's first month log would show them
+        dns.allhistory.Clear();
         var namel = dns.af["fnamel"];
         var namef = dns.af["fnamef"];
         var dname = dns.af["dname"];

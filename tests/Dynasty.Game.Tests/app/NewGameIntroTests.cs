@@ -37,6 +37,25 @@ public class NewGameIntroTests
         Assert.DoesNotContain(audio(w).Log, l => l.Contains("bgm0"));
     }
 
+    [Fact]
+    public void A_tap_before_the_first_text_is_up_does_not_run_what_an_earlier_untapped_text_was_bound_to()
+    {
+        var w = StartWorld.Creator();
+        // an ending's text the player never tapped: the memory list came up over it
+        var stale = false;
+        w.host.Need("this1/blackevent").SetActive(true);
+        w.host.Need("this1/blackevent").Button!.Interactable = true;
+        w.host.Need("this1/blackevent").Button!.Bind(() => stale = true);
+
+        w.click(StartWorld.creator + "enterbt");
+        Assert.False(w.click("blackevent"));
+        Assert.False(stale);
+        w.host.Advance(0.6);
+        Assert.True(w.click("blackevent"));
+        Assert.False(stale);
+        Assert.Equal(["showtop", "showmain"], w.r.screens);
+    }
+
     [Theory]
     [InlineData("yesbt", false)]
     [InlineData("nobt", true)]

@@ -63,10 +63,13 @@ public class NewGameTests
     }
 
     [Fact]
-    public void A_new_game_after_another_keeps_the_settings_and_deletes_only_the_running_set()
+    public void A_new_game_after_another_keeps_the_settings_and_deletes_only_the_running_set_and_the_old_months_lines()
     {
         var w = StartWorld.Creator();
         dns.ints["year"] = 30;
+        // an ending's record on the ruler, for one of the old world
+        int[] ending = [0, 30, 7, 870, 88, 660];
+        dns.allhistory.Add(ending);
         dns.persons[5].age = 90;
         dns.sf["music"] = "1";
         dns.sf["lan"] = "0";
@@ -84,5 +87,6 @@ public class NewGameTests
         Assert.Equal(1, dns.ints["year"]);
         Assert.NotEqual(90, dns.persons[5].age);
         Assert.Single(dns.pros);
+        Assert.DoesNotContain(ending, dns.allhistory);
     }
 }

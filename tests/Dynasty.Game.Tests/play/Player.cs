@@ -65,7 +65,7 @@ public sealed class Player
     private const int wander = maxpresses / 2;
 
     // The press names that lead out of a screen, as every presses file names them.
-    private static readonly string[] exits = [": back", ": done", ": leave", ": close", ": confirm", ": commit", "next month"];
+    private static readonly string[] exits = [": back", ": done", ": leave", ": close", ": confirm", ": commit", "next month", ": leave the palace", ": back to the main screen"];
 
     public Player(int seed)
     {

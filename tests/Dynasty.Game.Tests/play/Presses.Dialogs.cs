@@ -4,15 +4,16 @@ namespace Dynasty.Game.Tests.Play;
 
 /// <summary>
 /// The boxes that stop the game until they are answered: tips, questions, notices, the month log, the
-/// introduction's backdrop and the succession's boxes. Only the topmost one shown takes a press, and any
-/// of its buttons may be pressed; a name button in its text now and then.
+/// introduction's backdrop, the succession's boxes and the save note over the whole screen. Only the
+/// topmost one shown takes a press, and any of its buttons may be pressed; a name button in its text now
+/// and then.
 /// </summary>
 public sealed class DialogPresses : IPresses
 {
     private static readonly HashSet<string> boxes =
     [
         "helps", "enter", "yesorno", "yesornowithrect", "yesornowithbt", "enterwithbt", "enterwithrect",
-        "yesornowithchild", "alllog", "blackevent", "chooseking", "redname", "eventwithbt",
+        "yesornowithchild", "alllog", "blackevent", "chooseking", "redname", "eventwithbt", "helps1",
     ];
 
     public int layer => Layers.dialog;

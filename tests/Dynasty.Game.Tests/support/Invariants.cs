@@ -70,20 +70,26 @@ public static class Invariants
         {
             foreach (var link in new[] { p.par, p.fa, p.mo, p.ma, p.fr0, p.fr1 })
                 if (link != -1 && !dns.persons.ContainsKey(link)) faults.Add(p.id + " links to unregistered " + link);
+            // a record retired by a return (flag 9) keeps its links for reference, though its children now
+            // name the record that returned
             foreach (var c in p.cds)
-                if (!dns.persons.TryGetValue(c, out var child) || (child.fa != p.id && child.mo != p.id)) faults.Add(p.id + " lists " + c + " as a child");
+                if (!dns.persons.TryGetValue(c, out var child) || (child.fa != p.id && child.mo != p.id && !retired(p)))
+                    faults.Add(p.id + " lists " + c + " as a child");
             // a teacher's list may keep a pupil who has since found another teacher while this one was away
             foreach (var a in p.apps)
                 if (!dns.persons.ContainsKey(a)) faults.Add(p.id + " lists unregistered " + a + " as a pupil");
-            // a child born after the father's death is not added to the dead father's list
+            // a child born after the father's death is not added to the dead father's list; the teacher of a
+            // retired record lists the record that returned instead
             foreach (var (parent, kids) in new[] { (p.fa, "children"), (p.mo, "children"), (p.ma, "pupils") })
-                if (parent != -1 && dns.persons.TryGetValue(parent, out var q) && q.live && !(kids == "pupils" ? q.apps : q.cds).Contains(p.id))
+                if (parent != -1 && !retired(p) && dns.persons.TryGetValue(parent, out var q) && q.live && !(kids == "pupils" ? q.apps : q.cds).Contains(p.id))
                     faults.Add(parent + " does not list " + p.id + " among the " + kids);
             if (!marriages || !p.live || p.par == -1 || !dns.persons.TryGetValue(p.par, out var s) || !s.live) continue;
             if (s.id == ruler && p.par == ruler) continue;
             if (s.par != p.id) faults.Add(p.id + " is wed to " + s.id + ", who is wed to " + s.par);
         }
     }
+
+    private static bool retired(person p) => p.flags.Contains(9) && !p.live;
 
     // The living list holds registered persons (the living, once rebuilt) but the ruler; the office and title holders are registered persons.
     private static void indexes(List<string> faults, bool rebuilt)

@@ -42,6 +42,25 @@ public class InvariantsTests
     }
 
     [Fact]
+    public void A_record_retired_by_a_return_keeps_its_links_to_the_child_and_the_teacher_it_handed_over()
+    {
+        var (k, w, s) = sound();
+        // 4 lived as a new identity of the wife 2, the son's mother then, and the king's pupil
+        var persona = Worlds.Person(4, 4, 35);
+        persona.cds.Add(3);
+        persona.ma = 1;
+        persona.live = false;
+        persona.addflag(9);
+        persona.toid = 2;
+        k.apps.Add(2);
+        w.ma = 1;
+        dns.cliveperson(false);
+        Assert.Empty(Invariants.Faults());
+        persona.removeflag(9);
+        Assert.Contains("4 lists 3 as a child", Invariants.Faults());
+    }
+
+    [Fact]
     public void Within_a_month_the_dead_may_stay_listed_and_spouses_may_be_left_unchecked()
     {
         var (_, _, s) = sound();
