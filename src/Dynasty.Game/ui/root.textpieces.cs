@@ -176,16 +176,16 @@ public partial class root
     public void showtalk(string text, Node t0)
     {
         var label = t0.Find("Text")!.Label!;
-        if (text.Length >= 13)
+        // never wider than what holds it: the cards of a meeting stand side by side, and a wider bubble
+        // would run over its neighbours'
+        var wide = t0.Parent is { Width: > 0 and < 395 } holder ? holder.Width : 395;
+        label.Text = text;
+        if (text.Length < 13 && label.PreferredWidth + 55 <= wide)
         {
-            t0.SetSize(395, 50);
-            label.Text = text;
-            t0.SetSize(395, label.PreferredHeight + 22);
-        }
-        else
-        {
-            label.Text = text;
             t0.SetSize(label.PreferredWidth + 55, 50);
+            return;
         }
+        t0.SetSize(wide, 50);
+        t0.SetSize(wide, label.PreferredHeight + 22);
     }
 }

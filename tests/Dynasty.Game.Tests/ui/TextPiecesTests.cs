@@ -156,6 +156,24 @@ public class TextPiecesTests
     }
 
     [Theory]
+    [InlineData(6)]
+    [InlineData(12)]
+    [InlineData(30)]
+    public void A_talk_bubble_on_a_card_narrower_than_395_wraps_at_the_cards_width(int length)
+    {
+        var w = new UiWorld();
+        var card = w.box(300, 470);
+        var bubble = card.Add(new Node("talk") { SizeDelta = new(200, 50) });
+        var label = bubble.Add(new Node("Text") { AnchorMin = new(0, 0), AnchorMax = new(1, 1), SizeDelta = new(-24, -12) }).Add(new Label { FontSize = 24 });
+        var text = string.Concat(Enumerable.Repeat("臣", length));
+        w.r.showtalk(text, bubble);
+
+        Assert.True(bubble.Width <= 300, $"{bubble.Width} wide");
+        if (label.PreferredWidth + 55 > 300 || length >= 13) Assert.Equal((300f, label.PreferredHeight + 22), (bubble.Width, bubble.Height));
+        else Assert.Equal((label.PreferredWidth + 55, 50f), (bubble.Width, bubble.Height));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     public void A_log_line_with_names_reads_at_the_size_of_the_plain_log_lines(int type)
