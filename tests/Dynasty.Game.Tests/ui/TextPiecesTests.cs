@@ -137,40 +137,26 @@ public class TextPiecesTests
         Assert.Equal("边报：" + red + "。", string.Concat(texts.Select(t => t.Replace(open, "").Replace(close, ""))));
     }
 
+    // a bubble on the screen (1280) or on a meeting's card (300)
     [Theory]
-    [InlineData(12)]
-    [InlineData(13)]
-    [InlineData(30)]
-    public void A_talk_bubble_fits_a_short_line_and_wraps_a_longer_one_at_395(int length)
+    [InlineData(1280, 12, false)]
+    [InlineData(1280, 13, true)]
+    [InlineData(1280, 30, true)]
+    [InlineData(300, 6, false)]
+    [InlineData(300, 12, true)]
+    [InlineData(300, 30, true)]
+    public void A_talk_bubble_fits_a_short_line_and_wraps_a_longer_one_at_395_or_its_cards_width(int holder, int length, bool wraps)
     {
         var w = new UiWorld();
-        var bubble = w.box(200, 50);
-        var label = bubble.Add(new Node("Text") { AnchorMin = new(0, 0), AnchorMax = new(1, 1), SizeDelta = new(-40, -16) }).Add(new Label { FontSize = 26 });
+        var bubble = w.box(holder, 470).Add(new Node("talk") { SizeDelta = new(200, 50) });
+        var label = bubble.Add(new Node("Text") { AnchorMin = new(0, 0), AnchorMax = new(1, 1), SizeDelta = new(-40, -16) }).Add(new Label { FontSize = 36 });
         var text = string.Concat(Enumerable.Repeat("臣", length));
         w.r.showtalk(text, bubble);
 
         Assert.Equal(text, label.Text);
-        if (length < 13) Assert.Equal((label.PreferredWidth + 55, 50f), (bubble.Width, bubble.Height));
-        else Assert.Equal((395f, label.PreferredHeight + 22), (bubble.Width, bubble.Height));
+        if (!wraps) Assert.Equal((label.PreferredWidth + 55, 50f), (bubble.Width, bubble.Height));
+        else Assert.Equal((Math.Min(395f, holder), label.PreferredHeight + 22), (bubble.Width, bubble.Height));
         if (length == 30) Assert.True(label.PreferredHeight > 40);
-    }
-
-    [Theory]
-    [InlineData(6)]
-    [InlineData(12)]
-    [InlineData(30)]
-    public void A_talk_bubble_on_a_card_narrower_than_395_wraps_at_the_cards_width(int length)
-    {
-        var w = new UiWorld();
-        var card = w.box(300, 470);
-        var bubble = card.Add(new Node("talk") { SizeDelta = new(200, 50) });
-        var label = bubble.Add(new Node("Text") { AnchorMin = new(0, 0), AnchorMax = new(1, 1), SizeDelta = new(-24, -12) }).Add(new Label { FontSize = 24 });
-        var text = string.Concat(Enumerable.Repeat("臣", length));
-        w.r.showtalk(text, bubble);
-
-        Assert.True(bubble.Width <= 300, $"{bubble.Width} wide");
-        if (label.PreferredWidth + 55 > 300 || length >= 13) Assert.Equal((300f, label.PreferredHeight + 22), (bubble.Width, bubble.Height));
-        else Assert.Equal((label.PreferredWidth + 55, 50f), (bubble.Width, bubble.Height));
     }
 
     [Theory]
