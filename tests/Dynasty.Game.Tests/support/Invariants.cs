@@ -66,22 +66,26 @@ public static class Invariants
     private static void links(List<string> faults, bool marriages)
     {
         var ruler = dns.kingid;
+        // the hidden copies of a former self (lost memory, an impostor's own person) never live and keep
+        // the links they were copied with
+        var copies = dns.persons.Values.SelectMany(p => new[] { p.lostmemoryid, p.fakeid2 }).Where(id => id != -1).ToHashSet();
+        bool kept(person p) => retired(p) || (!p.live && copies.Contains(p.id));
         foreach (var p in dns.persons.Values)
         {
             foreach (var link in new[] { p.par, p.fa, p.mo, p.ma, p.fr0, p.fr1 })
                 if (link != -1 && !dns.persons.ContainsKey(link)) faults.Add(p.id + " links to unregistered " + link);
             // a record retired by a return (flag 9) keeps its links for reference, though its children now
-            // name the record that returned
+            // name the record that returned; a hidden copy keeps those it was copied with
             foreach (var c in p.cds)
-                if (!dns.persons.TryGetValue(c, out var child) || (child.fa != p.id && child.mo != p.id && !retired(p)))
+                if (!dns.persons.TryGetValue(c, out var child) || (child.fa != p.id && child.mo != p.id && !kept(p)))
                     faults.Add(p.id + " lists " + c + " as a child");
             // a teacher's list may keep a pupil who has since found another teacher while this one was away
             foreach (var a in p.apps)
                 if (!dns.persons.ContainsKey(a)) faults.Add(p.id + " lists unregistered " + a + " as a pupil");
             // a child born after the father's death is not added to the dead father's list; the teacher of a
-            // retired record lists the record that returned instead
+            // retired record or a hidden copy lists the living record instead
             foreach (var (parent, kids) in new[] { (p.fa, "children"), (p.mo, "children"), (p.ma, "pupils") })
-                if (parent != -1 && !retired(p) && dns.persons.TryGetValue(parent, out var q) && q.live && !(kids == "pupils" ? q.apps : q.cds).Contains(p.id))
+                if (parent != -1 && !kept(p) && dns.persons.TryGetValue(parent, out var q) && q.live && !(kids == "pupils" ? q.apps : q.cds).Contains(p.id))
                     faults.Add(parent + " does not list " + p.id + " among the " + kids);
             if (!marriages || !p.live || p.par == -1 || !dns.persons.TryGetValue(p.par, out var s) || !s.live) continue;
             if (s.id == ruler && p.par == ruler) continue;

@@ -42,7 +42,7 @@ public class InvariantsTests
     }
 
     [Fact]
-    public void A_record_retired_by_a_return_keeps_its_links_to_the_child_and_the_teacher_it_handed_over()
+    public void A_record_retired_by_a_return_and_a_hidden_copy_keep_their_links_to_the_child_and_the_teacher()
     {
         var (k, w, s) = sound();
         // 4 lived as a new identity of the wife 2, the son's mother then, and the king's pupil
@@ -54,10 +54,17 @@ public class InvariantsTests
         persona.toid = 2;
         k.apps.Add(2);
         w.ma = 1;
+        // 5 is the copy of the wife's former self kept when she lost her memory
+        var copy = Worlds.Person(5, 4, 35);
+        copy.cds.Add(3);
+        copy.ma = 1;
+        copy.live = false;
+        w.lostmemoryid = 5;
         dns.cliveperson(false);
         Assert.Empty(Invariants.Faults());
         persona.removeflag(9);
-        Assert.Contains("4 lists 3 as a child", Invariants.Faults());
+        w.lostmemoryid = -1;
+        Assert.Equal(["4 lists 3 as a child", "1 does not list 4 among the pupils", "5 lists 3 as a child", "1 does not list 5 among the pupils"], Invariants.Faults());
     }
 
     [Fact]
