@@ -20,7 +20,8 @@ public partial class root
     public void showblackeventbg()
     {
         blackevent.SetActive(true);
-        // no tap until the text is up (see showblackevent)
+        // no tap until the text is up: the backdrop may still be bound to an earlier text that was never
+        // tapped (an ending left for the memory list, a gathering broken off); a tap itself also stops taps
         blackevent.Button!.Interactable = false;
         // the last introduction's fade left it transparent
         blackevent.Alpha = 1;
@@ -31,9 +32,6 @@ public partial class root
     public IEnumerator showblackevent(string text, string func, string dfunc)
     {
         var t0 = need(blackevent, "Text");
-        // until this text is up a tap does nothing: the backdrop may still be bound to an earlier text that
-        // was never tapped (an ending left for the memory list, a gathering broken off)
-        blackevent.Button!.Interactable = false;
         t0.Need<Animations>().Play("blackeventfadeout");
         yield return Wait.Seconds(0.5);
         t0.Label!.Text = text;

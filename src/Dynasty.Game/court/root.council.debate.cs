@@ -140,8 +140,7 @@ public partial class root
         tutorstep(27, () => tutorswap("tutor8", "tutor11"));
         showtip(dns.af["tutor27"], "tutor28");
         view.Movement = ScrollMovement.Unrestricted;
-        var content = panel("gov1/rrect/content");
-        content.Position = content.Position with { Y = debatelift };
+        tutorlift("gov1/rrect/content", debatelift);
     }
 
     private void lobby(Node card, pro p, int m)

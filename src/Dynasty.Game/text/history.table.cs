@@ -66,15 +66,12 @@ public static class HistoryTable
     /// </summary>
     public static string[] closed(string[] pieces)
     {
-        for (var i = pieces.Length - 1; i >= 0; i--)
-        {
-            var last = pieces[i];
-            if (last.Length == 0) continue;
-            if (stops.Contains(last[^1]) || (last.Length > 1 && "”」』）".Contains(last[^1]) && stops.Contains(last[^2]))) return pieces;
-            break;
-        }
-        return pieces.Length == 0 ? pieces : [.. pieces, "。"];
+        var last = pieces.LastOrDefault(p => p.Length > 0);
+        return pieces.Length == 0 || (last != null && endssentence(last)) ? pieces : [.. pieces, "。"];
     }
+
+    private static bool endssentence(string text) =>
+        stops.Contains(text[^1]) || (text.Length > 1 && "”」』）".Contains(text[^1]) && stops.Contains(text[^2]));
 
     /// <summary>Logs a failed line and posts the marker, each number of the record followed by ",", and the error.</summary>
     internal static void report(string marker, int[] record, Exception e, IHistorySource src)
