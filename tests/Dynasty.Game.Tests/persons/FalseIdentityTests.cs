@@ -118,6 +118,32 @@ public class FalseIdentityTests
         Lives.RoundTrip();
     }
 
+    [Fact]
+    public void A_daughter_s_name_worn_by_an_impostor_and_won_back_leaves_a_sound_family()
+    {
+        Draws.Start();
+        var fa = Folk.Add(3, 50);
+        var mo = Folk.Add(4, 45);
+        // the lost daughter's record is taken by the impostor, who came as the stranger f
+        var daughter = Worlds.Child(Lives.With(4, 18), fa, mo);
+        daughter.leave = true;
+        var f = Lives.With(4, 18);
+        daughter.fakeid = f.id;
+        daughter.setfake(f.id);
+        var c = dns.persons[daughter.fakeid2];
+        // the daughter herself lives on as pnow and comes home
+        var pnow = Lives.With(4, 18);
+        pnow.oid = daughter.id;
+        daughter.removeflag(28);
+
+        dns.replacefake(daughter, f, pnow);
+        dns.cliveperson(false);
+
+        Assert.Equal((false, c.id), (daughter.live, daughter.toid));
+        Assert.Equal([c.id], mo.cds);
+        Assert.Empty(Invariants.Faults());
+    }
+
     [Theory]
     [InlineData(0, 10, 0)]
     [InlineData(5, 0, 10)]

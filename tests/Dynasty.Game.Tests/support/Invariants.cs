@@ -74,7 +74,7 @@ public static class Invariants
         {
             foreach (var link in new[] { p.par, p.fa, p.mo, p.ma, p.fr0, p.fr1 })
                 if (link != -1 && !dns.persons.ContainsKey(link)) faults.Add(p.id + " links to unregistered " + link);
-            // a record retired by a return (flag 9) keeps its links for reference, though its children now
+            // a retired record keeps its links for reference, though its children now
             // name the record that returned; a hidden copy keeps those it was copied with
             foreach (var c in p.cds)
                 if (!dns.persons.TryGetValue(c, out var child) || (child.fa != p.id && child.mo != p.id && !kept(p)))
@@ -93,7 +93,9 @@ public static class Invariants
         }
     }
 
-    private static bool retired(person p) => p.flags.Contains(9) && !p.live;
+    // a return marks the record it retires with flag 9; the impostor's record undone by the truth is retired
+    // without it, only pointing on to the hidden copy that lives again
+    private static bool retired(person p) => !p.live && (p.flags.Contains(9) || dns.persons.ContainsKey(p.toid));
 
     // The living list holds registered persons (the living, once rebuilt) but the ruler; the office and title holders are registered persons.
     private static void indexes(List<string> faults, bool rebuilt)

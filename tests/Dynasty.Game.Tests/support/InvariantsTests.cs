@@ -63,6 +63,7 @@ public class InvariantsTests
         dns.cliveperson(false);
         Assert.Empty(Invariants.Faults());
         persona.removeflag(9);
+        persona.toid = -1;
         w.lostmemoryid = -1;
         Assert.Equal(["4 lists 3 as a child", "1 does not list 4 among the pupils", "5 lists 3 as a child", "1 does not list 5 among the pupils"], Invariants.Faults());
     }
