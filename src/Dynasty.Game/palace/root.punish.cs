@@ -159,7 +159,14 @@ public partial class root
             petitioner.addlo(king, petitioner.job is >= 133 and <= 139 ? 0 : gain, false, true);
             if (hasthird && c[5] != c[2] && c[4] == 1) dns.persons[c[5]].addlo(king, gain, false, true);
         }
-        if (k >= 1) target.punish(k, -1, -1);
+        if (k >= 1)
+        {
+            target.punish(k, -1, -1);
+            // a sentence can empty seats and change titles in mid-month; the month's office filling reads the
+            // holders, and a stale set would promote an exile out of the seat he just lost
+            dns.cjobnum();
+            dns.cpjobnum();
+        }
         if (punishfunc != "")
         {
             var func = punishfunc;

@@ -132,6 +132,23 @@ public class PunishTests
         else Assert.Equal(before, kin.getloyalty(1));
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void A_dismissed_official_leaves_the_holders_of_his_seat_at_once(int kind)
+    {
+        var t = FaceWorld.add(5, 3, 40);
+        t.job = 141;
+        t.jobl = dns.getjobl(141);
+        dns.cjobnum();
+        open(36, 27, -1, 5, 1);
+        sentence(kind);
+        Assert.Equal(0, t.job);
+        // the month's office filling promotes from the holders: a stale set would hand the exile the seat above
+        Assert.False(dns.jobcontain(141));
+    }
+
     [Fact]
     public void A_shared_sentence_names_the_third_party_on_its_button_and_strips_the_ruler_s_child_of_the_house()
     {
