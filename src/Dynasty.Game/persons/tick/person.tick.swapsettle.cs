@@ -9,8 +9,8 @@ public partial class person
         dns.childchange1(p, o, s.pback, s.oback);
         dns.childchange1(o, p, s.oback, s.pback);
         int pfa = p.fa, pmo = p.mo;
-        if (s.pback) moveparents(p, s.pf, s.pm, o.fa, o.mo, s.ofa, s.omo);
-        if (s.oback) moveparents(o, s.ofa, s.omo, pfa, pmo, s.pf, s.pm);
+        if (s.pback) moveparents(p, s.pf, s.pm, o.fa, o.mo);
+        if (s.oback) moveparents(o, s.ofa, s.omo, pfa, pmo);
         dns.changechildpjob(p);
         dns.changechildpjob(o);
         bool ptag = p.tags.Contains(19), otag = o.tags.Contains(19);
@@ -37,7 +37,7 @@ public partial class person
         refillforeigncourts();
     }
 
-    private static void moveparents(person c, person? from1, person? from2, int fa1, int mo1, person? to1, person? to2)
+    private static void moveparents(person c, person? from1, person? from2, int fa1, int mo1)
     {
         foreach (var x in new[] { from1, from2 })
         {
@@ -51,9 +51,11 @@ public partial class person
             if (id != -1 && id != from1?.id && id != from2?.id && dns.persons.TryGetValue(id, out var dead)) dead.cds.Remove(c.id);
         c.fa = fa1;
         c.mo = mo1;
-        foreach (var x in new[] { to1, to2 })
+        // a birth parent who is away from home is alive all the same and finds the child listed on return;
+        // the dead keep the list they had
+        foreach (var id in new[] { fa1, mo1 })
         {
-            if (x == null) continue;
+            if (id == -1 || !dns.persons.TryGetValue(id, out var x) || !x.live) continue;
             x.cds.Add(c.id);
             x.oc = true;
         }

@@ -210,6 +210,21 @@ public class TickReturnsTests
         Assert.Contains(p.id, omo.cds);
     }
 
+    [Fact]
+    public void A_child_who_goes_home_to_a_mother_away_from_home_is_listed_as_hers()
+    {
+        Folk.Start();
+        var (self, p, o, pf, pm, ofa, omo) = exchanged(25);
+        omo.leave = true;
+        p.eff = o.eff = 100;
+        Loose(0.05f, 0.5f);
+        self.tickswapped(none);
+        Assert.Equal((ofa.id, omo.id), (p.fa, p.mo));
+        Assert.Equal([p.id], omo.cds);
+        Assert.Equal((pf.id, pm.id), (o.fa, o.mo));
+        Assert.Equal([o.id], pm.cds);
+    }
+
     [Theory]
     [InlineData(11, 15, 15, 11)]
     [InlineData(10, 15, 10, 0)]
