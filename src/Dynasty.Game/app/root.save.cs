@@ -24,8 +24,12 @@ public partial class root
     /// <summary>The save behind its overlay, then the callback by name, exactly once.</summary>
     public void savegame(string func1) => startnow(savegamesteps(func1));
 
+    // The saves begun so far; the overlay belongs to the latest.
+    private int savesbegun;
+
     private IEnumerator savegamesteps(string func1)
     {
+        var mine = ++savesbegun;
         if (!onskip)
         {
             saveoverlayshown = true;
@@ -48,8 +52,13 @@ public partial class root
                 call(func);
             };
             yield return Wait.Seconds(1.0);
-            saveoverlayclick = null;
-            saveoverlayshown = false;
+            // a note tapped away early lets the next month's save begin within this second; its note is not
+            // this one's to take down, or the main screen would be open before that month's end has run
+            if (mine == savesbegun)
+            {
+                saveoverlayclick = null;
+                saveoverlayshown = false;
+            }
         }
         var after = func1;
         func1 = "";

@@ -160,4 +160,26 @@ public class SaveLoadTests
         Assert.False(r.saveoverlayshown);
         Assert.Null(r.saveoverlayclick);
     }
+
+    [Fact]
+    public void A_note_tapped_away_early_leaves_the_next_save_s_note_up_until_that_save_is_done()
+    {
+        var r = SaveWorld.Start();
+        r.savegame("resumed");
+        SaveWorld.Frame(r);
+        SaveWorld.Frame(r);
+        r.saveoverlayclick!();
+        // the month runs on at once and the next month's save begins half a second later
+        for (var i = 0; i < 30; i++) SaveWorld.Frame(r);
+        r.savegame("resumed");
+        // past the first save's second, within the second save's
+        for (var i = 0; i < 40; i++) SaveWorld.Frame(r);
+        Assert.Equal(1, r.resumes);
+        Assert.True(r.saveoverlayshown);
+        Assert.Equal(dns.af["saveover"], r.saveoverlaytext);
+        r.saveoverlayclick!();
+        SaveWorld.Run(r);
+        Assert.Equal(2, r.resumes);
+        Assert.False(r.saveoverlayshown);
+    }
 }
