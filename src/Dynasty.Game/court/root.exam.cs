@@ -188,6 +188,8 @@ public partial class root
             }
             bt0.Interactable = false;
             freeofficer.Remove(id);
+            // the card is named by its place, so the office setter's redraw of face rows misses it
+            card.Find("text1")!.Label!.Text = p.rejobints(false);
         });
     }
 }

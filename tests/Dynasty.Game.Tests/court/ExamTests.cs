@@ -194,9 +194,13 @@ public class ExamTests
         Assert.Equal(dns.af["keju5"], w.host.TextOf(content + "t5/Text"));
         Assert.Equal(field[1].id, w.r.facecamera0.queue[1].id);
 
+        Assert.Equal(field[1].rejobints(false), w.host.TextOf(card + "text1"));
         Assert.True(w.host.Click(card + "namebt"));
         Assert.True(w.host.Click(card + "bt0"));
         Assert.False(w.host.Click(card + "bt0"));
+        // the card names the new post, not the standing the graduate came with
+        Assert.Equal(field[1].rejobints(false), w.host.TextOf(card + "text1"));
+        Assert.NotEqual(w.host.TextOf(content + "c0/t1/face0/text1"), w.host.TextOf(card + "text1"));
         Assert.Equal([field[1].id], w.r.infos);
         Assert.Equal(199, field[1].job);
         Assert.DoesNotContain(field[1].id, w.r.freeofficer);
