@@ -27,6 +27,12 @@ public partial class person
     private void rescued(person b, int k)
     {
         leave = false;
+        // while away the person counted as gone, and the partner may have matched again: that match stands
+        if (dns.checklive(par) && of(par).par != id)
+        {
+            par = -1;
+            waitm = 0;
+        }
         var king = dns.kingid;
         if ((mo != -1 && mo == king) || pjob is 11 or 15 || isbahu) dns.addevent([59, id]);
         addlo(b.id, 50, false, true);

@@ -54,6 +54,37 @@ public class TickAbsentTests
         Assert.Equal(0, rng.Remaining);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_rescued_person_whose_spouse_wed_again_meanwhile_comes_home_unwed(bool wedagain)
+    {
+        Start();
+        dns.rnd = new FixedRandom(0.5f);
+        Ruler();
+        var x = Gone(31);
+        var husband = Add(3);
+        Wed(x, husband);
+        if (wedagain)
+        {
+            var second = Add(4);
+            husband.par = second.id;
+            second.par = husband.id;
+        }
+        var b = Add();
+        b.pos = 3;
+        dns.posperson[3] = [b.id, x.id];
+        // while she is away she counts as gone, so the second match is no fault
+        Assert.DoesNotContain(Invariants.Faults(rebuilt: false), f => f.Contains("is wed to"));
+
+        x.addday();
+
+        Assert.Empty(Root.errors);
+        Assert.False(x.leave);
+        Assert.Equal(wedagain ? -1 : husband.id, x.par);
+        Assert.DoesNotContain(Invariants.Faults(rebuilt: false), f => f.Contains("is wed to"));
+    }
+
     [Fact]
     public void Leaving_for_a_new_life_makes_the_married_spouse_mourn_and_a_stranger_takes_the_new_one_in()
     {
