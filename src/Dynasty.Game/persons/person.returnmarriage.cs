@@ -3,11 +3,14 @@ namespace Dynasty;
 /// <summary>The two records' matches settled when one takes over the other's life.</summary>
 public partial class person
 {
+    // The partner lives but has matched someone else while this one was gone.
+    private bool lostmatch() => dns.checklive(par) && of(par).par != id;
+
     /// <summary>Settles the matches; answers this record's partner as it stood before they were settled.</summary>
     private int returnmarriage(person u, HashSet<int> fami)
     {
         if (dns.checklive(u.par) && fami.Contains(u.par)) breakinfamily(u);
-        if (dns.checklive(par) && of(par).par != id) par = -1;
+        if (lostmatch()) par = -1;
         var before = par;
         var up = u.par;
         if (!dns.checklive(up)) return before;

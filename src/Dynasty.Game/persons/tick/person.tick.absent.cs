@@ -28,7 +28,7 @@ public partial class person
     {
         leave = false;
         // while away the person counted as gone, and the partner may have matched again: that match stands
-        if (dns.checklive(par) && of(par).par != id)
+        if (lostmatch())
         {
             par = -1;
             waitm = 0;
