@@ -59,7 +59,11 @@ public static partial class dns
         int[] record = succeeded ? [historyrevenge, .. deed, r.level] : [historyrevengefailed, .. deed];
         tell(record, id1, id2);
         if (side1 != id1) tell(record, side1);
-        if (succeeded) offender.punish(r.level, -2, -1);
+        if (!succeeded) return;
+        offender.punish(r.level, -2, -1);
+        // a revenge that costs the offender his post leaves its holders as a settled accusation does
+        cjobnum();
+        cpjobnum();
     }
 
     /// <summary>A spouse of the ruler who has shared three or more nights may be accused of bewitching the ruler.</summary>

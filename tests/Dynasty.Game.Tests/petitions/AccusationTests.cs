@@ -100,6 +100,22 @@ public class AccusationTests
         Assert.Equal(code == 592 ? 7 : 10, p(offender).pre);
     }
 
+    [Fact]
+    public void A_revenge_that_costs_the_offender_his_post_takes_him_off_its_holders()
+    {
+        p(offender).eff = 499;
+        p(offender).job = 29;
+        p(offender).jobl = dns.getjobl(29);
+        dns.cjobnum();
+        draws.Then(0.1f);
+
+        dns.checkfamiapply0(25, wronged, offender, true, true);
+
+        Assert.Equal(0, p(offender).job);
+        // the month's office filling promotes from the holders: a stale set would hand him the seat above
+        Assert.False(dns.jobcontain(29));
+    }
+
     // The ruler (1), a consort (8) who shares the ruler's nights, their daughter (7) and two more consorts.
     private person favoured(int nights = 3, int title = 2)
     {
