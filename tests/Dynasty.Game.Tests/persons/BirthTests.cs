@@ -211,6 +211,37 @@ public class BirthTests
         Assert.Equal(second.id, c.mo0);
     }
 
+    // The ruler's son is the husband: widowed, the wife bears his child; living, he takes another's child as his.
+    [Theory]
+    [InlineData(true, 190, "诞下遗腹骨肉")]
+    [InlineData(false, 186, "诞下一个孩子")]
+    public void The_husband_keeps_a_readable_line_of_a_birth_his_copy_leaves_the_child_out(bool widowed, int code, string words)
+    {
+        Draws.Start();
+        var king = Folk.Ruler(4);
+        var (mother, father) = couple();
+        father.mo = king.id;
+        king.cds.Add(father.id);
+        mother.cha = 1;
+        if (widowed)
+        {
+            father.live = false;
+            mother.par0 = father.id;
+        }
+        else
+        {
+            mother.flags.Add(1);
+            mother.par0 = Lives.With(3, 30).id;
+        }
+
+        var child = mother.birth(false, 3);
+
+        Assert.Equal([code, mother.rejobint(false), mother.id, child], Folk.Records(mother)[0]);
+        var copy = father.history.Single(h => h[3] == code);
+        Assert.Equal([code, mother.rejobint(false), mother.id], copy[3..]);
+        Assert.EndsWith(words + "。", string.Concat(history.re(copy) ?? []));
+    }
+
     [Fact]
     public void A_pregnancy_without_any_partner_is_lost()
     {
