@@ -140,7 +140,7 @@ public partial class root
         tutorstep(27, () => tutorswap("tutor8", "tutor11"));
         showtip(dns.af["tutor27"], "tutor28");
         view.Movement = ScrollMovement.Unrestricted;
-        tutorlift("gov1/rrect/content", debatelift);
+        tutorlift("gov1/rrect", debatelift);
     }
 
     private void lobby(Node card, pro p, int m)

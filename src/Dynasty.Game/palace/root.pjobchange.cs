@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Text;
 
 namespace Dynasty;
@@ -46,8 +45,7 @@ public partial class root
         applypreviews(dns.kingid, true, -20);
         dns.cpjobnum();
         aftercommit();
-        if (tutorstep("20", "tutor7", "tutor20") && layer?.TryFind("info/bg/content") is { } content)
-            content.Position = new Vector2(content.Position.X, infolift);
+        if (tutorstep("20", "tutor7", "tutor20") && layer?.TryFind("info") is not null) tutorlift("info", infolift);
         followup();
     }
 

@@ -18,11 +18,12 @@ public partial class root
     // where it holds the person panel: scrolled to its end, the acts in the middle of the screen
     internal const float infolift = 460;
 
-    // a content object inside its scroll view, put at a height the tour points at
-    private void tutorlift(string content, float y)
+    // a scroll view's content put at a height the tour points at; the view's own content, so the next
+    // opening of the view scrolls it back to the top
+    internal void tutorlift(string view, float y)
     {
-        var n = panel(content);
-        n.Position = n.Position with { Y = y };
+        var v = scrollof(view);
+        v.ContentPosition = v.ContentPosition with { Y = y };
     }
 
     public void tutor11()
@@ -36,7 +37,7 @@ public partial class root
     {
         DebugLog.Log("12");
         scrollof("gov1/rrect").Movement = ScrollMovement.Unrestricted;
-        tutorlift("gov1/rrect/content", debatelift);
+        tutorlift("gov1/rrect", debatelift);
         showtip(dns.af["tutor12"], "tutor13");
     }
 
@@ -58,14 +59,14 @@ public partial class root
         DebugLog.Log("16");
         panel("tutor16").SetActive(true);
         scrollof("info").Movement = ScrollMovement.Unrestricted;
-        tutorlift("info/bg/content", infolift);
+        tutorlift("info", infolift);
     }
 
     public void tutor17()
     {
         DebugLog.Log("17");
         panel("tutor17").SetActive(true);
-        tutorlift("info/bg/content", infolift);
+        tutorlift("info", infolift);
     }
 
     public void tutor23()
@@ -91,7 +92,7 @@ public partial class root
         yield return Wait.Seconds(0.5);
         tutorswap("tutor120", "tutor14");
         scrollof("gov1/rrect").Movement = ScrollMovement.Unrestricted;
-        tutorlift("gov1/rrect/content", debatelift);
+        tutorlift("gov1/rrect", debatelift);
         showtip(dns.af["tutor14"], "");
     }
 }

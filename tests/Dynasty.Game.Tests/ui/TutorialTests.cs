@@ -114,8 +114,35 @@ public class TourPointerTests
     // Each pointer lies on the control that takes the next step: a press there, as a newcomer presses what
     // the tour shows, brings the next pointer up, from the main screen through the office board, the
     // council and the face-to-face screen to the person panel.
+    private static readonly string[] chain = ["tutor0", "tutor1", "tutor2", "tutor3", "tutor4", "tutor5", "tutor5", "tutor7", "tutor8", "tutor9", "tutor10", "tutor12", "tutor12", "tutor14", "tutor140", "tutor15", "tutor16"];
+
     [Fact]
     public void A_press_in_the_middle_of_each_pointer_takes_the_tours_next_step()
+    {
+        var p = walk(chain.Length);
+        Assert.True(p.host.IsShown("this1/tutor16"));
+    }
+
+    // After the panel's second tip the panel is lifted to its acts; the next person opened shows its top
+    // again, name and portrait on the screen, and not the lower half it was lifted to.
+    [Fact]
+    public void The_panel_lifted_to_its_acts_opens_at_its_top_for_the_next_person()
+    {
+        var p = walk(chain.Length);
+        TourPress.closetips(p.host);
+        var acts = p.host.Need("this1/tutor16").ScreenRect;
+        var act = p.host.Scene.ButtonAt(acts.X + 90, acts.Y + acts.Height / 2);
+        Assert.True(act?.Node.PathName.Contains("info/bg/content/bts") == true, $"the pointer over the acts lies on {act?.Node.PathName}");
+
+        Assert.True(p.host.Click("this1/info/bg/content/backbt"));
+        p.r.showinfo(dns.kingid);
+        p.host.Step();
+        var name = p.host.Need("this1/info/bg/content/text0").ScreenRect;
+        Assert.InRange(name.Y, 0, 720 - name.Height);
+    }
+
+    // The new game's tour, from its question through the presses on the first n pointers of the chain.
+    private static Player walk(int n)
     {
         var p = new Player(3).start();
         // the introduction's texts up to the question whether the tour is wanted: no
@@ -128,13 +155,12 @@ public class TourPointerTests
         Assert.True(p.host.Click("this1/yesorno/Image/nobt"));
         Assert.True(p.host.Click("this1/helps"));
         p.host.Step();
-        string[] chain = ["tutor0", "tutor1", "tutor2", "tutor3", "tutor4", "tutor5", "tutor5", "tutor7", "tutor8", "tutor9", "tutor10", "tutor12", "tutor12", "tutor14", "tutor140", "tutor15", "tutor16"];
-        for (var i = 0; i < chain.Length; i++)
+        for (var i = 0; i < n - 1; i++)
         {
             var hit = TourPress.on(p.host, chain[i]);
-            if (i + 1 < chain.Length)
-                Assert.True(p.host.IsShown("this1/" + chain[i + 1]), $"a press on {chain[i]} hit {hit} and did not bring up {chain[i + 1]}; up: {TourPress.up(p.host)}");
+            Assert.True(p.host.IsShown("this1/" + chain[i + 1]), $"a press on {chain[i]} hit {hit} and did not bring up {chain[i + 1]}; up: {TourPress.up(p.host)}");
         }
+        return p;
     }
 }
 
@@ -156,7 +182,7 @@ public static class TourPress
         return hit;
     }
 
-    private static void closetips(HeadlessHost host)
+    public static void closetips(HeadlessHost host)
     {
         host.Step();
         for (var t = 0; t < 10 && host.IsShown("this1/helps"); t++)
