@@ -14,7 +14,7 @@ public sealed class tutorwatch(Node? canvas) : Component
     {
         ["tutor0"] = [""], ["tutor1"] = ["menu"], ["tutor2"] = ["setjob"], ["tutor3"] = ["chooselist1"],
         ["tutor4"] = ["chooselist1"], ["tutor5"] = ["chooselist1", "setjob", ""], ["tutor7"] = ["setjob", "info", "yesorno", "yesornowithrect", "yesornowithbt"],
-        ["tutor8"] = ["", "menu"], ["tutor9"] = ["gov"], ["tutor10"] = ["gov", "gov1"], ["tutor11"] = ["gov1"],
+        ["tutor8"] = ["menu"], ["tutor9"] = ["gov"], ["tutor10"] = ["gov", "gov1"], ["tutor11"] = ["gov1"],
         ["tutor12"] = ["gov1"], ["tutor120"] = ["gov1"], ["tutor14"] = ["gov1", "infotoface"],
         ["tutor140"] = ["infotoface"], ["tutor15"] = ["info"], ["tutor16"] = ["info"], ["tutor17"] = ["info"],
         ["tutor20"] = ["info"], ["tutor22"] = ["infotoface"], ["tutor24"] = ["infotoface"], ["tutor28"] = ["gov1"],

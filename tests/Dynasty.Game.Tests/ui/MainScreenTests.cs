@@ -164,6 +164,27 @@ public class MainScreenTests
         Assert.Equal((true, false), (s.shown("this1/tutor8"), s.shown("this1/tutor0")));
     }
 
+    // The pointer at the menu's council entry points into the menu: closed, the menu takes it along, and
+    // it is not left standing over the hall where the entry was.
+    [Fact]
+    public void The_tours_pointer_at_the_council_entry_goes_and_comes_back_with_the_menu()
+    {
+        var s = Screen();
+        dns.flags["ontutor"] = true;
+        dns.flags["tutor1"] = true;
+        s.host.Click(bar + "bt0");
+        s.host.Step();
+        Assert.True(s.shown("this1/tutor8"));
+
+        s.host.Click("Canvas/sysbt0");
+        s.host.Step();
+        Assert.False(s.shown("this1/tutor8"));
+
+        s.host.Click(bar + "bt0");
+        s.host.Step();
+        Assert.True(s.shown("this1/tutor8"));
+    }
+
     [Fact]
     public void The_settings_take_their_menu_away_so_the_first_press_after_them_reaches_the_bar()
     {
