@@ -25,9 +25,9 @@ public sealed class tutorwatch(Node? canvas) : Component
     private static readonly string[] covers =
     [
         "map", "keju", "setjob", "alljob", "gov", "gov1", "apply", "applydetail", "memorylist", "memory", "infotoface",
-        "info", "infolog", "infofami", "infoalljob", "movelist", "chooselist1", "startgame", "chooseking", "redname",
+        "alllog", "info", "infolog", "infofami", "infoalljob", "movelist", "chooselist1", "startgame", "chooseking", "redname",
         "blackevent", "config", "shop", "enter", "yesorno", "yesornowithrect", "yesornowithbt", "enterwithbt",
-        "enterwithrect", "alllog", "yesornowithchild",
+        "enterwithrect", "yesornowithchild",
     ];
 
     private static readonly int[] steps =

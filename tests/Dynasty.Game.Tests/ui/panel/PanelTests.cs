@@ -6,6 +6,27 @@ namespace Dynasty.Game.Tests.Ui.Panel;
 
 public class PanelTests
 {
+    // A name in the month log opens that person's panel over the log, and the log is there again once the
+    // panel is closed; beneath the log the panel would open out of sight.
+    [Fact]
+    public void A_name_in_the_month_log_opens_the_panel_over_the_log()
+    {
+        var w = new PanelWorld();
+        PanelWorld.add(5);
+        dns.allhistory.Add([5, 2, 3, 9, 5, 11, 12]);
+        w.r.showallhistory();
+        w.host.Advance(0.5);
+        var name = w.node("alllog/rect/content").Children.SelectMany(l => l.Children).First(b => b.Name == "namebt0");
+        Assert.True(name.Button!.Click());
+        w.host.Step();
+        Assert.Equal(5, w.r.infoid);
+        Assert.Contains("this1/info/", w.host.Scene.HitTest(640, 360)?.PathName);
+
+        Assert.True(w.host.Click("this1/info/bg/content/backbt"));
+        w.host.Step();
+        Assert.Contains("this1/alllog/", w.host.Scene.HitTest(640, 360)?.PathName);
+    }
+
     [Fact]
     public void Opening_a_person_fills_the_panel_queues_the_portrait_and_follows_one_identity_link()
     {
