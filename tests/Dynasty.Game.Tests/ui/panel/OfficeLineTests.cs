@@ -34,6 +34,10 @@ public class OfficeLineTests
         w.r.refreshinfojob();
         Assert.Equal(2, p.jobl);
         Assert.Equal(infot3 + p.rejobints(false) + " " + dns.af["n2"] + dns.af["pin"], rank());
+        // the office stands on the rank line; the first line, a title or a family standing, is captioned
+        // as such, so an official without either is not told to hold no office
+        Assert.Equal(infot2 + blank, office());
+        Assert.DoesNotContain("官", infot2);
 
         p.ni[18] = 13;
         w.r.refreshinfojob();
