@@ -175,6 +175,7 @@ public static class TourPress
         Assert.True(node.IsShown, $"{pointer} is not shown; up: {up(host)}");
         var (x, y) = target(host, node.ScreenRect);
         var hit = host.Scene.HitTest(x, y)?.PathName ?? "nothing";
+        if (host.Scene.ButtonAt(x, y) is { } b) Assert.True(frames(node.ScreenRect, b.Node.ScreenRect), $"{pointer} {node.ScreenRect} does not frame {b.Node.PathName} {b.Node.ScreenRect}");
         host.Scene.PointerDown(x, y);
         host.Scene.PointerUp(x, y);
         host.Advance(1);
@@ -191,6 +192,11 @@ public static class TourPress
             host.Advance(0.6);
         }
     }
+
+    // a pointer round a control no larger than itself lies around it, a few pixels of slack on each side
+    // (a pointer on a part of a larger control, a post's title on its card, marks that part)
+    private static bool frames(RectF p, RectF c) =>
+        c.Width > p.Width || c.Height > p.Height || c.X >= p.X - 8 && c.Y >= p.Y - 8 && c.X + c.Width <= p.X + p.Width + 8 && c.Y + c.Height <= p.Y + p.Height + 8;
 
     public static string up(HeadlessHost host) => string.Join(",", host.Need("this1").Children.Where(c => c.IsShown).Select(c => c.Name));
 
