@@ -26,6 +26,22 @@ public class PlayTests
         Assert.True(dns.flags["ontutor"] && dns.flags["tutor1"]);
     }
 
+    // The dead are archived once and written again only when a rule marks them: a rule that changes a dead
+    // record without the mark loses the change at the next load.
+    [Theory]
+    [Trait("Category", "Long")]
+    [InlineData(2, 15)]
+    public void A_world_played_for_years_loads_back_as_it_was_saved(int seed, int years)
+    {
+        var p = new Player(seed).start();
+        p.months(12 * years);
+        var saved = p.reload();
+        var loaded = Player.persons();
+        Assert.Equal(saved.Count, loaded.Count);
+        var differ = saved.Zip(loaded).Where(e => e.First != e.Second).Select(e => e.First[..e.First.IndexOf(' ')]).ToList();
+        Assert.True(differ.Count == 0, "loaded otherwise than saved: " + string.Join(", ", differ.Take(20)));
+    }
+
     private static void play(int seed, int years)
     {
         var p = new Player(seed).start();

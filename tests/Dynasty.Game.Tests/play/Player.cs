@@ -151,6 +151,50 @@ public sealed class Player
         for (var i = 0; i < n; i++) month();
     }
 
+    /// <summary>
+    /// Every person's saved record and history, by id: what a save must bring back. Feelings toward the dead
+    /// for good are left out, and so are the marks they leave on the dead for good (the acquaintance with
+    /// the ruler): a load drops them, and no rule reads them. So are the mirrors of the dead: a return or a
+    /// departure writes into hundreds of them, and archiving each of those again would triple the archive.
+    /// </summary>
+    public static List<string> persons() => dns.persons.Values.OrderBy(p => p.id).Select(record).ToList();
+
+    private static string record(person p)
+    {
+        var kept = (p.love, p.relove, p.loyalty, p.reloyalty, p.flags, p.oc);
+        (p.love, p.loyalty) = (living(p.love), living(p.loyalty));
+        if (!p.live) (p.relove, p.reloyalty) = (new(), new());
+        if (p.deadforgood()) p.flags = [.. p.flags.Where(f => f != 0)];
+        try
+        {
+            return p.id + (p.live ? "L" : "D") + " " + p.tosaved() + SaveJson.records(p.history);
+        }
+        finally
+        {
+            (p.love, p.relove, p.loyalty, p.reloyalty, p.flags, p.oc) = kept;
+        }
+    }
+
+    private static FeelingDictionary living(FeelingDictionary map)
+    {
+        var kept = new FeelingDictionary();
+        foreach (var (k, v) in map)
+            if (!dns.persons.TryGetValue(k, out var q) || !q.deadforgood()) kept[k] = v;
+        return kept;
+    }
+
+    /// <summary>Saves on the main screen, then loads the set as a start of the program does; answers the persons as saved.</summary>
+    public List<string> reload()
+    {
+        r.savegame1("");
+        while (r.onsavelog || r.onsavedead) host.Advance(0.1);
+        var saved = persons();
+        r.varinit();
+        r.loadgame(0);
+        for (var i = 0; i < 600 && r.scene.Scheduler.Count > 0; i++) host.Advance(0.1);
+        return saved;
+    }
+
     /// <summary>Plays until the calendar moves on: presses on the main screen, "next", the month's dialogs.</summary>
     public void month()
     {

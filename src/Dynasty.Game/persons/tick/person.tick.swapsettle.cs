@@ -46,9 +46,13 @@ public partial class person
             x.oc = true;
         }
         // a parent who has died lets go of the child too: left in the list, the child would stay her child
-        // and her children's sibling in every walk of the family
+        // and her children's sibling in every walk of the family (marked, so her archived record lets go too)
         foreach (var id in new[] { c.fa, c.mo })
-            if (id != -1 && id != from1?.id && id != from2?.id && dns.persons.TryGetValue(id, out var dead)) dead.cds.Remove(c.id);
+            if (id != -1 && id != from1?.id && id != from2?.id && dns.persons.TryGetValue(id, out var dead))
+            {
+                dead.cds.Remove(c.id);
+                dead.oc = true;
+            }
         c.fa = fa1;
         c.mo = mo1;
         // a birth parent who is away from home is alive all the same and finds the child listed on return;

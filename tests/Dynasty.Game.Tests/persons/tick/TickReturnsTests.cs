@@ -201,11 +201,14 @@ public class TickReturnsTests
         Folk.Start();
         var (self, p, o, pf, pm, ofa, omo) = exchanged(25);
         pm.live = false;
+        // archived at her death: only a marked record is written again
+        pm.oc = false;
         p.eff = o.eff = 100;
         Loose(0.05f, 0.5f);
         self.tickswapped(none);
         Assert.Equal((ofa.id, omo.id), (p.fa, p.mo));
         Assert.DoesNotContain(p.id, pm.cds);
+        Assert.True(pm.oc, "unmarked, the next load would list the child as hers again");
         Assert.DoesNotContain(p.id, pf.cds);
         Assert.Contains(p.id, omo.cds);
     }
