@@ -25,16 +25,25 @@ public static class Backdrops
         ("bg7", c => { Hall(c, SKColor.Parse("#9a1e1e"), lanterns: 6, hangings: SKColor.Parse("#b3221b")); Tables(c); }),
         ("bg8", c => { Hall(c, Ink.Red, lanterns: 6, hangings: Gold); Tables(c); }),
         ("bg9", c => Hall(c, SKColor.Parse("#6a625a"), lanterns: 0, hangings: SKColor.Parse("#e8e4da"), mourning: true)),
+        // a stroll of two
+        ("bg10", c => Garden(c, Season.Spring, water: true, flowers: true, bridge: true)),
+        // an audience at a feast
+        ("bg11", c => { Hall(c, SKColor.Parse("#9a1e1e"), lanterns: 8, hangings: Gold); Tables(c); }),
         ("bg12", c => Study(c)),
+        // an audience by the lake
+        ("bg14", c => Garden(c, Season.Summer, water: true, willow: true, bridge: true)),
         ("bg20", c => Garden(c, Season.Autumn, water: true, pavilion: true, willow: true)),
         ("bg21", c => Court(c, Season.Spring, lanterns: false)),
         ("bg22", c => Court(c, Season.Autumn, lanterns: false, pines: true)),
         ("bg23", c => Garden(c, Season.Summer, water: true, bamboo: true, bridge: true)),
         ("bg24", c => Chamber(c)),
-        ("timebg0", c => Court(c, Season.Spring, lanterns: false)),
-        ("timebg1", c => Court(c, Season.Summer, lanterns: false)),
-        ("timebg2", c => Court(c, Season.Autumn, lanterns: false)),
-        ("timebg3", c => Court(c, Season.Winter, lanterns: false)),
+        // an audience in the inner palace
+        ("bg25", c => Hall(c, SKColor.Parse("#7a2a3a"), lanterns: 4, hangings: SKColor.Parse("#c0707a"))),
+        // the seasons by the game's month: winter (11 to 1), spring (2 to 4), summer (5 to 7), autumn (8 to 10)
+        ("timebg0", c => Court(c, Season.Winter, lanterns: false)),
+        ("timebg1", c => Court(c, Season.Spring, lanterns: false)),
+        ("timebg2", c => Court(c, Season.Summer, lanterns: false)),
+        ("timebg3", c => Court(c, Season.Autumn, lanterns: false)),
         ("cg0", Glory),
         ("cg1", Fall),
         ("map", RealmMap.Draw),

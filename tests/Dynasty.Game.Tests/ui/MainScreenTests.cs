@@ -68,6 +68,15 @@ public class MainScreenTests
         Assert.Equal(shown, s.host.Need(menu + "bt05").ActiveSelf);
     }
 
+    // The pictures the gatherings, the palace places and a stroll of two put up are all drawn.
+    [Fact]
+    public void Every_gathering_palace_place_and_stroll_has_its_picture()
+    {
+        var art = Path.Combine(AppContext.BaseDirectory, "assets", "sprites", "bg");
+        int[] asked = [.. dns.partybg, .. dns.movebg, 10];
+        Assert.DoesNotContain(asked, n => !File.Exists(Path.Combine(art, "bg" + n + ".png")));
+    }
+
     [Theory]
     [InlineData(11, "bg/timebg0")]
     [InlineData(1, "bg/timebg0")]

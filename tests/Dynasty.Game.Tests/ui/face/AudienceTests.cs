@@ -63,6 +63,8 @@ public class AudienceTests
         });
         Assert.Equal(dns.numkey("bg/bg", bg), w.node("Canvas/bgimage").Image!.Sprite);
         Assert.Equal(dns.af[key], w.host.TextOf("Canvas/move/bts/posimg/Text"));
+        // the picture is drawn: without it the audience stands on the bare dark ground
+        Assert.True(File.Exists(Path.Combine(AppContext.BaseDirectory, "assets", "sprites", "bg", "bg" + bg + ".png")), "no picture bg" + bg);
     }
 
     [Fact]
