@@ -29,6 +29,8 @@ public partial class root
     public virtual void newgame0()
     {
         savegame1("");
+        // the settings' restart leads here: the settings screen lies above the list and would hide it
+        panel("config").SetActive(false);
         var list = openmemorylist(dns.af["asksavef"], dns.af["cancelbt"], () =>
         {
             panel("memorylist").SetActive(false);

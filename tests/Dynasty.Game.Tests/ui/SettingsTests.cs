@@ -204,4 +204,21 @@ public class SettingsTests
         w.r.showconfig();
         Assert.True(w.host.IsShown("this1/config"));
     }
+
+    // Agreeing to start anew leaves the settings for the list that keeps the reign: left open over it,
+    // the settings hid the list, and the restart seemed not to have happened.
+    [Fact]
+    public void A_restart_agreed_to_shows_the_keep_this_reign_list_instead_of_the_settings()
+    {
+        var w = open();
+        click(w, rows + "bg1/restartbt");
+        click(w, "this1/yesorno/Image/yesbt");
+        w.host.Step();
+        Assert.False(w.host.IsShown("this1/config"));
+        Assert.True(w.host.IsShown("this1/memorylist"));
+        Assert.Equal(dns.af["asksavef"], w.host.TextOf("this1/memorylist/title/Text"));
+        // this bare world cannot write a whole save: its tip is read away first
+        while (w.tipshown) click(w, "this1/helps");
+        Assert.Contains("this1/memorylist", w.host.Scene.HitTest(640, 360)?.PathName);
+    }
 }
