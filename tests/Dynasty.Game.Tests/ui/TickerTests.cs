@@ -111,4 +111,31 @@ public class TickerTests
 
         Assert.StartsWith(dns.persons[someone].rejobints(false) + dns.rename(someone) + dns.af["eventt160"], w.host.TextOf("this1/lotexta/Text"));
     }
+
+    // Lines come while the month's event boxes wait for their answer: the line's plate, through its whole
+    // rise and fade, leaves the text of both event boxes clear, where the month tells its news.
+    [Fact]
+    public void A_line_passes_clear_of_the_text_of_an_event_box()
+    {
+        var w = running();
+        UiWorld.person(5);
+        foreach (var box in new[] { "enterwithbt", "enter" })
+        {
+            if (box == "enter") w.r.showenter("一", "");
+            else w.r.showenterwithbt([string.Concat(Enumerable.Repeat("户部尚书身染重病，卧床不起。", 6))], "");
+            w.host.Step();
+            var text = w.host.Need("this1/" + box + "/Image/Text").ScreenRect;
+            w.r.addchangelo([16, 0, 5, 3]);
+            w.host.Advance(0.5);
+            var plate = w.host.Need("this1/lotexta");
+            for (var t = 0; t < 20; t++)
+            {
+                var r = plate.ScreenRect;
+                var clear = r.Y + r.Height <= text.Y || r.Y >= text.Y + text.Height;
+                Assert.True(clear, $"at {t / 10.0}s the line {r} lies over the text of {box} {text}");
+                w.host.Advance(0.1);
+            }
+            w.host.Need("this1/" + box).SetActive(false);
+        }
+    }
 }
