@@ -58,8 +58,9 @@ public static partial class dns
     private static void hosted(int[] content)
     {
         var host = persons[content[1]];
-        host.pre += 2;
-        if (content[0] == 5) persons[content[2]].pre += 2;
+        // the mark has a record archived at a death meanwhile written again
+        host.addpre(2);
+        if (content[0] == 5) persons[content[2]].addpre(2);
         var (st2, second) = partyslot(content, 2);
         var (st3, third) = partyslot(content, 3);
         host.addhistory([historyhosted, host.rejobint(false), host.id, content[0], st2, second, st3, third]);

@@ -119,18 +119,7 @@ public partial class person
     public int pjob { get => ni[18]; set => setpjob(value); }
 
     public float bl { get => ni[19] / 100f; set => ni[19] = hundredths(value); }
-    // marked: a rule may honour or shame the dead, whose archived record is written again only when marked
-    public float pre
-    {
-        get => ni[20] / 100f;
-        set
-        {
-            var v = hundredths(Math.Clamp(value, -100f, 100f));
-            if (v == ni[20]) return;
-            ni[20] = v;
-            oc = true;
-        }
-    }
+    public float pre { get => ni[20] / 100f; set => ni[20] = hundredths(Math.Clamp(value, -100f, 100f)); }
     public int cha { get => ni[21]; set => ni[21] = value; }
     public int illtimer { get => ni[22]; set => ni[22] = value; }
     public int fa { get => ni[23]; set => setlink(23, value); }

@@ -18,7 +18,8 @@ public static partial class dns
     {
         var king = kingid;
         var guests = honoured.GetValueOrDefault(content[0], []).Select(slot => persons[content[slot]]).ToList();
-        foreach (var g in guests) g.pre += 2;
+        // a guest may have died while the invitation waited: the mark has the archived record written again
+        foreach (var g in guests) g.addpre(2);
         foreach (var g in guests) g.addlo(king, 5, false, true);
         var record = new int[8];
         record[0] = historyattended;

@@ -108,6 +108,8 @@ public partial class root
         b.addhistory(rec);
         b.par = -1;
         b.waitm = 0;
+        // the dead partner's record was archived at the death: marked, it is written again
+        b.oc = true;
         r.par = -1;
         r.waitm = 0;
     }

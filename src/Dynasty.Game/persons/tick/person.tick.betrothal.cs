@@ -28,6 +28,8 @@ public partial class person
             write([886, par, id], this, p);
             p.par = -1;
             p.waitm = 0;
+            // the dead partner's record was archived at the death: marked, it is written again
+            p.oc = true;
             par = -1;
             waitm = 0;
             return;

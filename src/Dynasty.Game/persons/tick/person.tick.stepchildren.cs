@@ -51,7 +51,7 @@ public partial class person
         // found by the wider sense of place, favoured only at the very same one
         if (!x.isjian() || x.pos != pos) return;
         x.addlo(id, between(0, 5), false, true);
-        x.pre += 2;
+        x.addpre(2);
         x.addhistory([548, st(this), id, x.job, x.id]);
         x.addlove(id, between(0, 29), false);
         dns.addgossip([152, id, x.id]);

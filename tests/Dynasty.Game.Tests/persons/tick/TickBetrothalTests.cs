@@ -66,12 +66,15 @@ public class TickBetrothalTests
         Start();
         var (a, b) = Betrothed(2);
         b.live = false;
+        // archived at the death: only a marked record is written again
+        b.oc = false;
 
         a.tickbetrothal();
         Assert.Equal((1, 1, b.id), (a.waitm, b.waitm, a.par));
 
         a.tickbetrothal();
         Assert.Equal((-1, 0, -1, 0), (a.par, a.waitm, b.par, b.waitm));
+        Assert.True(b.oc, "unmarked, the next load would find the dead still betrothed");
         Assert.Equal([886, b.id, a.id], Records(a).Single());
         Assert.Equal([886, b.id, a.id], Records(b).Single());
     }
