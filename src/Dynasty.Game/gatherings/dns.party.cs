@@ -58,7 +58,7 @@ public static partial class dns
     private static void hosted(int[] content)
     {
         var host = persons[content[1]];
-        // the mark has a record archived at a death meanwhile written again
+        // a host may have died since the gathering was planned: the mark has the archived record written again
         host.addpre(2);
         if (content[0] == 5) persons[content[2]].addpre(2);
         var (st2, second) = partyslot(content, 2);
