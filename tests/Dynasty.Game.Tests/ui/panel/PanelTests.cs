@@ -196,6 +196,26 @@ public class PanelTests
     }
 
     [Fact]
+    public void The_months_to_a_royal_childs_wedding_clear_the_companions_row()
+    {
+        var w = new PanelWorld();
+        var ruler = PanelWorld.add(1, 4, 26);
+        var c = PanelWorld.child(5, null, ruler, 7, 4);
+        PanelWorld.wed(c, PanelWorld.add(6, 3, 1), 199);
+        (c.fr0, c.fr1) = (PanelWorld.add(7, 3, 7).id, PanelWorld.add(8, 3, 8).id);
+        w.r.showinfo(5);
+        Assert.True(w.shown("text15"));
+        var months = w.info("text14/Text");
+        Assert.Equal("距婚期尚有199个月", months.Label!.Text);
+        Assert.True(months.Label.PreferredWidth <= months.Width && months.Label.PreferredHeight <= months.Height);
+        foreach (var other in new[] { "text15", "group2", "text14/namebt" })
+        {
+            var overlap = months.WorldRect.Intersect(w.info(other).WorldRect);
+            Assert.True(overlap.Width * overlap.Height == 0, other);
+        }
+    }
+
+    [Fact]
     public void Tags_are_listed_in_order_with_their_tips_and_reopening_never_doubles_a_group()
     {
         var w = new PanelWorld();
