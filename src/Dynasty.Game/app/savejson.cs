@@ -128,11 +128,14 @@ public static class SaveJson
         return records(doc.RootElement);
     }
 
-    /// <summary>The shortest record each petition queue can hold: queue 0 by the record's kind.</summary>
-    public static readonly Func<int[], int>[] petitionlengths = [r => r.Length > 0 && r[0] == 26 ? 3 : 4, _ => 4, _ => 2, _ => 2, _ => 2];
+    /// <summary>
+    /// The shortest record each petition queue can hold. An accusation may be three numbers of any kind: a
+    /// censor's after a rebuke is kind, censor and accused, and so is the charge of bewitching the ruler.
+    /// </summary>
+    public static readonly Func<int[], int>[] petitionlengths = [_ => 3, _ => 4, _ => 2, _ => 2, _ => 2];
 
-    /// <summary>The four court-case lists: every record has at least five numbers.</summary>
-    public static readonly Func<int[], int>[] caselengths = [_ => 5, _ => 5, _ => 5, _ => 5];
+    /// <summary>The four court-case lists: the months to wait before a petition record, so one more than the queue it came from (accusations, complaints, accusations for the heir, complaints for the consort).</summary>
+    public static readonly Func<int[], int>[] caselengths = [_ => 4, _ => 5, _ => 4, _ => 5];
 
     /// <summary>Exactly one list of records per entry of <paramref name="shortest"/>, none shorter than it allows; anything else is damage.</summary>
     public static List<int[]>[] readqueues(string text, Func<int[], int>[] shortest)

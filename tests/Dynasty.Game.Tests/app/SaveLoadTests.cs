@@ -29,6 +29,25 @@ public class SaveLoadTests
         Assert.Null(r.enter);
     }
 
+    // A censor's accusation after a rebuke is kind, censor and accused, and the case it opens one number more:
+    // a save holding either was refused at load in every copy, and the reign was lost to a new game.
+    [Fact]
+    public void A_rebuke_accusation_and_the_case_it_opens_load_back()
+    {
+        var r = SaveWorld.Start();
+        dns.apply[0].Add([25, SaveWorld.consort, SaveWorld.child]);
+        dns.acceptapply0([25, SaveWorld.consort, SaveWorld.child]);
+        dns.cases[2].Add([3, 25, SaveWorld.consort, SaveWorld.child]);
+        SaveWorld.Save(r);
+        var before = SaveWorld.Snapshot();
+
+        SaveWorld.Load(r);
+
+        Assert.DoesNotContain("loadbreak", DebugLog.Recent());
+        Assert.Equal(before, SaveWorld.Snapshot());
+        Assert.Equal([.. dns.cases[0].Single()[1..]], new[] { 25, SaveWorld.consort, SaveWorld.child });
+    }
+
     [Fact]
     public void Loading_takes_one_step_a_frame_behind_a_bar_in_fifteenths_and_a_hundredth_per_chunk()
     {
