@@ -132,7 +132,10 @@ public static class SaveJson
     /// The shortest record each petition queue can hold. An accusation may be three numbers of any kind: a
     /// censor's after a rebuke is kind, censor and accused, and so is the charge of bewitching the ruler.
     /// </summary>
-    public static readonly Func<int[], int>[] petitionlengths = [_ => 3, _ => 4, _ => 2, _ => 2, _ => 2];
+    public static readonly Func<int[], int>[] petitionlengths = [petition(3), petition(4), petition(2), petition(2), petition(2)];
+
+    // an answered petition stays in its queue as an empty record until the next month clears it
+    private static Func<int[], int> petition(int shortest) => r => r.Length == 0 ? 0 : shortest;
 
     /// <summary>The four court-case lists: the months to wait before a petition record, so one more than the queue it came from (accusations, complaints, accusations for the heir, complaints for the consort).</summary>
     public static readonly Func<int[], int>[] caselengths = [_ => 4, _ => 5, _ => 4, _ => 5];

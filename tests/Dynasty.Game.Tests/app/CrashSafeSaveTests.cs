@@ -194,6 +194,9 @@ public class CrashSafeSaveTests
         // a censor's accusation after a rebuke: kind, censor, accused
         { "apply", "[[[25,1,2]],[],[],[],[]]", true },
         { "apply", "[[[25,1]],[],[],[],[]]", false },
+        // petitions answered since the month began, emptied in place
+        { "apply", "[[[]],[[],[1,2,3,4]],[[]],[[]],[[]]]", true },
+        { "cases", "[[[]],[],[],[]]", false },
         { "apply", "[[],[[1,2,3]],[],[],[]]", false },
         { "tempapply", "[[],[],[],[],[[1]]]", false },
         { "apply", "[[[1,2,\"x\",4]],[],[],[],[]]", false },

@@ -48,6 +48,23 @@ public class SaveLoadTests
         Assert.Equal([.. dns.cases[0].Single()[1..]], new[] { 25, SaveWorld.consort, SaveWorld.child });
     }
 
+    // An answered petition stays in its queue as an empty record until the next month: a save between
+    // months (the quit's, or after a purchase) was refused at load and the game fell back to an older copy.
+    [Fact]
+    public void A_save_made_after_petitions_were_answered_loads_back()
+    {
+        var r = SaveWorld.Start();
+        dns.apply[0].Insert(0, []);
+        dns.apply[3].Add([]);
+        SaveWorld.Save(r);
+        var before = SaveWorld.Snapshot();
+
+        SaveWorld.Load(r);
+
+        Assert.DoesNotContain("loadbreak", DebugLog.Recent());
+        Assert.Equal(before, SaveWorld.Snapshot());
+    }
+
     [Fact]
     public void Loading_takes_one_step_a_frame_behind_a_bar_in_fifteenths_and_a_hundredth_per_chunk()
     {
