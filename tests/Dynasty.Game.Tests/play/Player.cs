@@ -18,15 +18,6 @@ public sealed class PlayRoot : root
 
     public override void posterr(string text) => errors.Add(text);
 
-    /// <summary>A reign ended and was handed to the keep-this-reign list.</summary>
-    public bool ended;
-
-    public override void newgame0()
-    {
-        ended = true;
-        base.newgame0();
-    }
-
     public override void showevent()
     {
         if (dns.events.Count > 0) opened.Add(dns.events[0]);
@@ -44,16 +35,28 @@ public sealed class PlayRoot : root
 /// A seeded random player: starts a new game through the screens on the headless host and plays on by
 /// pressing, at random, one of the presses the screens offer (see <see cref="IPresses"/>). It fails on a
 /// month that can't be advanced, an error report, a log record without a line, a scene path that is not
-/// there or a sprite missing from an atlas that has art.
+/// there, a sprite missing from an atlas that has art, or a start after a quit that brings the persons
+/// back otherwise than the quit left them.
 /// </summary>
 public sealed class Player
 {
-    public readonly HeadlessHost host;
-    public readonly PlayRoot r = new();
+    public HeadlessHost host { get; private set; }
+    public PlayRoot r { get; private set; } = new();
     public readonly Random pick;
     public readonly List<string> pressed = new();
     private readonly IPresses[] screens;
+
+    // what outlives the program: the device, its stored settings and the data folder
+    private readonly int seed;
+    private readonly FakeDevice device;
+    private readonly MemorySettings settings = new();
     private readonly MemoryDataFolder data = new();
+
+    /// <summary>The times the program was quit and started again.</summary>
+    public int relaunches;
+
+    // The date and the reign count at the last press of "next month" in the month being played; null before it.
+    private (int year, int month, int endings)? nextat;
 
     // Seconds of game time without anything to press before the player calls the month stuck.
     private const double patience = 60;
@@ -70,14 +73,48 @@ public sealed class Player
     public Player(int seed)
     {
         TestWorld.Reset();
+        this.seed = seed;
         pick = new Random(seed);
-        host = Worlds.Host(Worlds.Services(data: data, device: new FakeDevice { DeviceId = "play-" + seed.ToString("x8") }, seed: seed));
-        Worlds.Attach(r, host, main: false);
+        device = new FakeDevice { DeviceId = "play-" + seed.ToString("x8") };
+        host = launch();
         screens = typeof(Player).Assembly.GetTypes()
             .Where(t => typeof(IPresses).IsAssignableFrom(t) && t is { IsClass: true, IsAbstract: false })
             .OrderBy(t => t.FullName, StringComparer.Ordinal)
             .Select(t => (IPresses)Activator.CreateInstance(t)!)
             .ToArray();
+    }
+
+    // The program's scene on a fresh host with the controller attached; each launch draws from its own seed.
+    private HeadlessHost launch()
+    {
+        var h = Worlds.Host(Worlds.Services(settings: settings, data: data, device: device, seed: seed + relaunches));
+        Worlds.Attach(r, h, main: false);
+        return h;
+    }
+
+    /// <summary>
+    /// Quits through the yes button at a path, then starts the program again as a person would: a fresh
+    /// world loads the running set, and every person must come back as the quit's save left them.
+    /// </summary>
+    public void quit(string yes)
+    {
+        var quits = device.Quits;
+        click(yes);
+        if (device.Quits == quits) throw new InvalidOperationException("the quit's yes did not end the program\n" + state());
+        // the program ends with this frame: writers still running are cut off
+        var saved = persons();
+        relaunches++;
+        TestWorld.Reset();
+        r = new PlayRoot();
+        host = launch();
+        r.start();
+        // the load runs a step a frame under its overlay
+        for (var i = 0; i < 6000 && shown("canvas4"); i++) host.Step();
+        play(() => !shown("canvas4") && shown("Canvas/sysbt") && !dialogup(), "the start after a quit");
+        var loaded = persons();
+        var differ = saved.Zip(loaded).Where(e => e.First != e.Second).Select(e => e.First[..e.First.IndexOf(' ')]).ToList();
+        if (saved.Count != loaded.Count || differ.Count > 0)
+            throw new InvalidOperationException($"the start after a quit brought back {loaded.Count} persons of {saved.Count}; otherwise than saved: {string.Join(", ", differ.Take(20))}\n{state()}");
     }
 
     /// <summary>The path of a node of the panel layer.</summary>
@@ -106,7 +143,7 @@ public sealed class Player
     /// <summary>The player takes the tour when a new game offers it.</summary>
     public bool tour;
 
-    /// <summary>The reigns that ended on the way; each is followed by a new game.</summary>
+    /// <summary>The reigns that ended on the way (by an ending or a restart); each is followed by a new game.</summary>
     public int endings;
 
     /// <summary>A new game through the first-run screens: the language, the creator, the introduction.</summary>
@@ -129,13 +166,10 @@ public sealed class Player
         play(() => shown("Canvas/sysbt") && !dialogup(), "the new game's introduction");
     }
 
-    // An ending hands the reign over and leaves nothing to press: a new game, as the player would begin one.
+    // The way out of the keep-this-reign list leads to the creator, which the player fills in for the new reign.
     private void newreign()
     {
         endings++;
-        r.ended = false;
-        r.newgame();
-        host.Step();
         create();
     }
 
@@ -199,7 +233,10 @@ public sealed class Player
     public void month()
     {
         var (y, m) = (dns.ints["year"], dns.ints["month"]);
-        play(() => (dns.ints["year"], dns.ints["month"]) != (y, m) && shown("Canvas/sysbt") && !dialogup(),
+        nextat = null;
+        // a new reign begun meanwhile has its own calendar: the month ends when "next month" moved it on,
+        // or ended the reign
+        play(() => nextat is { } at && (dns.ints["year"], dns.ints["month"], endings) != at && shown("Canvas/sysbt") && !dialogup(),
             $"the month {y}/{m}");
         // the month's dialogs may still take a life, listed living until the next rebuild
         fail(Invariants.Faults([], rebuilt: false), $"the month {y}/{m}");
@@ -216,7 +253,7 @@ public sealed class Player
         while (!done())
         {
             var (_, list) = offers();
-            if (list.Count == 0 && r.ended)
+            if (list.Count == 0 && shown(at("startgame")))
             {
                 newreign();
                 continue;
@@ -233,6 +270,7 @@ public sealed class Player
             if (++presses > maxpresses) throw new InvalidOperationException($"{what} can't be advanced\n{state()}");
             var p = any(presses > wander ? leaving(list) : list);
             pressed.Add(p.name);
+            if (p.name == "next month") nextat = (dns.ints["year"], dns.ints["month"], endings);
             p.act();
             host.Step();
             check(p.name);
@@ -251,6 +289,8 @@ public sealed class Player
     {
         foreach (var g in screens.GroupBy(s => s.layer).OrderByDescending(g => g.Key))
         {
+            // the black backdrop covers the whole screen, before its text is up too: nothing below takes a press
+            if (g.Key < Layers.dialog && shown(at("blackevent"))) return (Layers.dialog, new());
             var list = g.SelectMany(s => s.offer(this)).ToList();
             if (list.Count > 0) return (g.Key, list);
         }

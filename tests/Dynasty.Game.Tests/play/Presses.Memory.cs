@@ -10,15 +10,22 @@ public sealed class MemoryMenuPresses : IPresses
 {
     public int layer => Layers.main;
 
-    public IEnumerable<Press> offer(Player p)
+    public IEnumerable<Press> offer(Player p) => SystemMenu.entry(p, "bt01", "chronicle", 0.05);
+}
+
+/// <summary>The main screen's system menu ("其他"), whose entries the player takes between months.</summary>
+public static class SystemMenu
+{
+    /// <summary>The entry while the menu is open; else now and then the menu and the entry in one press.</summary>
+    public static IEnumerable<Press> entry(Player p, string bt, string name, double chance)
     {
         if (!p.shown("Canvas/sysbt") || !p.pressable("Canvas/sysbt/nextbt")) return [];
-        if (p.shown("Canvas/sysbt3")) return p.button("Canvas/sysbt3/bt01", "system menu: chronicle");
-        if (!p.pressable("Canvas/sysbt/bt3") || !p.chance(0.05)) return [];
-        return [new Press("chronicle", () =>
+        if (p.shown("Canvas/sysbt3")) return p.button("Canvas/sysbt3/" + bt, "system menu: " + name);
+        if (!p.pressable("Canvas/sysbt/bt3") || !p.chance(chance)) return [];
+        return [new Press(name, () =>
         {
             p.host.Click("Canvas/sysbt/bt3");
-            p.host.Click("Canvas/sysbt3/bt01");
+            p.host.Click("Canvas/sysbt3/" + bt);
         })];
     }
 }
