@@ -61,6 +61,9 @@ public sealed class Player
     // Seconds of game time without anything to press before the player calls the month stuck.
     private const double patience = 60;
 
+    // Seconds a person takes between two presses while the tour runs.
+    private const double tourpace = 0.5;
+
     // Presses within one month before the player calls it one that can't be advanced.
     private const int maxpresses = 400;
 
@@ -273,6 +276,8 @@ public sealed class Player
             if (p.name == "next month") nextat = (dns.ints["year"], dns.ints["month"], endings);
             p.act();
             host.Step();
+            // the tour's pointers come up half a second after the act that calls them, before a person's next press
+            if (dns.flags["ontutor"]) host.Advance(tourpace);
             check(p.name);
         }
     }
