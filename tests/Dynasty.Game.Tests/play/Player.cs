@@ -152,28 +152,39 @@ public sealed class Player
     /// <summary>A new game through the first-run screens: the language, the creator, the introduction.</summary>
     public Player start()
     {
-        r.start();
-        host.Step();
-        click(at("canvas3/lanchoose/bt" + pick.Next(2)));
-        create();
+        begin();
+        introduce();
         return this;
     }
 
-    // The creator with the player's names, then the introduction up to the main screen.
-    private void create()
+    /// <summary>A new game up to its introduction: the language and the creator; the backdrop's first text is still to come.</summary>
+    public Player begin()
+    {
+        r.start();
+        host.Step();
+        click(at("canvas3/lanchoose/bt" + pick.Next(2)));
+        fill();
+        return this;
+    }
+
+    // The creator with the player's names.
+    private void fill()
     {
         const string creator = "startgame/content/";
         host.Need(at(creator + "bg1/input0/InputField")).Get<InputField>()!.Text = "李世";
         host.Need(at(creator + "bg7/text1/InputField")).Get<InputField>()!.Text = "永安";
         click(at(creator + "enterbt"));
-        play(() => shown("Canvas/sysbt") && !dialogup(), "the new game's introduction");
     }
+
+    // The introduction up to the main screen.
+    private void introduce() => play(() => shown("Canvas/sysbt") && !dialogup(), "the new game's introduction");
 
     // The way out of the keep-this-reign list leads to the creator, which the player fills in for the new reign.
     private void newreign()
     {
         endings++;
-        create();
+        fill();
+        introduce();
     }
 
     private void click(string path)

@@ -144,7 +144,7 @@ public class TourPointerTests
     // The new game's tour, from its question through the presses on the first n pointers of the chain.
     private static Player walk(int n)
     {
-        var p = new Player(3).start();
+        var p = new Player(3).begin();
         // the introduction's texts up to the question whether the tour is wanted: no
         for (var f = 0; f < 40 && !p.host.IsShown("this1/yesorno"); f++)
         {
