@@ -153,15 +153,22 @@ public static partial class dns
         foreach (var b in new[] { pfake.getfa(), pfake.getmo() })
             if (b != -1) persons[b].relist(persons[b].cds0, p0.id, pfake.id);
         foreach (var a in p0.apps)
-            if (persons[a].ma == p0.id) persons[a].ma = -1;
+            if (persons[a].ma == p0.id) reteach(persons[a], -1);
         foreach (var a in pfake.apps.ToArray())
         {
-            if (persons[a].ma == p0.id) persons[a].ma = pfake.id;
+            if (persons[a].ma == p0.id) reteach(persons[a], pfake.id);
             else pfake.apps.Remove(a);
         }
         pfake.pleadid = p0.pleadid;
         pfake.pfami = p0.pfami;
         pfake.mourning = 0;
+    }
+
+    // a pupil who died was archived then: only a marked record is written again
+    private static void reteach(person pupil, int teacher)
+    {
+        pupil.ma = teacher;
+        pupil.oc = true;
     }
 
     // The children raised under the assumed name go with it; those of the real self stay with the copy.

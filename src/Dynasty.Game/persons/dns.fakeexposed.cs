@@ -35,7 +35,7 @@ public static partial class dns
         }
         foreach (var a in c.apps.ToArray())
         {
-            if (persons[a].ma == p0.id || persons[a].ma == -1) persons[a].ma = c.id;
+            if (persons[a].ma == p0.id || persons[a].ma == -1) reteach(persons[a], c.id);
             else c.apps.Remove(a);
         }
         if (c.master != -1)

@@ -214,7 +214,12 @@ public partial class person
             if (k.mo0 == u.id) k.mo0 = id;
             k.oc = true;
         }
-        foreach (var a in u.apps) of(a).ma = id;
+        // a pupil who died was archived then: only a marked record is written again
+        foreach (var a in u.apps)
+        {
+            of(a).ma = id;
+            of(a).oc = true;
+        }
         cds = new KinSet(cds);
         cds.UnionWith(u.cds);
         cds0 = new HashSet<int>(cds0);

@@ -180,6 +180,32 @@ public class FalseIdentityTests
         Assert.Equal([only.id], pfake.apps);
     }
 
+    [Fact]
+    public void The_dead_pupils_the_exposure_hands_to_another_teacher_are_written_again()
+    {
+        Draws.Start();
+        var (p0, pfake, c) = impostor();
+        var pnow = departed(p0);
+        // pupils of the impostor, of the name and of the real self
+        var left = Folk.Add(3, 12);
+        var named = Folk.Add(3, 12);
+        var own = Folk.Add(3, 12);
+        left.ma = named.ma = own.ma = p0.id;
+        p0.apps.Add(left.id);
+        pfake.apps.Add(named.id);
+        c.apps.Add(own.id);
+        var dead = new[] { left, named, own };
+        foreach (var p in dead)
+        {
+            p.live = false;
+            // archived at the death: only a marked record is written again
+            p.oc = false;
+        }
+        dns.replacefake(p0, pfake, pnow);
+        Assert.Equal((-1, pfake.id, c.id), (left.ma, named.ma, own.ma));
+        Assert.All(dead, p => Assert.True(p.oc, $"unmarked, the next load would read {p.id} as it died"));
+    }
+
     [Theory]
     [InlineData(false, 0.4f, true)]
     [InlineData(false, 0.5f, false)]

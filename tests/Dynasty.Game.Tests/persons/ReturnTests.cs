@@ -225,6 +225,27 @@ public class ReturnTests
     }
 
     [Fact]
+    public void The_other_records_pupils_are_taught_by_the_returning_one_and_a_dead_pupil_is_written_again()
+    {
+        Draws.Start();
+        var (r, u, _) = pair();
+        var pupil = Folk.Add(3, 12);
+        var gone = Folk.Add(3, 14);
+        foreach (var a in new[] { pupil, gone })
+        {
+            a.ma = u.id;
+            u.apps.Add(a.id);
+        }
+        gone.live = false;
+        // archived at the death: only a marked record is written again
+        gone.oc = false;
+        r.setreturn(u.id, true);
+        Assert.Equal((r.id, r.id), (pupil.ma, gone.ma));
+        Assert.Contains(gone.id, r.apps);
+        Assert.True(gone.oc, "unmarked, the next load would find the dead pupil taught by the retired record");
+    }
+
+    [Fact]
     public void The_other_record_is_retired_and_its_life_children_and_marks_move_over()
     {
         Draws.Start();
