@@ -119,7 +119,17 @@ public partial class person
     public int pjob { get => ni[18]; set => setpjob(value); }
 
     public float bl { get => ni[19] / 100f; set => ni[19] = hundredths(value); }
-    public float pre { get => ni[20] / 100f; set => ni[20] = hundredths(Math.Clamp(value, -100f, 100f)); }
+    // prestige is given and taken from the dead too (a late honour, an answered petition), whose records
+    // are written again only when marked
+    public float pre
+    {
+        get => ni[20] / 100f;
+        set
+        {
+            ni[20] = hundredths(Math.Clamp(value, -100f, 100f));
+            oc = true;
+        }
+    }
     public int cha { get => ni[21]; set => ni[21] = value; }
     public int illtimer { get => ni[22]; set => ni[22] = value; }
     public int fa { get => ni[23]; set => setlink(23, value); }

@@ -78,6 +78,20 @@ public class AnswerTests
         }
     }
 
+    [Theory]
+    [InlineData("refuse0", 26)]
+    [InlineData("accept0", 1)]
+    [InlineData("accept1", 1)]
+    public void A_target_who_died_while_the_petition_waited_keeps_its_lost_prestige_across_a_load(string answer, int kind)
+    {
+        p(target).live = false;
+        // archived at the death: only a marked record is written again
+        p(target).oc = false;
+        answers[answer]([kind, accuser, target, 0, third]);
+        Assert.Equal(15f, p(target).pre);
+        Assert.True(p(target).oc, "unmarked, the next load would read the prestige as it was at the death");
+    }
+
     public static TheoryData<string, int[], int, int[]> Recordcases => new()
     {
         // answer, record, code, owners
