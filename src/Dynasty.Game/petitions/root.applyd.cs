@@ -54,6 +54,17 @@ public partial class root
                 answerbt(bt2, "applybt6", dns.checklive(r[1]), 1, () => acknowledge(r, n, j), -1, -1);
                 break;
         }
+        centreanswers(bt0, bt1, bt2);
+    }
+
+    private const float answerstep = 270;
+
+    // The answers shown sit in one row centred on the page, whatever the queue hides.
+    private static void centreanswers(params Node[] bts)
+    {
+        var shown = bts.Where(b => b.ActiveSelf).ToArray();
+        for (var k = 0; k < shown.Length; k++)
+            shown[k].Position = shown[k].Position with { X = (k - (shown.Length - 1) / 2f) * answerstep };
     }
 
     private void applydname(Node namebt, int n, int[] r)

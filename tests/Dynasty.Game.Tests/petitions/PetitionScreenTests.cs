@@ -128,6 +128,11 @@ public class PetitionScreenTests
             if (captions[k] != "") Assert.Equal(T(captions[k]), text(bt));
         }
         if (price != "") Assert.Equal(price, text(page + "bt2/text0"));
+        // the answers shown stand in one row centred under the page, side by side
+        var row = Enumerable.Range(0, 3).Where(k => captions[k] != "").Select(k => w.host.Need(page + "bt" + k).ScreenRect).ToArray();
+        var middle = w.host.Need(page + "frame").ScreenRect;
+        Assert.Equal(middle.X + middle.Width / 2, (row[0].X + row[^1].X + row[^1].Width) / 2, 0.01);
+        for (var k = 1; k < row.Length; k++) Assert.True(row[k].X >= row[k - 1].X + row[k - 1].Width);
         Assert.True(click(page + "text0/namebt"));
         Assert.Equal([a], w.r.infos);
         Assert.Empty(HeadlessHost.MissedLookups);
