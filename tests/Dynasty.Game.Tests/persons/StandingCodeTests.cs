@@ -92,6 +92,32 @@ public class StandingCodeTests
         Assert.Equal(30241, parent.rejobint(false));
     }
 
+    // The parents of a title holder are named after the title the child holds, in the words the child's own
+    // standing uses: the ruler is a woman, so her consorts and the heir's spouse are men with titles of their own.
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(2, 3)]
+    [InlineData(3, 3)]
+    [InlineData(4, 3)]
+    [InlineData(5, 3)]
+    [InlineData(19, 3)]
+    [InlineData(7, 4)]
+    [InlineData(8, 4)]
+    [InlineData(10, 3)]
+    [InlineData(12, 4)]
+    [InlineData(14, 3)]
+    public void A_title_holders_parents_are_named_after_the_childs_title(int title, int sex)
+    {
+        Folk.Start();
+        Folk.Ruler(4);
+        var fa = Folk.Add(3, 60);
+        var mo = Folk.Add(4, 58);
+        var child = Folk.Child(fa, mo, sex, 30);
+        child.pjob = title;
+        var named = child.rejobints(false);
+        Assert.Equal((named + dns.af["fjobs1"], named + dns.af["fjobs2"]), (fa.rejobints(false), mo.rejobints(false)));
+    }
+
     [Theory]
     [InlineData(1, "job1")]
     [InlineData(10007, "pjob7")]

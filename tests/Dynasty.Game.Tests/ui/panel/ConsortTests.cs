@@ -192,6 +192,20 @@ public class ConsortTests
         w.nomisses();
     }
 
+    // the button promises the title the taking gives, as the panel then shows it
+    [Theory]
+    [InlineData("bt5")]
+    [InlineData("bt6")]
+    public void A_consort_act_is_labelled_with_the_title_it_grants(string bt)
+    {
+        var (w, p) = world();
+        w.r.showinfo(5);
+        var label = w.text("bts/" + bt + "/Text");
+        Assert.True(w.host.Click("this1/info/bg/content/bts/" + bt));
+        Assert.True(p.ishougong());
+        Assert.EndsWith(p.rejobints(false), label);
+    }
+
     [Fact]
     public void During_the_tour_the_first_taking_with_parents_leads_on_to_the_next_step()
     {
