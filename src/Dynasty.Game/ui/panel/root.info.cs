@@ -82,6 +82,8 @@ public partial class root
         panel("info").SetActive(false);
         infoid = -1;
         refreshmap();
+        // an act taken on the panel changes what the meeting beneath may still offer
+        refreshtofacebt();
     }
 
     /// <summary>After the rebirth medicine: the panel again, and the tip naming the one reborn.</summary>

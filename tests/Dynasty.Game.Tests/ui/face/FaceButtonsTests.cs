@@ -52,6 +52,22 @@ public class FaceButtonsTests
         w.nomisses();
     }
 
+    [Fact]
+    public void A_consort_taken_on_the_panel_over_the_meeting_is_offered_no_second_taking_there()
+    {
+        // alone in the world and weaker than the ruler, she takes the offer
+        var (w, p) = faced((w, p) => (w.king.eff, p.loyalty[1]) = (100, 25));
+        Assert.Contains("bt7", w.grid);
+        Assert.True(w.host.Click("this1/infotoface/face/namebt"));
+        Assert.True(w.host.Click("this1/info/bg/content/bts/bt5"));
+        Assert.True(p.ishougong());
+        Assert.True(w.host.Click("this1/info/bg/content/backbt"));
+        Assert.DoesNotContain("bt7", w.grid);
+        Assert.DoesNotContain("bt8", w.grid);
+        Assert.Equal(8, w.r.hp);
+        w.nomisses();
+    }
+
     [Theory]
     [InlineData(3, true, 0, "-1")]
     [InlineData(3, true, 2, "-3")]
