@@ -125,6 +125,14 @@ public partial class root
         canvas.Find("bgimage")!.Image!.Sprite = dns.numkey("bg/bg", num);
     }
 
+    // The disabled colour reaches only a bar button's dark rim, not its red face and caption: the whole
+    // button fades, so that a month held back by a vacant post looks held back.
+    private static void holdmonth(Node bt, bool held)
+    {
+        bt.Button!.Interactable = !held;
+        bt.Alpha = held ? 0.45f : 1f;
+    }
+
     /// <summary>The marks, the alert buttons and whether the month may be ended, all from the world state.</summary>
     public virtual void refreshmain()
     {
@@ -136,8 +144,7 @@ public partial class root
         var council = dns.ints["nowpro"] != -1;
         var bar = canvas.Find("sysbt")!;
         bar.Find("bt0/Image")!.SetActive(petitions || requests || council || vacant);
-        bar.Find("nextbt")!.Button!.Interactable = !vacant;
-        bar.Find("skipbt")!.Button!.Interactable = !vacant;
+        foreach (var month in new[] { "nextbt", "skipbt" }) holdmonth(bar.Find(month)!, vacant);
         var menu0 = canvas.Find("sysbt0")!;
         menu0.Find("bt01/Image")!.SetActive(vacant);
         menu0.Find("bt02/Image")!.SetActive(council);

@@ -45,6 +45,8 @@ public class MainScreenTests
         var s = Screen(staffed: false);
         Assert.False(s.host.Click(bar + "nextbt"));
         Assert.False(s.host.Need(bar + "skipbt").Button!.Interactable);
+        // held back, both month buttons fade whole: face and caption, not only the rim
+        Assert.All(new[] { "nextbt", "skipbt" }, b => Assert.True(s.host.Need(bar + b).Alpha < 0.5f));
         Assert.True(s.host.Need(menu + "bt01/Image").ActiveSelf);
         Assert.True(s.host.Need(bar + "bt0/Image").ActiveSelf);
 
@@ -52,6 +54,7 @@ public class MainScreenTests
         s.r.refreshmain();
 
         Assert.True(s.host.Need(bar + "nextbt").Button!.Interactable);
+        Assert.All(new[] { "nextbt", "skipbt" }, b => Assert.Equal(1f, s.host.Need(bar + b).Alpha));
         Assert.False(s.host.Need(menu + "bt01/Image").ActiveSelf);
     }
 
