@@ -53,6 +53,17 @@ public class FaceButtonsTests
     }
 
     [Fact]
+    public void The_first_row_of_acts_keeps_a_margin_below_the_top_of_its_sheet()
+    {
+        var (w, _) = faced((_, _) => { });
+        w.host.Step(2);
+        var mask = w.node("this1/infotoface/bts/mask").ScreenRect;
+        var first = w.node("this1/infotoface/bts/mask/content/bt0").ScreenRect;
+        Assert.Equal(mask.X + 10, first.X, 0.01);
+        Assert.Equal(mask.Y + 16, first.Y, 0.01);
+    }
+
+    [Fact]
     public void A_consort_taken_on_the_panel_over_the_meeting_is_offered_no_second_taking_there()
     {
         // alone in the world and weaker than the ruler, she takes the offer
