@@ -125,6 +125,9 @@ public partial class root
         canvas.Find("bgimage")!.Image!.Sprite = dns.numkey("bg/bg", num);
     }
 
+    // an answered petition leaves an empty record in its queue until the screen opens again
+    private static bool waiting(int queue) => dns.apply[queue].Any(r => r.Length > 0);
+
     // The disabled colour reaches only a bar button's dark rim, not its red face and caption: the whole
     // button fades, so that a month held back by a vacant post looks held back.
     private static void holdmonth(Node bt, bool held)
@@ -139,8 +142,8 @@ public partial class root
         DebugLog.Log("refreshmain");
         if (!onscene) return;
         var vacant = dns.minister.Any(job => !dns.jobcontain(job));
-        var petitions = dns.apply[0].Count > 0 || dns.apply[1].Count > 0;
-        var requests = dns.apply[3].Count > 0;
+        var petitions = waiting(0) || waiting(1);
+        var requests = waiting(3);
         var council = dns.ints["nowpro"] != -1;
         var bar = canvas.Find("sysbt")!;
         bar.Find("bt0/Image")!.SetActive(petitions || requests || council || vacant);

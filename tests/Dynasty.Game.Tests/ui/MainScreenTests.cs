@@ -59,6 +59,26 @@ public class MainScreenTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Only_an_unanswered_petition_marks_the_court_menu(int queue)
+    {
+        var s = Screen();
+        dns.ints["nowpro"] = -1;
+        // what an answer leaves behind: the entry emptied in place
+        dns.apply[queue].Add([]);
+        s.r.refreshmain();
+        Assert.False(s.host.Need(bar + "bt0/Image").ActiveSelf);
+        Assert.False(s.host.Need(menu + "bt03/Image").ActiveSelf);
+
+        dns.apply[queue].Add([1, 2, 3, 0]);
+        s.r.refreshmain();
+        Assert.True(s.host.Need(bar + "bt0/Image").ActiveSelf);
+        Assert.True(s.host.Need(menu + "bt03/Image").ActiveSelf);
+    }
+
+    [Theory]
     [InlineData(15, false)]
     [InlineData(16, true)]
     public void The_reign_may_be_ended_only_with_an_heir_older_than_fifteen(int age, bool shown)
