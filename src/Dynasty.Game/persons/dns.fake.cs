@@ -165,7 +165,7 @@ public static partial class dns
     }
 
     // a pupil who died was archived then: only a marked record is written again
-    private static void reteach(person pupil, int teacher)
+    internal static void reteach(person pupil, int teacher)
     {
         pupil.ma = teacher;
         pupil.oc = true;

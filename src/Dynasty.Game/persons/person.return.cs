@@ -214,12 +214,7 @@ public partial class person
             if (k.mo0 == u.id) k.mo0 = id;
             k.oc = true;
         }
-        // a pupil who died was archived then: only a marked record is written again
-        foreach (var a in u.apps)
-        {
-            of(a).ma = id;
-            of(a).oc = true;
-        }
+        foreach (var a in u.apps) dns.reteach(of(a), id);
         cds = new KinSet(cds);
         cds.UnionWith(u.cds);
         cds0 = new HashSet<int>(cds0);
