@@ -32,6 +32,21 @@ public class MonthBench
     public void Setup()
     {
         foreach (var year in WorldCache.years) WorldCache.saveset(year);
+        warm();
+    }
+
+    // The runtime compiles a method fully only after it has run a while, in the background: two warm-up
+    // months would leave much of the first benchmark's month on quickly compiled code, which a player's game
+    // has long left behind. A few months on each world, with pauses for the compiler, reach the code a game
+    // runs in its second year.
+    private static void warm()
+    {
+        for (var round = 0; round < 3; round++)
+        {
+            foreach (var year in WorldCache.years)
+                for (var m = 0; m < 2; m++) WorldCache.load(year).r.shownext1();
+            Thread.Sleep(1000);
+        }
     }
 
     [IterationSetup(Target = nameof(Year1))]

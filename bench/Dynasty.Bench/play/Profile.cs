@@ -20,7 +20,10 @@ public static class Profile
             var gcs = GC.CollectionCount(0);
             g.play();
             pause = GC.GetTotalPauseDuration() - pause;
-            Console.WriteLine($"{g.year}-{g.month}: {g.r.lastmonth.TotalMilliseconds:F1} ms, {living} living, {g.r.lastmonth.TotalMilliseconds * 1000 / living:F2} ms per 1,000; GC {pause.TotalMilliseconds:F1} ms in {GC.CollectionCount(0) - gcs}");
+            // pauses in the first months let the runtime's background compiler catch up, as a game's does
+            if (i < 8) Thread.Sleep(500);
+            // the monotonic clock, the one a profiler's samples are stamped with, to cut the warm-up away
+            Console.WriteLine($"{g.year}-{g.month}: at {System.Diagnostics.Stopwatch.GetTimestamp() / (double)System.Diagnostics.Stopwatch.Frequency:F3} s, {g.r.lastmonth.TotalMilliseconds:F1} ms, {living} living, {g.r.lastmonth.TotalMilliseconds * 1000 / living:F2} ms per 1,000; GC {pause.TotalMilliseconds:F1} ms in {GC.CollectionCount(0) - gcs}");
         }
         return 0;
     }
