@@ -125,6 +125,9 @@ public partial class root
         quitsaved = true;
         DebugLog.Log("quitsave");
         savegame1("");
+        // No frame follows on the way out: a big batch of the dead would keep its later slices unwritten,
+        // and the set, whole only once both writers have appended, would be refused at the next start.
+        for (var frames = 0; (onsavelog || onsavedead) && frames < 100_000; frames++) scene.Scheduler.Step(0);
     }
 
     /// <summary>A game rests on the main screen between two months and no save or archive writer runs.</summary>

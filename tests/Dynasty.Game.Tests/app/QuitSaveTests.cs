@@ -28,6 +28,32 @@ public class QuitSaveTests
         Assert.Equal(saved ? "" : "resumed", dns.helps["savefunc"]);
     }
 
+    // the window is gone after the quit's save: nothing steps the archive writers on
+    [Fact]
+    public void A_quit_with_more_newly_dead_than_one_slice_leaves_a_whole_set_behind()
+    {
+        var disk = new MemoryDataFolder();
+        var r = SaveWorld.Start(disk);
+        SaveWorld.Save(r, "resumed");
+        r.host.Need("Canvas/sysbt").SetActive(true);
+        dns.ints["money"] = 777;
+        const int many = root.deadslice + 500;
+        var face = dns.personsface[SaveWorld.elder];
+        for (var id = 100_000; id < 100_000 + many; id++)
+        {
+            dns.deadpersonstring[id] = new person { id = id, sex = 3, age = 80, live = false }.tosaved();
+            dns.personsface[id] = [id, .. face[1..]];
+            dns.savenewface(dns.personsface[id]);
+        }
+
+        r.quitgame();
+
+        Assert.False(r.onsavedead);
+        SaveWorld.Load(SaveWorld.Start(disk));
+        Assert.Equal(777, dns.ints["money"]);
+        Assert.Equal(many, Enumerable.Range(100_000, many).Count(dns.persons.ContainsKey));
+    }
+
     [Fact]
     public void No_save_is_made_on_the_way_out_while_one_is_being_written()
     {
