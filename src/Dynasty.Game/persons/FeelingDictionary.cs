@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Dynasty;
 
@@ -182,14 +183,40 @@ public sealed class FeelingDictionary : IDictionary<int, int>, IReadOnlyDictiona
         var s = slots;
         if (s.Length >= 256) warm(s);
         var o = order;
-        for (var p = 0; p < count; p++)
+        var n = count;
+        // Whether a tie is kept is a coin toss to the processor, and a wrong guess cost more than the rest of
+        // the step (the walk took twice as long): each tie is written at the lists' ends, and an end moves
+        // past it only when the tie is kept.
+        var on1 = most >= least ? 1 : 0;
+        var w1 = (uint)most - (uint)least;
+        var w2 = (uint)most2 - (uint)least2;
+        var at1 = into.Count;
+        CollectionsMarshal.SetCount(into, at1 + n);
+        var b1 = CollectionsMarshal.AsSpan(into);
+        var two = into2 != null && most2 >= least2;
+        var at2 = 0;
+        var b2 = Span<int>.Empty;
+        if (two)
+        {
+            at2 = into2!.Count;
+            CollectionsMarshal.SetCount(into2, at2 + n);
+            b2 = CollectionsMarshal.AsSpan(into2);
+        }
+        for (var p = 0; p < n; p++)
         {
             var at = o[p];
             if (at < 0) continue;
-            var (k, v) = (s[at].key, s[at].value);
-            if (v >= least && v <= most && keep.keep(k)) into.Add(k);
-            if (v >= least2 && v <= most2 && keep.keep(k)) into2!.Add(k);
+            var k = s[at].key;
+            var v = s[at].value;
+            var kept = keep.keep(k) ? 1 : 0;
+            b1[at1] = k;
+            at1 += kept & on1 & ((uint)v - (uint)least <= w1 ? 1 : 0);
+            if (!two) continue;
+            b2[at2] = k;
+            at2 += kept & ((uint)v - (uint)least2 <= w2 ? 1 : 0);
         }
+        CollectionsMarshal.SetCount(into, at1);
+        if (two) CollectionsMarshal.SetCount(into2!, at2);
     }
 
     public Enumerator GetEnumerator() => new(this);
