@@ -204,13 +204,20 @@ public sealed class Player
     /// for good are left out, and so are the marks they leave on the dead for good (the acquaintance with
     /// the ruler): a load drops them, and no rule reads them. So are the mirrors of the dead: a return or a
     /// departure writes into hundreds of them, and archiving each of those again would triple the archive.
+    /// The loves the load's repair holds at 69 are taken as it holds them.
     /// </summary>
-    public static List<string> persons() => dns.persons.Values.OrderBy(p => p.id).Select(record).ToList();
+    public static List<string> persons()
+    {
+        var held = heldback();
+        return dns.persons.Values.OrderBy(p => p.id).Select(p => record(p, held)).ToList();
+    }
 
-    private static string record(person p)
+    private static string record(person p, HashSet<(int lover, int loved)> held)
     {
         var kept = (p.love, p.relove, p.loyalty, p.reloyalty, p.flags, p.oc);
         (p.love, p.loyalty) = (living(p.love), living(p.loyalty));
+        p.love = holding(p.love, k => held.Contains((p.id, k)));
+        p.relove = holding(p.relove, k => held.Contains((k, p.id)));
         if (!p.live) (p.relove, p.reloyalty) = (new(), new());
         if (p.deadforgood()) p.flags = [.. p.flags.Where(f => f != 0)];
         try
@@ -221,6 +228,34 @@ public sealed class Player
         {
             (p.love, p.relove, p.loyalty, p.reloyalty, p.flags, p.oc) = kept;
         }
+    }
+
+    // A load's repair keeps, of a lover's loves of 70 or more toward the living, only the first in the map's
+    // order (tag 12 aside) and holds the others at 69. The monthly tick holds the living's loves so already;
+    // a dead lover's are held only by a load, once one loved while away comes back.
+    private static HashSet<(int lover, int loved)> heldback()
+    {
+        var held = new HashSet<(int, int)>();
+        foreach (var p in dns.persons.Values)
+        {
+            if (p.id == dns.kingid || p.tags.Contains(12)) continue;
+            var first = true;
+            foreach (var (k, v) in p.love)
+            {
+                if (v < 70 || !dns.checklive(k)) continue;
+                if (first) first = false;
+                else held.Add((p.id, k));
+            }
+        }
+        return held;
+    }
+
+    private static FeelingDictionary holding(FeelingDictionary map, Func<int, bool> held)
+    {
+        if (!map.Keys.Any(held)) return map;
+        var copy = new FeelingDictionary(map);
+        foreach (var k in map.Keys.Where(held).ToList()) copy[k] = 69;
+        return copy;
     }
 
     private static FeelingDictionary living(FeelingDictionary map)
