@@ -124,6 +124,8 @@ public partial class root
     /// <summary>Moves the running game's seven stores aside and puts fresh ones in their place.</summary>
     public void savegametemp()
     {
+        // a portrait asked for by one world would be dressed from the other's persons and faces
+        clearfacequeues();
         (dns.tempints, dns.ints) = (dns.ints, new());
         (dns.tempflags, dns.flags) = (dns.flags, new());
         (dns.tempfloats, dns.floats) = (dns.floats, new());
@@ -135,6 +137,7 @@ public partial class root
 
     public void loadgametemp()
     {
+        clearfacequeues();
         dns.ints = dns.tempints!;
         dns.flags = dns.tempflags!;
         dns.floats = dns.tempfloats!;

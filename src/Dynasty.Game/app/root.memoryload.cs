@@ -88,6 +88,8 @@ public partial class root
     // the registry and the faces start empty; the older single dead-person file comes first when there is one
     private void readslotdead(string b)
     {
+        // the portraits of a reign viewed before are not drawn from this one
+        clearfacequeues();
         dns.persons.Clear();
         dns.personsface.Clear();
         string plain = "deadpersons_value" + b, packed = "zdeadpersons_value" + b;

@@ -157,6 +157,35 @@ public class MemoryViewerTests
         return r;
     }
 
+    // A portrait is dressed a frame or more after it is asked for: the running game parked, a reign loaded
+    // or the game restored in between would dress it from the other world's persons and faces.
+    [Fact]
+    public void A_portrait_asked_for_in_one_world_is_not_drawn_from_another()
+    {
+        const int stranger = 900;
+        var r = SaveWorld.Start();
+        r.startfaces();
+        add(stranger, 3, 0);
+        dns.cliveperson(true);
+        r.newgame0();
+        Assert.True(r.host.Click("this1/memorylist/mask/content/bt0"));
+        SaveWorld.Run(r);
+        Assert.False(dns.persons.ContainsKey(stranger));
+        DebugLog.Clear();
+
+        r.facecamera0.addface(dns.persons.Keys.First(), r.host.Need("Canvas/top/face/Image").Image!);
+        r.showmemory();
+        Assert.True(r.host.Click("this1/memorylist/mask/content/bt0"));
+        for (var i = 0; i < 600 && !r.facecamera2.facelist.Contains(stranger); i++) SaveWorld.Frame(r);
+        Assert.Contains(stranger, r.facecamera2.facelist);
+        Assert.True(r.host.Click(view + "bts/backbt"));
+        Assert.True(r.host.Click("this1/memorylist/bts/enterbt"));
+        r.host.Step(600);
+
+        // the line of a portrait asked for someone the world in hand has no face for
+        Assert.DoesNotContain("没有这个数据", DebugLog.Recent());
+    }
+
     private static List<string> page(SaveRoot r, int j) =>
         r.host.Need(view + "rrect/content/bg" + j).Children.Select(n => n.Name).ToList();
 
