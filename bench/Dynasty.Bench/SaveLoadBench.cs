@@ -29,6 +29,7 @@ public class SaveLoadBench
     [GlobalSetup]
     public void Setup()
     {
+        warm();
         game = WorldCache.load(year);
         var data = (DiskDataFolder)game.r.datafolder;
         set = data.Root;
@@ -40,13 +41,47 @@ public class SaveLoadBench
     [GlobalCleanup]
     public void Cleanup() => Directory.Delete(raw, true);
 
+    private static bool warmed;
+
+    // A game saves once a month and loads once a start, so the runtime compiles the save and the load fully
+    // only after dozens of them, in the background; timed from the first, they ran on quickly compiled code
+    // that a game has long left behind (the year-1 save then read twice its steady cost), while the raw
+    // baselines run the framework's precompiled code from the start. Once a process, the year-1 world is
+    // saved and loaded that often first, with pauses for the compiler.
+    private static void warm()
+    {
+        if (warmed) return;
+        warmed = true;
+        var g = WorldCache.load(1);
+        for (var round = 0; round < 2; round++)
+        {
+            for (var i = 0; i < 40; i++)
+            {
+                save(g);
+                load(g);
+            }
+            Thread.Sleep(1000);
+        }
+    }
+
+    private static void save(HeadlessGame g)
+    {
+        g.r.savegame1("");
+        while (g.r.onsavelog || g.r.onsavedead) g.host.Scene.Frame(0.1f);
+    }
+
+    private static void load(HeadlessGame g)
+    {
+        g.r.varinit();
+        g.r.loadgame(0);
+        while (g.r.loadoverlayshown || !Dynasty.dns.persons.ContainsKey(Dynasty.dns.kingid)) g.host.Scene.Frame(1 / 60f);
+        g.host.Scene.Frame(1 / 60f);
+        g.host.Scene.Frame(1 / 60f);
+    }
+
     /// <summary>The autosave of the loaded world, to the end of its archive writers.</summary>
     [Benchmark]
-    public void Save()
-    {
-        game.r.savegame1("");
-        while (game.r.onsavelog || game.r.onsavedead) game.host.Scene.Frame(0.1f);
-    }
+    public void Save() => save(game);
 
     /// <summary>The same bytes written as whole files, made durable once as a save makes its files.</summary>
     [Benchmark(Baseline = true)]
@@ -59,14 +94,7 @@ public class SaveLoadBench
 
     /// <summary>The load of the running set in the started game, up to its screens.</summary>
     [Benchmark]
-    public void Load()
-    {
-        game.r.varinit();
-        game.r.loadgame(0);
-        while (game.r.loadoverlayshown || !Dynasty.dns.persons.ContainsKey(Dynasty.dns.kingid)) game.host.Scene.Frame(1 / 60f);
-        game.host.Scene.Frame(1 / 60f);
-        game.host.Scene.Frame(1 / 60f);
-    }
+    public void Load() => load(game);
 
     /// <summary>The same bytes read back, compressed ones inflated, and every JSON text in them parsed, persons' inner texts too.</summary>
     [Benchmark]
