@@ -5,7 +5,7 @@ namespace Dynasty.Game.Tests.Play;
 // The office side of the court: the court menu's appointment entry, the board with its vacant seats,
 // the full chart, the office chooser and the office list of the person on the panel.
 
-/// <summary>The court menu: opened now and then, and whenever a vacant seat holds the month back.</summary>
+/// <summary>The court menu: opened now and then, and whenever a vacant seat holds the month back; rarely the abdication.</summary>
 public sealed class CourtMenuPresses : IPresses
 {
     public int layer => Layers.main;
@@ -16,7 +16,11 @@ public sealed class CourtMenuPresses : IPresses
         var stuck = !p.pressable("Canvas/sysbt/nextbt");
         // a vacant seat holds the month back: the way to the board, not out of the menu
         if (p.shown("Canvas/sysbt0"))
-            return p.button("Canvas/sysbt0/bt01", "court menu: offices").Concat(stuck ? [] : p.button("Canvas/sysbt0", "court menu: close"));
+        {
+            var menu = p.button("Canvas/sysbt0/bt01", "court menu: offices").Concat(stuck ? [] : p.button("Canvas/sysbt0", "court menu: close"));
+            // the abdication, offered while a grown heir waits, now and then: a long play then sees a new reign begun
+            return stuck || !p.chance(0.2) ? menu : menu.Concat(p.button("Canvas/sysbt0/bt05", "court menu: abdicate"));
+        }
         return stuck || p.chance(0.15) ? p.button("Canvas/sysbt/bt0", "court menu") : [];
     }
 }

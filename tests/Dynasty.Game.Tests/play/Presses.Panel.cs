@@ -1,9 +1,22 @@
 namespace Dynasty.Game.Tests.Play;
 
-/// <summary>The person panel opened by any name button: a gift, a promotion or demotion, the office list now and then, else back to where it came from.</summary>
+/// <summary>
+/// The person panel opened by any name button: a gift, a rebuke, a promotion or demotion, the office list,
+/// the star, the help and number tips, the former and later lives, the life story and the family tree now
+/// and then, else back to where it came from.
+/// </summary>
 public sealed class PanelPresses : IPresses
 {
     private const string content = "this1/info/bg/content/";
+
+    private static readonly (string path, string name, double chance)[] sometimes =
+    [
+        ("bts/bt1", "gift", 0.3), ("bts/bt2", "rebuke", 0.2), ("bts/bt3", "promote", 0.3), ("bts/bt4", "demote", 0.3),
+        ("bts/bt7", "office list", 0.3), ("bts/bt23", "leave the post", 0.3), ("text0/starbt", "star", 0.1),
+        ("helpbt", "help", 0.05), ("lo/bt", "loyalty tip", 0.05), ("heart/bt", "love tip", 0.05),
+        ("pastbt", "former life", 0.2), ("nextbt", "later life", 0.2), ("reinbt", "rebirth", 0.05),
+        ("historybt", "life story", 0.1), ("famibt", "family tree", 0.1),
+    ];
 
     public int layer => Layers.panel;
 
@@ -11,11 +24,43 @@ public sealed class PanelPresses : IPresses
     {
         if (!p.shown("this1/info")) return [];
         var presses = p.button(content + "backbt", "panel: back").ToList();
-        if (p.chance(0.3)) presses.AddRange(p.button(content + "bts/bt1", "panel: gift"));
-        if (p.chance(0.3)) presses.AddRange(p.button(content + "bts/bt3", "panel: promote"));
-        if (p.chance(0.3)) presses.AddRange(p.button(content + "bts/bt4", "panel: demote"));
-        if (p.chance(0.3)) presses.AddRange(p.button(content + "bts/bt7", "panel: office list"));
-        if (p.chance(0.3)) presses.AddRange(p.button(content + "bts/bt23", "panel: leave the post"));
+        foreach (var (path, name, chance) in sometimes)
+            if (p.chance(chance)) presses.AddRange(p.button(content + path, "panel: " + name));
+        return presses;
+    }
+}
+
+/// <summary>The life story over the panel: a page back or on, the loyalty lines shown or hidden, or back.</summary>
+public sealed class LifeStoryPresses : IPresses
+{
+    private const string page = "this1/infolog/";
+
+    public int layer => Layers.panel + 5;
+
+    public IEnumerable<Press> offer(Player p)
+    {
+        if (!p.shown("this1/infolog")) return [];
+        var presses = p.button(page + "backbt", "life story: back").ToList();
+        if (p.chance(0.3)) presses.AddRange(p.button(page + "prebt", "life story: page back"));
+        if (p.chance(0.3)) presses.AddRange(p.button(page + "nextbt", "life story: page on"));
+        if (p.chance(0.2)) presses.AddRange(p.button(page + "lobt", "life story: loyalty lines"));
+        return presses;
+    }
+}
+
+/// <summary>The family tree over the panel: a relative's card, which opens that one's panel, or back.</summary>
+public sealed class FamilyTreePresses : IPresses
+{
+    private const string page = "this1/infofami/";
+
+    public int layer => Layers.panel + 5;
+
+    public IEnumerable<Press> offer(Player p)
+    {
+        if (!p.shown("this1/infofami")) return [];
+        var presses = p.button(page + "bts/enterbt", "family tree: back").ToList();
+        var cards = p.host.Need(page + "content").Children.ToList();
+        if (cards.Count > 0 && p.chance(0.4)) presses.AddRange(p.button(Player.path(p.any(cards)) + "/namebt", "family tree: a relative"));
         return presses;
     }
 }
