@@ -158,7 +158,19 @@ public partial class root
         alert.Find("bt2")!.SetActive(dns.flags["onwar0"] || dns.flags["onwar1"]);
         alert.Find("bt3")!.SetActive(dns.flags["rarmy0"] || dns.flags["rarmy1"]);
         // the reign may be ended only with a grown heir to take it
-        menu0.Find("bt05")!.SetActive(dns.pjobcontain(9) && dns.persons[dns.pjobp[9][0]].age > 15);
+        var abdicate = dns.pjobcontain(9) && dns.persons[dns.pjobp[9][0]].age > 15;
+        menu0.Find("bt05")!.SetActive(abdicate);
+        fitcourtmenu(menu0, abdicate);
+    }
+
+    // The court menu's frame is drawn for five entries; without the abdication, the lowest, its foot comes
+    // up one entry, so no empty row is left under the map. The entries keep their places, where the tour points.
+    private static void fitcourtmenu(Node menu0, bool abdicate)
+    {
+        const float foot = 92, height = 312, entry = 60;
+        var frame = menu0.Find("panel")!;
+        frame.Position = frame.Position with { Y = abdicate ? foot : foot + entry };
+        frame.SizeDelta = frame.SizeDelta with { Y = abdicate ? height : height - entry };
     }
 
     /// <summary>A screen transition: the mask plays when it is up.</summary>

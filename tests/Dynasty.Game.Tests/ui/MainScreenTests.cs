@@ -89,6 +89,13 @@ public class MainScreenTests
         s.r.refreshmain();
 
         Assert.Equal(shown, s.host.Need(menu + "bt05").ActiveSelf);
+        // the menu's frame holds its first entry and ends under its lowest shown one, with no empty row below
+        s.host.Click(bar + "bt0");
+        var frame = s.host.Need(menu + "panel").ScreenRect;
+        var first = s.host.Need(menu + "bt01").ScreenRect;
+        var last = s.host.Need(menu + (shown ? "bt05" : "bt04")).ScreenRect;
+        Assert.InRange(first.Y - frame.Y, 0, 12);
+        Assert.InRange(frame.Top - last.Top, 0, 12);
     }
 
     // The pictures the gatherings, the palace places and a stroll of two put up are all drawn.
