@@ -140,9 +140,11 @@ public sealed class ScrollView : Component
         var shift = position - Content.Position;
         var x = c.X + shift.X;
         var y = c.Y + shift.Y;
-        // allowed: left edge in [view − width, 0] (or 0 when narrower); top edge in [view, height] likewise
-        var minX = Math.Min(0, view.X - c.Width);
-        var ox = x > 0 ? x : x < minX ? x - minX : 0;
+        // allowed: left edge in [view − width, 0]; a content no wider than the view has nothing to scroll
+        // across and keeps the place its anchors give it (a centred sheet stays centred); top edge in
+        // [view, height] likewise
+        var minX = view.X - c.Width;
+        var ox = minX >= 0 ? position.X : x > 0 ? x : x < minX ? x - minX : 0;
         var maxY = Math.Max(0, view.Y - c.Height);
         var minY = view.Y - c.Height;
         var oy = y > maxY ? y - maxY : y < minY ? y - minY : 0;

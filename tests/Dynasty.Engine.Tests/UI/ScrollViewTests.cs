@@ -55,6 +55,34 @@ public class ScrollViewTests
         Assert.Equal(400, s.ContentPosition.Y, 3);
     }
 
+    [Theory]
+    [InlineData(ScrollMovement.Clamped)]
+    [InlineData(ScrollMovement.Elastic)]
+    public void A_narrower_centred_content_scrolling_both_ways_keeps_its_place_and_a_sideways_pull_springs_back(ScrollMovement movement)
+    {
+        var view = new Node("view") { SizeDelta = new(300, 200) };
+        var content = view.Add(new Node("content") { SizeDelta = new(200, 600) });
+        var s = view.Add<ScrollView>();
+        (s.Content, s.Horizontal, s.Vertical, s.Movement) = (content, true, true, movement);
+        for (var i = 0; i < 120; i++) s.Update(1f / 60);
+        Assert.Equal(50, content.LocalRect.X, 3);
+
+        s.BeginDrag();
+        s.ScrollBy(-80, 0);
+        s.EndDrag();
+        for (var i = 0; i < 120; i++) s.Update(1f / 60);
+        Assert.Equal(50, content.LocalRect.X, 3);
+
+        // one wider than the view still scrolls between its ends
+        content.SizeDelta = new(500, 600);
+        s.ScrollBy(-60, 0);
+        for (var i = 0; i < 120; i++) s.Update(1f / 60);
+        Assert.Equal(-160, content.LocalRect.X, 3);
+        s.ScrollBy(-100, 0);
+        for (var i = 0; i < 120; i++) s.Update(1f / 60);
+        Assert.Equal(-200, content.LocalRect.X, 3);
+    }
+
     [Fact]
     public void ClampedStaysInRangeAndElasticSpringsBack()
     {

@@ -22,6 +22,10 @@ public class FamilyTreeTests
         Assert.Equal(new System.Numerics.Vector2(1015, 1490), content.Size);
         Assert.All(new[] { "line", "line1", "line1r", "line1l", "line2" }, l => Assert.False(content.Find("bt5/" + l)!.ActiveSelf));
         Assert.Equal([5, 5], w.r.facecamera0.queue.Select(q => q.id));
+        // the sheet is narrower than the screen: it stays centred, with the person in the middle
+        w.host.Advance(1);
+        var card = content.Find("bt5")!.ScreenRect;
+        Assert.Equal(Scene.CanvasWidth / 2, card.X + card.Width / 2, 1f);
         w.host.Click("this1/infofami/bts/enterbt");
         Assert.Empty(content.Children);
         Assert.False(w.node("infofami").ActiveSelf);
