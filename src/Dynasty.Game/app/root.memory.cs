@@ -28,6 +28,9 @@ public partial class root
     /// <summary>The keep-this-reign list: the reign is saved, then kept in a chosen slot or let go; a new game follows.</summary>
     public virtual void newgame0()
     {
+        // the reign is closed: what its last steps (the ruler's own death among them) left for the ticker
+        // speaks of a ruler who is gone, and would float over the list
+        lotexts.Clear();
         savegame1("");
         // the settings' restart leads here: the settings screen lies above the list and would hide it
         panel("config").SetActive(false);

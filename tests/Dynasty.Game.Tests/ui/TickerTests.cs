@@ -75,6 +75,23 @@ public class TickerTests
         Assert.Empty(w.r.lotexts);
     }
 
+    // the ruler's own death leaves lines of the kin's loyalty toward the ruler, queued after the month's press
+    // emptied the ticker; the reign is over, and they would float over the keep-this-reign list
+    [Fact]
+    public void Lines_left_when_the_reign_is_closed_are_dropped_and_not_shown_over_the_keep_this_reign_list()
+    {
+        var w = running();
+        UiWorld.person(5);
+        w.r.addchangelo([16, 0, 5, 3]);
+
+        w.r.newgame0();
+        w.host.Advance(2);
+
+        Assert.True(w.host.IsShown("this1/memorylist"));
+        Assert.Equal("", line(w));
+        Assert.Empty(w.r.lotexts);
+    }
+
     [Fact]
     public void A_record_of_an_unknown_code_or_a_vanished_person_is_used_up_and_the_ticker_goes_on()
     {
