@@ -23,5 +23,10 @@ public static class Layers
     public const int main = 0;
     public const int board = 50;
     public const int panel = 70;
+    /// <summary>
+    /// A box that waits for an answer. The player reads from these layers whether the game waits, so they
+    /// offer a press whenever a box is up, never by chance alone: else one look may see a box and the next
+    /// none, and "next month" be pressed within the introduction or a month already played.
+    /// </summary>
     public const int dialog = 100;
 }

@@ -15,15 +15,19 @@ public class PlayTests
     [InlineData(2024)]
     public void A_new_game_plays_ten_years_through_the_screens(int seed) => play(seed, 10);
 
+    // "next month" is pressed once a month, never within the introduction; seed 300's first look at the
+    // main screen after the introduction draws the tour's first pointer.
     [Theory]
     [InlineData(3)]
     [InlineData(11)]
+    [InlineData(300)]
     public void A_new_game_with_the_tour_plays_two_years_through_the_screens(int seed)
     {
         var p = new Player(seed) { tour = true }.start();
         p.months(24);
         Assert.True(p.shown("Canvas/sysbt"));
         Assert.True(dns.flags["ontutor"] && dns.flags["tutor1"]);
+        Assert.Equal(24, p.pressed.Count(name => name == "next month"));
     }
 
     // The dead are archived once and written again only when a rule marks them: a rule that changes a dead
