@@ -164,13 +164,17 @@ public partial class root
     }
 
     // The court menu's frame is drawn for five entries; without the abdication, the lowest, its foot comes
-    // up one entry, so no empty row is left under the map. The entries keep their places, where the tour points.
+    // up to the lowest entry shown, as far below it as the frame's top stands above the first, so no empty
+    // row is left under the map. The entries keep their places, where the tour points.
     private static void fitcourtmenu(Node menu0, bool abdicate)
     {
-        const float foot = 92, height = 312, entry = 60;
         var frame = menu0.Find("panel")!;
-        frame.Position = frame.Position with { Y = abdicate ? foot : foot + entry };
-        frame.SizeDelta = frame.SizeDelta with { Y = abdicate ? height : height - entry };
+        var first = menu0.Find("bt01")!;
+        var lowest = menu0.Find(abdicate ? "bt05" : "bt04")!;
+        var top = frame.Position.Y + frame.SizeDelta.Y;
+        var foot = lowest.Position.Y - (top - first.Position.Y - first.SizeDelta.Y);
+        frame.Position = frame.Position with { Y = foot };
+        frame.SizeDelta = frame.SizeDelta with { Y = top - foot };
     }
 
     /// <summary>A screen transition: the mask plays when it is up.</summary>
