@@ -159,14 +159,19 @@ internal sealed class LoyaltySpread(person who, int target, bool istemp, bool ca
     private void give(person? r, int s)
     {
         // hostility last: it reaches into the relative's feelings
-        if (r != null && !deadnow(r) && r.loyaltywith(king, who.id) >= 0) take(r, s);
+        if (r != null && !deadnow(r) && !nothing(r, s) && r.loyaltywith(king, who.id) >= 0) take(r, s);
     }
 
     // A relative that kin() has just found not hostile: only the liveness is left to ask.
     private void givekin(person r, int s)
     {
-        if (!deadnow(r)) take(r, s);
+        if (!deadnow(r) && !nothing(r, s)) take(r, s);
     }
+
+    // Nearly half the shares round down to nothing. One toward a tie already held and within its bounds
+    // would write back what is there; only a tie not yet held is still made, at 0.
+    private bool nothing(person r, int s) =>
+        s == 0 && (istemp || (r.loyalty.TryGetValue(target, out var had) && had is >= -100 and <= 100));
 
     // the dead take no change outside the editor; the long-dead kin of a big house are most of the walk
     private bool deadnow(person r) => !istemp && !r.live && !dns.onedit;
