@@ -184,7 +184,7 @@ public partial class root
         if (mask.IsShown) mask.Need<Animations>().Play("mask");
     }
 
-    /// <summary>Rebuilds every standing screen, after a load or a change of language.</summary>
+    /// <summary>Rebuilds every standing screen, after a load, a new game's introduction or a change of language.</summary>
     public void showrect()
     {
         showtop();
@@ -193,6 +193,9 @@ public partial class root
         prealljob(0);
         prealljob(1);
         preconfig();
+        // only the month's setter puts the season picture up: a fresh scene would keep the bare backdrop
+        // until the first month had passed
+        month = dns.ints["month"];
         showmain();
     }
 

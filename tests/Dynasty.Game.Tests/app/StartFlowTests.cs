@@ -21,6 +21,7 @@ public class StartFlowTests
         w.host.Advance(1);
 
         world(dns.af["fnamef"]);
+        season(w);
         Assert.Equal("showmain", w.r.screens[^1]);
         Assert.All(new[] { "canvas3", "startgame", "blackevent", "yesorno", "helps", "enter" }, p => Assert.False(w.shown(p), p));
         Assert.Empty(HeadlessHost.MissedLookups);
@@ -31,7 +32,15 @@ public class StartFlowTests
         Assert.False(again.shown("canvas3"));
         Assert.False(again.shown("enter"));
         world(dns.af["fnamef"]);
+        season(again);
         Assert.Equal("showmain", again.r.screens[^1]);
+    }
+
+    // the backdrop and the standing screens wear the picture of the season the game is in, month 3's
+    private static void season(StartWorld w)
+    {
+        Assert.Equal("bg/timebg1", w.host.Need("Canvas/Image").Image!.Sprite);
+        Assert.Equal("bg/timebg1", w.host.Need("this1/config").Image!.Sprite);
     }
 
     private static void world(string given)
