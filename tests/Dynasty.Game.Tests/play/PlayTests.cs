@@ -31,7 +31,8 @@ public class PlayTests
     }
 
     // The dead are archived once and written again only when a rule marks them: a rule that changes a dead
-    // record without the mark loses the change at the next load.
+    // record without the mark loses the change at the next load. The stores beside the persons come back
+    // as they were, and the game plays on from them.
     [Theory]
     [Trait("Category", "Long")]
     [InlineData(2, 15)]
@@ -39,11 +40,16 @@ public class PlayTests
     {
         var p = new Player(seed).start();
         p.months(12 * years);
-        var saved = p.reload();
+        var (saved, stores) = p.reload();
         var loaded = Player.persons();
         Assert.Equal(saved.Count, loaded.Count);
         var differ = saved.Zip(loaded).Where(e => e.First != e.Second).Select(e => e.First[..e.First.IndexOf(' ')]).ToList();
         Assert.True(differ.Count == 0, "loaded otherwise than saved: " + string.Join(", ", differ.Take(20)));
+        var back = Player.stores();
+        Assert.Equal(stores.Select(s => s.store), back.Select(s => s.store));
+        var changed = stores.Zip(back).Where(e => e.First.saved != e.Second.saved).Select(e => e.First.store).ToList();
+        Assert.True(changed.Count == 0, "stores loaded otherwise than saved: " + string.Join(", ", changed));
+        p.months(2);
     }
 
     private static void play(int seed, int years)

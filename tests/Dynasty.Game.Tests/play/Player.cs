@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using Dynasty;
 using Dynasty.Engine.Hosting;
@@ -35,8 +36,8 @@ public sealed class PlayRoot : root
 /// A seeded random player: starts a new game through the screens on the headless host and plays on by
 /// pressing, at random, one of the presses the screens offer (see <see cref="IPresses"/>). It fails on a
 /// month that can't be advanced, an error report, a log record without a line, a scene path that is not
-/// there, a sprite missing from an atlas that has art, or a start after a quit that brings the persons
-/// back otherwise than the quit left them.
+/// there, a sprite missing from an atlas that has art, or a start after a quit that brings the persons or
+/// the stores back otherwise than the quit left them.
 /// </summary>
 public sealed class Player
 {
@@ -106,6 +107,7 @@ public sealed class Player
         if (device.Quits == quits) throw new InvalidOperationException("the quit's yes did not end the program\n" + state());
         // the program ends with this frame: writers still running are cut off
         var saved = persons();
+        var stored = stores();
         relaunches++;
         TestWorld.Reset();
         r = new PlayRoot();
@@ -118,6 +120,8 @@ public sealed class Player
         var differ = saved.Zip(loaded).Where(e => e.First != e.Second).Select(e => e.First[..e.First.IndexOf(' ')]).ToList();
         if (saved.Count != loaded.Count || differ.Count > 0)
             throw new InvalidOperationException($"the start after a quit brought back {loaded.Count} persons of {saved.Count}; otherwise than saved: {string.Join(", ", differ.Take(20))}\n{state()}");
+        var changed = stored.Zip(stores()).Where(e => e.First != e.Second).Select(e => e.First.store).ToList();
+        if (changed.Count > 0) throw new InvalidOperationException($"the start after a quit brought back otherwise than saved: {string.Join(", ", changed)}\n{state()}");
     }
 
     /// <summary>The path of a node of the panel layer.</summary>
@@ -266,12 +270,40 @@ public sealed class Player
         return kept;
     }
 
-    /// <summary>Saves on the main screen, then loads the set as a start of the program does; answers the persons as saved.</summary>
-    public List<string> reload()
+    /// <summary>
+    /// Every other store a save set holds, by name: the keyed stores (in their order), the queues, the open
+    /// projects, the starred and the faces. Left out are the keys a load sets itself: the switch that says the
+    /// older starred marks were read, and the year's forecast, which the top bar reckons again from the world.
+    /// </summary>
+    public static List<(string store, string saved)> stores()
+    {
+        var list = new List<(string, string)>
+        {
+            ("ints", keyed(dns.ints.re)), ("floats", keyed(dns.floats.re)), ("flags", keyed(dns.flags.re)),
+            ("helps", keyed(dns.helps.re)), ("sf", keyed(dns.sf.re)),
+            ("apply", SaveJson.queues(dns.apply)), ("tempapply", SaveJson.queues(dns.tempapply)), ("cases", SaveJson.queues(dns.cases)),
+            ("gossips", SaveJson.records(dns.gossips)), ("events", SaveJson.records(dns.events)), ("onstars", myjson.array(dns.onstars)),
+        };
+        foreach (var p in dns.pros.Values.OrderBy(p => p.id))
+        {
+            p.save();
+            list.Add(("pros " + p.id, p.tojson()));
+        }
+        list.Add(("personsface", string.Join(" ", dns.personsface.OrderBy(e => e.Key).Select(e => myjson.array(e.Value)))));
+        return list;
+    }
+
+    private static readonly HashSet<string> setbyload = ["newonstar", "yearin", "yearout"];
+
+    private static string keyed<T>(Dictionary<string, T> store) =>
+        string.Join(",", store.Where(e => !setbyload.Contains(e.Key)).Select(e => e.Key + "=" + Convert.ToString(e.Value, CultureInfo.InvariantCulture)));
+
+    /// <summary>Saves on the main screen, then loads the set as a start of the program does; answers the persons and the stores as saved.</summary>
+    public (List<string> persons, List<(string store, string saved)> stores) reload()
     {
         r.savegame1("");
         while (r.onsavelog || r.onsavedead) host.Advance(0.1);
-        var saved = persons();
+        var saved = (persons(), stores());
         r.varinit();
         r.loadgame(0);
         for (var i = 0; i < 600 && r.scene.Scheduler.Count > 0; i++) host.Advance(0.1);
