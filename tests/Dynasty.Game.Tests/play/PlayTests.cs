@@ -52,6 +52,27 @@ public class PlayTests
         p.months(2);
     }
 
+    // In a run of months a box closes by itself after 3 s: the player waits for it, pressing nothing
+    // beneath it. Pressing the name in its text every frame instead, it ran a month of two such boxes past
+    // its presses (seed 734, year 12); beneath a tip it pressed the main screen. Seed 3 answers the tour's
+    // question without the tour.
+    [Theory]
+    [InlineData("enterwithbt")]
+    [InlineData("helps")]
+    public void A_box_that_closes_by_itself_is_waited_for(string box)
+    {
+        var p = new Player(3).start();
+        Assert.False(dns.flags["ontutor"]);
+        p.r.onskip = true;
+        if (box == "helps") p.r.showtip(dns.af["sevent280"], "");
+        else p.r.showenterwithbt([dns.af["sevent280"], "name" + dns.kingid], "");
+        var before = p.pressed.Count;
+        p.until(() => !p.shown(Player.at(box)), "the box");
+        var presses = p.pressed.Skip(before).ToList();
+        Assert.InRange(presses.Count, 1, 20);
+        Assert.All(presses, name => Assert.True(name is "wait for the box" || name.StartsWith(Player.at(box + "/"), StringComparison.Ordinal), name));
+    }
+
     private static void play(int seed, int years)
     {
         var p = new Player(seed).start();

@@ -324,6 +324,9 @@ public sealed class Player
         checksprites();
     }
 
+    /// <summary>Plays until done() holds, as within a month.</summary>
+    public void until(Func<bool> done, string what) => play(done, what);
+
     private bool dialogup() => offers().layer >= Layers.dialog;
 
     // Presses (or waits) until done() holds; each press is checked for faults.
