@@ -164,13 +164,21 @@ public static partial class dns
         }
         else
         {
-            foreach (var p in f.loyalty.Keys.Union(m.loyalty.Keys).ToArray())
-                setloyaltyif(child.id, p, (f.loyalty.GetValueOrDefault(p) + m.loyalty.GetValueOrDefault(p)) * 0.5f);
-            foreach (var p in f.reloyalty.Keys.Union(m.reloyalty.Keys).ToArray())
-                setloyaltyif(p, child.id, (f.reloyalty.GetValueOrDefault(p) + m.reloyalty.GetValueOrDefault(p)) * 0.5f);
+            // the father's ties, then the mother's he lacks, each walked where it lies: a tie handed on is
+            // written in the child's map and the other's, never in a parent's
+            inheritfrom(f.loyalty, m.loyalty, (p, stored) => setloyaltyif(child.id, p, stored));
+            inheritfrom(f.reloyalty, m.reloyalty, (p, stored) => setloyaltyif(p, child.id, stored));
         }
         bondwith(child, m);
         bondwith(child, f);
+    }
+
+    // Every id either parent holds a tie toward, the father's first, with the mean of the two ties.
+    private static void inheritfrom(FeelingDictionary fa, FeelingDictionary mo, Action<int, float> hand)
+    {
+        foreach (var (p, v) in fa) hand(p, (v + mo.GetValueOrDefault(p)) * 0.5f);
+        foreach (var (p, v) in mo)
+            if (!fa.ContainsKey(p)) hand(p, v * 0.5f);
     }
 
     // A parent and a newborn start fond of each other.
