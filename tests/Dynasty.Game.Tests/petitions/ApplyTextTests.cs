@@ -17,6 +17,8 @@ public class ApplyTextTests
     [Theory]
     [InlineData(2, 1)]
     [InlineData(12, 3)]
+    // a protector taken through a family alliance names the occasion as a gathering of kind 13
+    [InlineData(13, 3)]
     public void Palace_festivals_have_no_host_and_every_other_type_names_one(int type, int count)
     {
         var pieces = dns.reapply2s(type, 11, 2);
