@@ -22,7 +22,13 @@ public partial class root
         showrect();
         refreshmoney(1);
         start1();
-        call(dns.helps["savefunc"]);
+        var resumed = dns.helps["savefunc"];
+        // a step the month's autosave named goes on with the month, which keeps the main screen hidden
+        // until its end: shown beneath, its buttons would take presses between two of the month's dialogs
+        // (the next month, or the chronicle that parks the world the rest of the month works on), and the
+        // save on the way out would write the month half done as one that is over
+        if (resumed.Length > 0) dismain();
+        call(resumed);
     }
 
     private static void repair(person p)

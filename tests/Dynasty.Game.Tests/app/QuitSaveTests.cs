@@ -67,4 +67,35 @@ public class QuitSaveTests
         SaveWorld.Run(r);
         Assert.False(r.cansavenow());
     }
+
+    // The window closed among the month's dialogs, after its autosave: the start goes on with the month.
+    [Fact]
+    public void A_start_that_resumes_the_month_keeps_the_main_screen_away_until_the_month_ends()
+    {
+        var disk = new MemoryDataFolder();
+        var (r, _) = SaveWorld.StartPlain(disk);
+        dns.events.Clear();
+        dns.events.AddRange([[8], [9]]);
+        SaveWorld.Save(r, "addday1");
+
+        (r, var host) = SaveWorld.StartPlain(disk);
+        r.varinit();
+        r.loadgame(0);
+        const string enter = "this1/enterwithbt/Image/enterbt";
+        for (var i = 0; i < 600 && !host.IsShown(enter); i++) host.Step();
+        for (var k = 0; k < 2; k++)
+        {
+            Assert.True(host.IsShown(enter));
+            Assert.False(host.IsShown("Canvas/sysbt"));
+            // a close now writes nothing: the set would say the month was over with its dialogs unshown
+            Assert.False(r.cansavenow());
+            Assert.True(host.Click(enter));
+            host.Step();
+            Assert.False(host.IsShown("Canvas/sysbt"));
+            host.Advance(0.2);
+        }
+        Assert.Empty(dns.events);
+        Assert.True(host.IsShown("Canvas/sysbt"));
+        Assert.True(r.cansavenow());
+    }
 }

@@ -49,6 +49,16 @@ public static class SaveWorld
         return r;
     }
 
+    /// <summary>The world on a plain controller, whose screens are the packaged ones.</summary>
+    public static (root r, HeadlessHost host) StartPlain(IDataFolder folder)
+    {
+        TestWorld.Reset();
+        var host = Worlds.Host(Worlds.Services(data: folder));
+        var r = Worlds.Attach(new root { _uuid = "dev-7a41c9e2b05d" }, host);
+        Build();
+        return (r, host);
+    }
+
     private static void Build()
     {
         dns.ints["year"] = 3;
