@@ -98,11 +98,20 @@ public static partial class dns
     private static void givebackfeelings(person p0, person pfake)
     {
         pfake.love = withoutself(p0.love, pfake.id);
-        foreach (var (k, v) in pfake.love) persons[k].relove[pfake.id] = v;
+        foreach (var (k, v) in pfake.love) marked(k).relove[pfake.id] = v;
         pfake.relove = withoutself(p0.relove, pfake.id);
-        foreach (var (k, v) in pfake.relove) persons[k].love[pfake.id] = v;
+        foreach (var (k, v) in pfake.relove) marked(k).love[pfake.id] = v;
         pfake.loyalty = withoutself(p0.loyalty, pfake.id);
-        foreach (var (k, v) in pfake.loyalty) persons[k].reloyalty[pfake.id] = v;
+        foreach (var (k, v) in pfake.loyalty) marked(k).reloyalty[pfake.id] = v;
+    }
+
+    // The other side of a tie written here, marked changed: a dead one is archived again only when marked,
+    // and would load back without the tie
+    private static person marked(int k)
+    {
+        var q = persons[k];
+        q.oc = true;
+        return q;
     }
 
     // Feelings the impostor held toward the name it wore would become feelings toward oneself.

@@ -47,10 +47,10 @@ public static partial class dns
             m.oc = true;
             c.master = -1;
         }
-        foreach (var (k, v) in c.love) persons[k].relove[c.id] = v;
-        foreach (var (k, v) in c.relove) persons[k].love[c.id] = v;
-        foreach (var (k, v) in c.loyalty) persons[k].reloyalty[c.id] = v;
-        foreach (var (k, v) in c.reloyalty) persons[k].loyalty[c.id] = v;
+        foreach (var (k, v) in c.love) marked(k).relove[c.id] = v;
+        foreach (var (k, v) in c.relove) marked(k).love[c.id] = v;
+        foreach (var (k, v) in c.loyalty) marked(k).reloyalty[c.id] = v;
+        foreach (var (k, v) in c.reloyalty) marked(k).loyalty[c.id] = v;
     }
 
     private static void shameteacher(person pfake)

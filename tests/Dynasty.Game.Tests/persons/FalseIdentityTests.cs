@@ -206,6 +206,37 @@ public class FalseIdentityTests
         Assert.All(dead, p => Assert.True(p.oc, $"unmarked, the next load would read {p.id} as it died"));
     }
 
+    // The exposure writes the ties toward the real self and the name into their holders' maps, a dead holder's
+    // too: archived at the death, it comes back from a save and a load with them only if the rule marked it.
+    [Fact]
+    public void Dead_holders_of_ties_toward_the_real_self_and_the_name_load_back_with_them()
+    {
+        var r = App.SaveWorld.Start();
+        dns.rnd = new Draws(0.99f);
+        var (p0, pfake, c) = impostor();
+        var pnow = departed(p0);
+        var lover = Lives.With(4, 50);
+        lover.live = false;
+        dns.liveperson.Remove(lover.id);
+        // the set holds their faces, as it does a new person's
+        foreach (var q in new[] { p0, pfake, c, pnow, lover }) dns.savenewface(dns.personsface[q.id]);
+        var elder = dns.persons[App.SaveWorld.elder];
+        c.reloyalty[elder.id] = -40;
+        c.relove[elder.id] = 30;
+        // the impostor was loved under the name, which takes the love back
+        p0.relove[lover.id] = 20;
+        App.SaveWorld.Save(r);
+        Assert.False(elder.oc || lover.oc);
+
+        dns.replacefake(p0, pfake, pnow);
+        Assert.Equal((-40, 30, 20), (elder.loyalty[c.id], elder.love[c.id], lover.love[pfake.id]));
+        App.SaveWorld.Save(r);
+        var saved = new[] { elder.tosaved(), lover.tosaved() };
+        App.SaveWorld.Load(r);
+
+        Assert.Equal(saved, new[] { dns.persons[elder.id].tosaved(), dns.persons[lover.id].tosaved() });
+    }
+
     [Theory]
     [InlineData(false, 0.4f, true)]
     [InlineData(false, 0.5f, false)]
