@@ -40,15 +40,8 @@ public class PlayTests
     {
         var p = new Player(seed).start();
         p.months(12 * years);
-        var (saved, stores) = p.reload();
-        var loaded = Player.persons();
-        Assert.Equal(saved.Count, loaded.Count);
-        var differ = saved.Zip(loaded).Where(e => e.First != e.Second).Select(e => e.First[..e.First.IndexOf(' ')]).ToList();
-        Assert.True(differ.Count == 0, "loaded otherwise than saved: " + string.Join(", ", differ.Take(20)));
-        var back = Player.stores();
-        Assert.Equal(stores.Select(s => s.store), back.Select(s => s.store));
-        var changed = stores.Zip(back).Where(e => e.First.saved != e.Second.saved).Select(e => e.First.store).ToList();
-        Assert.True(changed.Count == 0, "stores loaded otherwise than saved: " + string.Join(", ", changed));
+        var saved = p.reload();
+        Assert.Equal("", Player.otherwise(saved));
         p.months(2);
     }
 

@@ -98,7 +98,7 @@ public sealed class Player
 
     /// <summary>
     /// Quits through the yes button at a path, then starts the program again as a person would: a fresh
-    /// world loads the running set, and every person must come back as the quit's save left them.
+    /// world loads the running set, and every person and store must come back as the quit's save left them.
     /// </summary>
     public void quit(string yes)
     {
@@ -106,8 +106,7 @@ public sealed class Player
         click(yes);
         if (device.Quits == quits) throw new InvalidOperationException("the quit's yes did not end the program\n" + state());
         // the program ends with this frame: writers still running are cut off
-        var saved = persons();
-        var stored = stores();
+        var saved = snapshot();
         relaunches++;
         TestWorld.Reset();
         r = new PlayRoot();
@@ -116,12 +115,8 @@ public sealed class Player
         // the load runs a step a frame under its overlay
         for (var i = 0; i < 6000 && shown("canvas4"); i++) host.Step();
         play(() => !shown("canvas4") && shown("Canvas/sysbt") && !dialogup(), "the start after a quit");
-        var loaded = persons();
-        var differ = saved.Zip(loaded).Where(e => e.First != e.Second).Select(e => e.First[..e.First.IndexOf(' ')]).ToList();
-        if (saved.Count != loaded.Count || differ.Count > 0)
-            throw new InvalidOperationException($"the start after a quit brought back {loaded.Count} persons of {saved.Count}; otherwise than saved: {string.Join(", ", differ.Take(20))}\n{state()}");
-        var changed = stored.Zip(stores()).Where(e => e.First != e.Second).Select(e => e.First.store).ToList();
-        if (changed.Count > 0) throw new InvalidOperationException($"the start after a quit brought back otherwise than saved: {string.Join(", ", changed)}\n{state()}");
+        if (otherwise(saved) is { Length: > 0 } faults)
+            throw new InvalidOperationException($"the start after a quit brought back otherwise than saved: {faults}\n{state()}");
     }
 
     /// <summary>The path of a node of the panel layer.</summary>
@@ -298,12 +293,30 @@ public sealed class Player
     private static string keyed<T>(Dictionary<string, T> store) =>
         string.Join(",", store.Where(e => !setbyload.Contains(e.Key)).Select(e => e.Key + "=" + Convert.ToString(e.Value, CultureInfo.InvariantCulture)));
 
+    /// <summary>The persons and the stores as they stand, to be set beside what a load brings back.</summary>
+    public static (List<string> persons, List<(string store, string saved)> stores) snapshot() => (persons(), stores());
+
+    /// <summary>What the world now holds otherwise than the snapshot: counts, persons' ids and stores' names; empty when nothing.</summary>
+    public static string otherwise((List<string> persons, List<(string store, string saved)> stores) saved)
+    {
+        var (loaded, back) = snapshot();
+        var faults = new List<string>();
+        if (saved.persons.Count != loaded.Count) faults.Add($"{loaded.Count} persons of {saved.persons.Count}");
+        var differ = saved.persons.Zip(loaded).Where(e => e.First != e.Second).Select(e => e.First[..e.First.IndexOf(' ')]).ToList();
+        if (differ.Count > 0) faults.Add("persons " + string.Join(", ", differ.Take(20)));
+        if (!saved.stores.Select(e => e.store).SequenceEqual(back.Select(e => e.store)))
+            faults.Add("the stores " + string.Join(", ", back.Select(e => e.store)));
+        var changed = saved.stores.Zip(back).Where(e => e.First.saved != e.Second.saved).Select(e => e.First.store).ToList();
+        if (changed.Count > 0) faults.Add("stores " + string.Join(", ", changed));
+        return string.Join("; ", faults);
+    }
+
     /// <summary>Saves on the main screen, then loads the set as a start of the program does; answers the persons and the stores as saved.</summary>
     public (List<string> persons, List<(string store, string saved)> stores) reload()
     {
         r.savegame1("");
         while (r.onsavelog || r.onsavedead) host.Advance(0.1);
-        var saved = (persons(), stores());
+        var saved = snapshot();
         r.varinit();
         r.loadgame(0);
         for (var i = 0; i < 600 && r.scene.Scheduler.Count > 0; i++) host.Advance(0.1);
