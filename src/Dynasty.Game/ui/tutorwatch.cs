@@ -9,7 +9,7 @@ namespace Dynasty;
 /// </summary>
 public sealed class tutorwatch(Node? canvas) : Component
 {
-    // "" is the main screen's bar, "menu" its open menu; the rest are boards of the panel layer
+    // "" is the main screen's bar, "menu" its open menu, "move" the meeting screen; the rest are boards of the panel layer
     private static readonly Dictionary<string, string[]> screens = new()
     {
         ["tutor0"] = [""], ["tutor1"] = ["menu"], ["tutor2"] = ["setjob"], ["tutor3"] = ["chooselist1"],
@@ -17,7 +17,7 @@ public sealed class tutorwatch(Node? canvas) : Component
         ["tutor8"] = ["menu"], ["tutor9"] = ["gov"], ["tutor10"] = ["gov", "gov1"], ["tutor11"] = ["gov1"],
         ["tutor12"] = ["gov1"], ["tutor120"] = ["gov1"], ["tutor14"] = ["gov1", "infotoface"],
         ["tutor140"] = ["infotoface"], ["tutor15"] = ["info"], ["tutor16"] = ["info"], ["tutor17"] = ["info"],
-        ["tutor20"] = ["info"], ["tutor22"] = ["infotoface"], ["tutor24"] = ["infotoface"], ["tutor28"] = ["gov1"],
+        ["tutor20"] = ["info"], ["tutor22"] = ["infotoface"], ["tutor24"] = ["move"], ["tutor28"] = ["gov1"],
         ["tutor29"] = [""],
     };
 
@@ -66,12 +66,13 @@ public sealed class tutorwatch(Node? canvas) : Component
         }
     }
 
-    /// <summary>The screen on top: the last cover shown, else the main screen's menu or bar; null for none.</summary>
+    /// <summary>The screen on top: the last cover shown, else the main screen's menu or bar, else the meeting screen; null for none.</summary>
     private string? topscreen()
     {
         for (var i = covers.Length - 1; i >= 0; i--)
             if (Node.TryFind(covers[i]) is { IsShown: true }) return covers[i];
         if (canvas?.TryFind("sysbt0") is { IsShown: true }) return "menu";
-        return canvas?.TryFind("sysbt") is { IsShown: true } ? "" : null;
+        if (canvas?.TryFind("sysbt") is { IsShown: true }) return "";
+        return canvas?.TryFind("move") is { IsShown: true } ? "move" : null;
     }
 }

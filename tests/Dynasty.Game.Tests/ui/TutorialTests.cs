@@ -87,6 +87,32 @@ public class TutorialTests
         Assert.False(shown(w, "tutor2"));
     }
 
+    // The night visit's morning closes the face-to-face screen before its tip calls step 23: the pointer
+    // it shows lies on the meeting's way out, on the meeting screen that is then on top.
+    [Fact]
+    public void The_pointer_to_leave_the_meeting_stays_on_the_meeting_screen()
+    {
+        var w = tour();
+        // the meeting takes the whole screen, the main bar with the rest
+        w.r.clearscreen();
+        w.host.Need("Canvas/move").SetActive(true);
+        w.host.Need("this1/tutor22").SetActive(true);
+        w.r.call("tutor23");
+        w.host.Step();
+        Assert.True(shown(w, "tutor24"));
+        var exit = w.host.Need("Canvas/move/bts/bt0").ScreenRect;
+        var pointer = w.host.Need("this1/tutor24").ScreenRect;
+        Assert.True(pointer.X <= exit.X && pointer.X + pointer.Width >= exit.X + exit.Width, $"{pointer} does not frame {exit}");
+
+        // the face-to-face screen over the meeting covers the way out, and the pointer with it
+        w.host.Need("this1/infotoface").SetActive(true);
+        w.host.Step();
+        Assert.False(shown(w, "tutor24"));
+        w.host.Need("this1/infotoface").SetActive(false);
+        w.host.Step();
+        Assert.True(shown(w, "tutor24"));
+    }
+
     [Fact]
     public void Without_the_tour_the_pointers_are_left_alone()
     {
