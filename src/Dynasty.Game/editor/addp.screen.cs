@@ -227,11 +227,22 @@ public partial class addp
         tip(af["ed_saved"]);
     }
 
-    /// <summary>A typed number: a whole number, or a finite decimal; null when the text is neither.</summary>
+    /// <summary>A typed number: a whole number, or a decimal; null when the text is neither.</summary>
     public static float? readnumber(string text, bool whole)
     {
         if (whole) return int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : null;
-        return float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && float.IsFinite(v) ? v : null;
+        return decimal.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var d) ? hundredths(d) : null;
+    }
+
+    // The record keeps decimals in hundredths cut toward zero, and 1.17 as a float lies a hair below 1.17, so
+    // the setter would keep 1.16: hand it the float nearest the typed value that keeps the typed hundredths.
+    private static float hundredths(decimal d)
+    {
+        var v = (float)d;
+        if (Math.Abs(d) >= 100_000m) return v;
+        var h = (int)decimal.Truncate(d * 100m);
+        while ((int)(v * 100f) != h) v = (int)(v * 100f) < h ? MathF.BitIncrement(v) : MathF.BitDecrement(v);
+        return v;
     }
 
     private void tip(string message) => text("tip", message);

@@ -71,6 +71,27 @@ public class EditorScreenTests
         Assert.Equal("61.5", again.show("text16/InputField"));
     }
 
+    [Fact]
+    public void A_form_saved_as_shown_keeps_every_hundredth_and_a_typed_decimal_keeps_its_own()
+    {
+        var s = new EditorScene(EditorScene.Population(1));
+        var q = p(1);
+        // growth factors such as 1.17 and skills such as 33.29 are a hair below their text as floats
+        (q.ni[8], q.ni[9], q.ni[10], q.ni[11]) = (3329, 4757, 29, 117);
+        s.editor.showperson(1);
+        var before = q.tosaved();
+        s.click("savebt");
+        s.click("savebt");
+        Assert.Equal(addp.af["ed_saved"], s.show("tip"));
+        Assert.Equal(before, q.tosaved());
+
+        s.type("text18", "1.13");
+        s.type("text19", "0.575");
+        s.type("text16", "-0.07");
+        s.click("savebt");
+        Assert.Equal((113, 57, -7), (q.ni[10], q.ni[11], q.ni[8]));
+    }
+
     [Theory]
     [InlineData("text1", "无此姓氏", "ed_nonamel")]
     [InlineData("text2", "无此名", "ed_nonamef")]
