@@ -43,6 +43,10 @@ public partial class root
     public void startgame()
     {
         clearscreen();
+        // the person panel and the meeting went with the screens; whom they showed belongs to the old
+        // world, and the refreshers that follow every appointment would look for them in the new one
+        infoid = -1;
+        tofaceid = -1;
         // the reset keeps the month's list, and an ending leaves its records there: they name persons of
         // the old world, and the new game's first month log would show them
         dns.allhistory.Clear();

@@ -89,4 +89,24 @@ public class NewGameTests
         Assert.Single(dns.pros);
         Assert.DoesNotContain(ending, dns.allhistory);
     }
+
+    // A panel or a meeting left open on someone born late in the old reign named nobody of the new world,
+    // and the new game's first appointments refreshed them and failed.
+    [Fact]
+    public void A_new_game_closes_the_person_panel_and_the_meeting_of_the_old_world()
+    {
+        var w = StartWorld.Creator();
+        var late = dns.persons.Keys.Max() + 1000;
+        Support.Family.add(late, 3, 20);
+        w.r.showinfo(late);
+        w.r.tofaceid = late;
+        Assert.Equal(late, w.r.infoid);
+
+        w.r.newgame();
+
+        Assert.False(dns.persons.ContainsKey(late));
+        Assert.Equal((-1, -1), (w.r.infoid, w.r.tofaceid));
+        w.r.refreshinfojob();
+        w.r.refreshtofacejob();
+    }
 }
