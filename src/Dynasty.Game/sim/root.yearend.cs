@@ -11,9 +11,7 @@ public partial class root
     /// <summary>The year-end box with a long text; dismissing it calls <paramref name="func"/> by name.</summary>
     public virtual void showenterwithrect(string text, string func)
     {
-        var t0 = open("enterwithrect", text, "Image/Text/content");
-        var content = t0.Find("Image/Text/content")!;
-        content.SetHeight(content.Label!.PreferredHeight);
+        var t0 = openlong("enterwithrect", text);
         var bt = bindyes(t0, "Image/enterbt", "enterbt", func, null);
         autoclose(t0, bt, func);
     }

@@ -80,10 +80,18 @@ public partial class root
 
     public void showaskwithrect(string text, string yesfunc, object? yeselm, string nofunc, object? noelm)
     {
-        var t0 = open("yesornowithrect", text, "Image/Text/content");
+        var t0 = openlong("yesornowithrect", text);
+        bindyesno(t0, yesfunc, yeselm, nofunc, noelm);
+    }
+
+    /// <summary>A box whose text scrolls: the text fitted to its height and shown from its top, not where the last one was left.</summary>
+    private Node openlong(string name, string text)
+    {
+        var t0 = open(name, text, "Image/Text/content");
         var content = t0.Find("Image/Text/content")!;
         content.SetHeight(content.Label!.PreferredHeight);
-        bindyesno(t0, yesfunc, yeselm, nofunc, noelm);
+        t0.Find("Image/Text")!.Need<ScrollView>().VerticalNormalizedPosition = 1;
+        return t0;
     }
 
     /// <summary>The yes/no box with text pieces; <paramref name="type"/> is taken and has no effect.</summary>

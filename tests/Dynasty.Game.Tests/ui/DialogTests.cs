@@ -1,5 +1,6 @@
 using Dynasty;
 using Dynasty.Engine.Platform;
+using Dynasty.Engine.UI;
 using Dynasty.Game.Tests.Support;
 
 namespace Dynasty.Game.Tests.Ui;
@@ -63,6 +64,31 @@ public class DialogTests
         var content = w.host.Need("this1/yesornowithrect/Image/Text/content");
         Assert.Equal(content.Label!.PreferredHeight, content.Height);
         Assert.True(content.Height > w.host.Need("this1/yesornowithrect/Image/Text").Height);
+    }
+
+    // seen on the office board of a world in year 30: the second confirmation of a day opened where the
+    // reader had scrolled the first one to, its question out of sight above
+    [Theory]
+    [InlineData("yesornowithrect")]
+    [InlineData("enterwithrect")]
+    public void A_long_box_opened_again_starts_at_its_top(string dialog)
+    {
+        var w = new UiWorld();
+        var text = string.Concat(Enumerable.Repeat("臣有本奏，事关社稷。", 60));
+        void open(string t)
+        {
+            if (dialog == "yesornowithrect") w.r.showaskwithrect(t, "", null, "", null);
+            else w.r.showenterwithrect(t, "");
+        }
+        open(text);
+        var view = w.host.Need("this1/" + dialog + "/Image/Text").Need<ScrollView>();
+        Assert.Equal(1, view.VerticalNormalizedPosition, 3);
+        w.host.Scroll("this1/" + dialog + "/Image/Text", 400);
+        Assert.True(view.VerticalNormalizedPosition < 0.9f);
+
+        open("另" + text);
+
+        Assert.Equal(1, view.VerticalNormalizedPosition, 3);
     }
 
     [Fact]
