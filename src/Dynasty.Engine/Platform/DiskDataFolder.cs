@@ -4,9 +4,8 @@ namespace Dynasty.Engine.Platform;
 
 /// <summary>
 /// Files in a folder on disk; every change goes to a temporary file in the same folder that is then moved over
-/// the target, so a file is never changed where it lies. That lets a copy be a second name for the same file
-/// (a hard link) where the system has them. Nothing waits for the storage until <see cref="Sync"/>, which
-/// settles everything written since at once.
+/// the target, so a file is never changed where it lies. Nothing waits for the storage until <see cref="Sync"/>,
+/// which settles everything written since at once.
 /// </summary>
 public sealed partial class DiskDataFolder : IDataFolder
 {
@@ -131,21 +130,19 @@ public sealed partial class DiskDataFolder : IDataFolder
     [System.Runtime.InteropServices.LibraryImport("libc", SetLastError = true)]
     private static partial int syncfs(int fd);
 
-    /// <summary>A second name for the source where hard links work (no file is ever changed in place), else a copy of its bytes.</summary>
+    /// <summary>
+    /// A file of its own with the source's bytes. The copies of a save set are there for the day a file of
+    /// the set is damaged where it lies (a bad sector, another program), so they never share the file itself:
+    /// a second name for it would take the same damage. Where the file system clones files, it does so here
+    /// and keeps them apart on the first change.
+    /// </summary>
     public bool Copy(string from, string to)
     {
         var source = PathOf(from);
         if (!File.Exists(source)) return false;
-        Replace(to, temp =>
-        {
-            if ((OperatingSystem.IsLinux() || OperatingSystem.IsMacOS()) && link(source, temp) == 0) return;
-            File.Copy(source, temp);
-        });
+        Replace(to, temp => File.Copy(source, temp));
         return true;
     }
-
-    [System.Runtime.InteropServices.LibraryImport("libc", StringMarshalling = System.Runtime.InteropServices.StringMarshalling.Utf8, SetLastError = true)]
-    private static partial int link(string oldpath, string newpath);
 
     public void Delete(string name)
     {

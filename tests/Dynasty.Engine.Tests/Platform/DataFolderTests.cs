@@ -170,4 +170,22 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(("three", "one+two", false), (folder.ReadText("a.sa"), folder.ReadText("c.sa"), folder.Exists("b.sa")));
         Assert.False(folder.Copy("missing.sa", "d.sa"));
     }
+
+    [Fact]
+    public void ACopyOnDiskKeepsItsBytesWhenTheSourceIsDamagedWhereItLies()
+    {
+        var folder = new DiskDataFolder(dir);
+        folder.WriteText("a.sa", "one two three");
+        Assert.True(folder.Copy("a.sa", "b.sa"));
+        Assert.True(folder.Copy("b.sa", "c.sa"));
+
+        // a bad sector or another program changes the file in place, not through the folder
+        using (var s = new FileStream(folder.PathOf("a.sa"), FileMode.Open, FileAccess.Write))
+        {
+            s.Write("XXX"u8);
+            s.SetLength(5);
+        }
+
+        Assert.Equal(("XXX t", "one two three", "one two three"), (folder.ReadText("a.sa"), folder.ReadText("b.sa"), folder.ReadText("c.sa")));
+    }
 }

@@ -185,6 +185,40 @@ public class CrashSafeSaveTests
         Assert.Equal(file == root.recordname && how == "missing" ? second : first, SaveWorld.Snapshot());
     }
 
+    [Theory]
+    [InlineData("zpersons_log0")]
+    [InlineData("zdeadpersons_value0")]
+    [InlineData("persons_face")]
+    public void A_file_no_save_has_changed_since_damaged_on_disk_still_leaves_a_copy_that_loads(string file)
+    {
+        var dir = Directory.CreateTempSubdirectory("saves");
+        try
+        {
+            var disk = new DiskDataFolder(dir.FullName);
+            var r = SaveWorld.Start(disk);
+            SaveWorld.Save(r);
+            SaveWorld.Load(r);
+            // months without a new record, face or death leave the archive and the faces as they were
+            SaveWorld.Save(r);
+            SaveWorld.Save(r);
+            var saved = SaveWorld.Snapshot();
+            using (var s = new FileStream(disk.PathOf(file + root.runningsuffix), FileMode.Open, FileAccess.Write))
+                s.SetLength(s.Length / 2);
+
+            var again = SaveWorld.Start(disk);
+            SaveWorld.Load(again);
+
+            // the copy before the last save is a file of its own, whole, and not a new game
+            Assert.Null(again.enter);
+            Assert.Equal(saved, SaveWorld.Snapshot());
+            Assert.Single(DebugLog.Recent(), l => l == "loadbreak");
+        }
+        finally
+        {
+            dir.Delete(true);
+        }
+    }
+
     public static TheoryData<string, string, bool> Queues => new()
     {
         { "apply", "[]", false },
