@@ -87,7 +87,9 @@ public partial class root
     {
         keepdeviceid();
         onsave = true;
+        backedup = false;
         savebackup();
+        backedup = true;
         markwriting(runningsuffix);
         foreach (var (name, keys, values) in keyedfiles)
             if (!writekeyed(name + "_key", keys()) || !writekeyed(name + "_value", values()))
@@ -104,6 +106,9 @@ public partial class root
         savedeadperson();
         onsave = false;
     }
+
+    // The copy before the save is whole; until then the running set is untouched and the copy is not fit to restore.
+    private bool backedup;
 
     // The save in hand waits for its two archive writers; the set is whole when both have appended.
     private int archivesleft;
@@ -222,8 +227,9 @@ public partial class root
         hideloadoverlay();
         onsave = false;
         archivesleft = 0;
-        // the disk may refuse the restore too; the before-save copy then stays the one that loads
-        guarded(resaveclear);
+        // the disk may refuse the restore too; the before-save copy then stays the one that loads. A save
+        // that failed while it made that copy has not touched the running set, which a half copy would undo.
+        if (backedup) guarded(resaveclear);
         saveoverlayshown = false;
     }
 }

@@ -29,7 +29,8 @@ public class FailedSaveTests
             inner.AppendText(name, text);
         }
 
-        public bool Copy(string from, string to) => inner.Copy(from, to);
+        // a copy is a new file too, which a full disk refuses; the copy back after a failure takes no more room than the set had
+        public bool Copy(string from, string to) => to == failon && to.Contains("_backup") ? throw new IOException("no space left on device") : inner.Copy(from, to);
         public void Delete(string name) => inner.Delete(name);
     }
 
@@ -37,6 +38,7 @@ public class FailedSaveTests
     [InlineData("flags_value.sa")]
     [InlineData("persons_face.sa")]
     [InlineData("events.sa")]
+    [InlineData("persons_value_backup.sa")]
     [InlineData("")]
     public void A_failed_save_restores_the_set_tells_the_player_and_the_next_save_loses_nothing(string failing)
     {
