@@ -28,12 +28,13 @@ public partial class root
         if (_uuid.Length == 0) _uuid = recoverdeviceid();
         if (_uuid.Length > 0)
         {
-            keepdeviceid();
+            // a disk that is full or read-only must not keep the reign from loading: the saves there tell the player
+            guarded(keepdeviceid);
             startall();
             return;
         }
         _uuid = services.Device.DeviceId;
-        keepdeviceid();
+        guarded(keepdeviceid);
         // a set left from lost settings would keep its archive chunks beside the new game's files
         moveaside();
         showsetlan(1);

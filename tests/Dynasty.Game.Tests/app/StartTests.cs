@@ -2,6 +2,7 @@ using System.Numerics;
 using Dynasty;
 using Dynasty.Engine.Hosting;
 using Dynasty.Engine.Platform;
+using Dynasty.Game.Tests.Support;
 
 namespace Dynasty.Game.Tests.App;
 
@@ -89,6 +90,56 @@ public class StartTests
         Assert.DoesNotContain("loadbreak", DebugLog.Recent());
         Assert.False(w.shown("canvas3"));
         Assert.Equal(3, dns.ints["year"]);
+    }
+
+    /// <summary>A folder that takes no more changes (mounted read-only, or a full disk): it reads as before.</summary>
+    private sealed class ReadOnlyFolder(IDataFolder inner) : IDataFolder
+    {
+        private static IOException refused() => new("Read-only file system");
+
+        public bool Exists(string name) => inner.Exists(name);
+        public long Size(string name) => inner.Size(name);
+        public string ReadText(string name) => inner.ReadText(name);
+        public byte[] ReadBytes(string name) => inner.ReadBytes(name);
+        public void WriteText(string name, string text) => throw refused();
+        public void WriteBytes(string name, byte[] bytes) => throw refused();
+        public void Write(string name, Action<Stream> write) => throw refused();
+        public void AppendText(string name, string text) => throw refused();
+        public bool Copy(string from, string to) => throw refused();
+        public void Delete(string name)
+        {
+            if (inner.Exists(name)) throw refused();
+        }
+    }
+
+    [Fact]
+    public void A_data_folder_that_takes_no_writes_still_loads_the_reign_and_its_saves_fail_aloud_leaving_the_set_as_it_was()
+    {
+        var data = new MemoryDataFolder();
+        var saver = SaveWorld.Start(data);
+        saver._uuid = "dev-5c1f2e9a7b30";
+        SaveWorld.Save(saver);
+        // the id beside the saves is missing, so the start would write it again
+        data.Delete(root.deviceidfile);
+        var files = data.Names.Order().ToDictionary(n => n, data.ReadBytes);
+        var settings = new MemorySettings();
+        settings.Set("uuid0", saver._uuid);
+
+        TestWorld.Reset();
+        var host = Worlds.Host(Worlds.Services(settings, new ReadOnlyFolder(data), seed: 3));
+        var r = Worlds.Attach(new StartRoot(), host, main: false);
+        r.start();
+        host.Advance(0.5);
+
+        Assert.Equal(3, dns.ints["year"]);
+        Assert.Contains("showmain", r.screens);
+        Assert.DoesNotContain("loadbreak", DebugLog.Recent());
+
+        r.savegame1("");
+        Assert.Contains("saveerr", DebugLog.Recent());
+        Assert.False(r.onsave);
+        Assert.Equal(files.Keys, data.Names.Order());
+        foreach (var (name, bytes) in files) Assert.Equal(bytes, data.ReadBytes(name));
     }
 
     [Fact]
