@@ -32,9 +32,9 @@ public static class DebugLog
                 {
                     File.AppendAllText(path, line + Environment.NewLine);
                 }
-                catch (IOException)
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
                 {
-                    // a full disk or a locked file must not take the game down with the log
+                    // a full disk, a locked file or a folder the player may not write must not take the game down with the log
                 }
             }
         };

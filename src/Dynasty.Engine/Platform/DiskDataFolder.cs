@@ -14,10 +14,18 @@ public sealed partial class DiskDataFolder : IDataFolder
     // files changed since the last sync
     private readonly HashSet<string> unsynced = new();
 
+    /// <summary>The folder, made when it is not there; one that cannot be made (a read-only disk) refuses each write instead.</summary>
     public DiskDataFolder(string root)
     {
         Root = Path.GetFullPath(root);
-        Directory.CreateDirectory(Root);
+        try
+        {
+            Directory.CreateDirectory(Root);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            DebugLog.Log($"cannot make {Root}: {e.Message}");
+        }
     }
 
     public string Root { get; }
@@ -67,6 +75,7 @@ public sealed partial class DiskDataFolder : IDataFolder
     public int RemoveLeftovers()
     {
         var removed = 0;
+        if (!Directory.Exists(Root)) return removed;
         foreach (var path in Directory.EnumerateFiles(Root, ".*.tmp"))
         {
             if (!IsTemporary(Path.GetFileName(path))) continue;
@@ -75,7 +84,7 @@ public sealed partial class DiskDataFolder : IDataFolder
                 File.Delete(path);
                 removed++;
             }
-            catch (IOException e)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 DebugLog.Log($"cannot remove {path}: {e.Message}");
             }

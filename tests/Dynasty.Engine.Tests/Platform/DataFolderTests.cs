@@ -125,6 +125,24 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void AFolderThatCannotBeMadeReadsAsEmptyAndRefusesWritesWithoutStoppingTheStart()
+    {
+        // the app's own folder inside a data folder that is read-only: the place cannot be made
+        File.WriteAllText(dir, "a file where the data folder would be");
+        try
+        {
+            var folder = new DiskDataFolder(Path.Combine(dir, "app"));
+            Assert.Equal(0, folder.RemoveLeftovers());
+            Assert.False(folder.Exists("fperson.txt"));
+            Assert.ThrowsAny<IOException>(() => folder.WriteText("fperson.txt", "x"));
+        }
+        finally
+        {
+            File.Delete(dir);
+        }
+    }
+
+    [Fact]
     public void LeftoverTemporaryFilesOfKilledWritesAreRemovedAndNothingElse()
     {
         var folder = new DiskDataFolder(dir);

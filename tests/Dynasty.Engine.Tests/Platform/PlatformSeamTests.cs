@@ -39,6 +39,17 @@ public sealed class PlatformSeamTests : IDisposable
         Assert.Equal(["startall", "脸部缺失12"], File.ReadAllLines(path));
     }
 
+    [Fact]
+    public void ALogFileThatCannotBeWrittenLeavesTheLineToTheConsoleAndTheGameGoesOn()
+    {
+        // a path the program may not write to, as a read-only folder gives one that is not root
+        var path = Path.Combine(dir, "debug.log");
+        Directory.CreateDirectory(path);
+        DebugLog.WriteToFile(path);
+        DebugLog.Log("saveerr");
+        Assert.Equal("saveerr", DebugLog.Recent()[^1]);
+    }
+
     [Theory]
     [InlineData("bg/bg3", "sprites/bg/bg3.png")]
     [InlineData("se/bt", "audio/se/bt.ogg")]
