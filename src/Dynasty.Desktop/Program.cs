@@ -23,6 +23,7 @@ public static class Program
         {
             var device = new DesktopDevice();
             var services = EngineServices.ForDesktop(args, new DesktopAudio(FolderResources.BesideProgram()), device, options.Seed);
+            using var hold = services.DataHold;
             using var game = new DynastyGame(options, services);
             device.QuitRequested += game.Exit;
             device.FullScreenRequested += game.SetFullScreen;
@@ -38,6 +39,11 @@ public static class Program
             game.Exiting += (_, _) => controller.savebeforequit();
             game.Run();
             return 0;
+        }
+        catch (FolderInUseException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 3;
         }
         catch (NoSuitableGraphicsDeviceException e)
         {

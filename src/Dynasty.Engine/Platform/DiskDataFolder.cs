@@ -68,6 +68,29 @@ public sealed partial class DiskDataFolder : IDataFolder
         }
     }
 
+    /// <summary>The file a running program keeps locked, so that a second one never writes the same saves.</summary>
+    public const string HoldFile = "playing.lock";
+
+    /// <summary>
+    /// Locks the folder for this program until the lock is disposed (or the program ends); null while another
+    /// program holds it. A folder where the lock cannot even be made takes no writes, and is held without one.
+    /// </summary>
+    public IDisposable? Hold()
+    {
+        var path = PathOf(HoldFile);
+        try
+        {
+            // an existing lock file is only opened, so a folder that became read-only is still held
+            return new FileStream(path, FileMode.OpenOrCreate, File.Exists(path) ? FileAccess.Read : FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (File.Exists(path)) return null;
+            DebugLog.Log($"cannot lock {Root}: {e.Message}");
+            return new MemoryStream();
+        }
+    }
+
     /// <summary>
     /// Deletes the temporary files of writes that never finished (the program was killed in the middle);
     /// run once at start, before anything else writes here.

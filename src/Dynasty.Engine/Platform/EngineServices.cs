@@ -17,11 +17,17 @@ public sealed class EngineServices
     public required IDevice Device { get; init; }
     public required IRandom Random { get; init; }
 
+    /// <summary>The lock on the data folder that this program holds while it runs (the desktop's).</summary>
+    public IDisposable? DataHold { get; init; }
+
     /// <summary>The real seams; audio comes from the window. The debug log also goes to "debug.log" in the data folder.</summary>
     public static EngineServices ForDesktop(IReadOnlyList<string> args, IAudio audio, IDevice device, int? seed = null)
     {
         var dataRoot = DataLocations.DataFolder(args);
         var data = new DiskDataFolder(dataRoot);
+        // a second window on the same saves would write its own world into the set beside the first one's
+        // and take the first one's half-written files for leftovers
+        var hold = data.Hold() ?? throw new FolderInUseException(dataRoot);
         DebugLog.WriteToFile(data.PathOf("debug.log"));
         var settingsFile = DataLocations.SettingsFile(args);
         var appData = new DiskDataFolder(DataLocations.AppFolder(dataRoot));
@@ -37,6 +43,7 @@ public sealed class EngineServices
             Audio = audio,
             Device = device,
             Random = seed is { } s ? new SeededRandom(s) : new SeededRandom(),
+            DataHold = hold,
         };
     }
 
@@ -52,4 +59,10 @@ public sealed class EngineServices
         Device = new FakeDevice(),
         Random = new SeededRandom(seed),
     };
+}
+
+/// <summary>Another program plays on the data folder.</summary>
+public sealed class FolderInUseException(string folder) : IOException($"another window of the game plays on {folder}")
+{
+    public string Folder { get; } = folder;
 }

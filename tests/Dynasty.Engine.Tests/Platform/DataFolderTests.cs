@@ -143,6 +143,39 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void OneProgramAtATimeHoldsTheFolderAndLetsGoWhenItEnds()
+    {
+        var folder = new DiskDataFolder(dir);
+        var first = folder.Hold();
+        Assert.NotNull(first);
+        // a second window on the same saves, in this process or another
+        Assert.Null(new DiskDataFolder(dir).Hold());
+        first.Dispose();
+        using var next = new DiskDataFolder(dir).Hold();
+        Assert.NotNull(next);
+    }
+
+    [Fact]
+    public void ASecondProgramOnTheSameDataFolderIsTurnedAwayBeforeItTouchesAFile()
+    {
+        string[] args = ["--data", dir];
+        var first = EngineServices.ForDesktop(args, new SilentAudio(), new FakeDevice());
+        try
+        {
+            // the first one's save in flight, which a start takes for a leftover of a killed write
+            var writing = Path.Combine(dir, ".persons_value.sa.0a1b2c3d.tmp");
+            File.WriteAllText(writing, "x");
+            Assert.Throws<FolderInUseException>(() => EngineServices.ForDesktop(args, new SilentAudio(), new FakeDevice()));
+            Assert.True(File.Exists(writing));
+        }
+        finally
+        {
+            first.DataHold!.Dispose();
+            DebugLog.Sink = null;
+        }
+    }
+
+    [Fact]
     public void LeftoverTemporaryFilesOfKilledWritesAreRemovedAndNothingElse()
     {
         var folder = new DiskDataFolder(dir);
