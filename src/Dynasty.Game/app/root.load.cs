@@ -15,8 +15,12 @@ public partial class root
     /// <summary>Starts loading generation bb: 0 the running set, 1 the before-save copy, 2 the last-good-load copy.</summary>
     public void loadgame(int bb) => startnow(loadgamesteps(bb));
 
+    // The generation being read had older files converted or dropped after its record was checked.
+    private bool loadchanged;
+
     private IEnumerator loadgamesteps(int bb)
     {
+        loadchanged = false;
         var suffix = generations[bb];
         var key = useuuidold ? _uuidold : _uuid;
         showloadoverlay();
@@ -179,6 +183,9 @@ public partial class root
     // The generation read well: keep it, archive again what came from the older files, and build the screens.
     private void loaded(int bb, bool rearchive)
     {
+        // a recorded set that the archive writers leave alone after the load can vouch for itself again at once;
+        // any other waits for its next save
+        var recordagain = loadchanged && loadrecord != null && !rearchive && dns.deadpersonstring.Count == 0;
         loadrecord = null;
         readahead.Clear();
         try
@@ -186,6 +193,12 @@ public partial class root
             savebackup1(bb);
             datafolder.Sync();
             knowrunning();
+            // the files the load converted or dropped are no longer those the record vouches for
+            if (recordagain)
+            {
+                commitset();
+                copysavewithname(runningsuffix, lastgoodsuffix);
+            }
         }
         catch (Exception e)
         {

@@ -59,8 +59,12 @@ public partial class root
         dns.persons.Clear();
         if (datafolder.Exists(chunkname(deadchunk, 0, suffix)))
         {
-            datafolder.Delete("deadpersons_value" + suffix);
-            datafolder.Delete("zdeadpersons_value" + suffix);
+            foreach (var old in new[] { "deadpersons_value" + suffix, "zdeadpersons_value" + suffix })
+            {
+                if (!datafolder.Exists(old)) continue;
+                datafolder.Delete(old);
+                loadchanged = true;
+            }
             return false;
         }
         string plain = "deadpersons_value" + suffix, packed = "zdeadpersons_value" + suffix;
@@ -198,6 +202,7 @@ public partial class root
         if (!datafolder.Exists(name)) return false;
         datafolder.WriteBytes(chunkname(historychunk, n, suffix), compress(readsetbytes(name)));
         datafolder.Delete(name);
+        loadchanged = true;
         return true;
     }
 

@@ -219,6 +219,27 @@ public class CrashSafeSaveTests
         }
     }
 
+    [Fact]
+    public void A_load_that_drops_an_older_file_leaves_a_set_that_loads_again_before_the_next_save()
+    {
+        var disk = new MemoryDataFolder();
+        var r = SaveWorld.Start(disk);
+        SaveWorld.Save(r);
+        // a set converted from the older layout keeps its uncompressed dead beside the chunks until a load drops it
+        disk.WriteText("deadpersons_value.sa", disk.ReadText("persons_value.sa")[7..^2] + ",");
+        SaveWorld.Save(r);
+        var saved = SaveWorld.Snapshot();
+        SaveWorld.Load(r);
+        Assert.False(disk.Exists("deadpersons_value.sa"));
+        DebugLog.Clear();
+
+        // the program ends before the month's save; the next start loads the same set
+        SaveWorld.Load(SaveWorld.Start(disk));
+
+        Assert.DoesNotContain("loadbreak", DebugLog.Recent());
+        Assert.Equal(saved, SaveWorld.Snapshot());
+    }
+
     public static TheoryData<string, string, bool> Queues => new()
     {
         { "apply", "[]", false },
