@@ -176,6 +176,22 @@ public sealed partial class DiskDataFolder : IDataFolder
         return true;
     }
 
+    // No file is ever changed where it lies, so the source's replacement is a new file and the link the old one.
+    public bool Link(string from, string to)
+    {
+        var source = PathOf(from);
+        if (!File.Exists(source)) return false;
+        Replace(to, temp =>
+        {
+            if ((OperatingSystem.IsLinux() || OperatingSystem.IsMacOS()) && link(source, temp) == 0) return;
+            File.Copy(source, temp);
+        });
+        return true;
+    }
+
+    [System.Runtime.InteropServices.LibraryImport("libc", StringMarshalling = System.Runtime.InteropServices.StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int link(string oldpath, string newpath);
+
     public void Delete(string name)
     {
         var p = PathOf(name);

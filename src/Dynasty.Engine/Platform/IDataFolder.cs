@@ -29,6 +29,12 @@ public interface IDataFolder
     /// <summary>Copies a file over another (atomically at the target); false when the source is missing.</summary>
     bool Copy(string from, string to);
 
+    /// <summary>
+    /// A copy of a file whose source the caller is about to replace whole: where the folder can, the target is
+    /// a second name for the source's file, which the replacement then leaves to the target alone.
+    /// </summary>
+    bool Link(string from, string to) => Copy(from, to);
+
     /// <summary>Deletes a file; nothing happens when it is missing.</summary>
     void Delete(string name);
 }

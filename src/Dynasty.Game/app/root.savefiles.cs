@@ -22,7 +22,11 @@ public partial class root
     public static string chunkname(string kind, int n, string suffix) => kind + dns.digits(n) + suffix;
 
     /// <summary>Copies the whole set with suffix oname onto suffix dname, leaving nothing of the old destination.</summary>
-    public void copysavewithname(string oname, string dname)
+    public void copysavewithname(string oname, string dname) => copysavewithname(oname, dname, null);
+
+    // The copy's files are its own, so that a file damaged where it lies leaves the other generations whole;
+    // only the file named `replaced`, which the caller writes anew at once, starts as a second name for it.
+    private void copysavewithname(string oname, string dname, string? replaced)
     {
         if (oname == dname) return;
         var from = tryrecord(oname)?.files;
@@ -38,7 +42,8 @@ public partial class root
             if (from != null && to != null && from.TryGetValue(name, out var f) && to.TryGetValue(name, out var t) && f == t
                 && datafolder.Exists(name + dname) && datafolder.Size(name + dname) == t.length)
                 continue;
-            datafolder.Copy(name + oname, name + dname);
+            if (name == replaced) datafolder.Link(name + oname, name + dname);
+            else datafolder.Copy(name + oname, name + dname);
         }
         if (!datafolder.Copy(recordname + oname, recordname + dname)) datafolder.Delete(recordname + dname);
         failedsets.Remove(dname);
@@ -61,7 +66,9 @@ public partial class root
                 datafolder.Delete(chunkname(kind, n, backup));
     }
 
-    public void savebackup() => copysavewithname(runningsuffix, backupsuffix);
+    // every save writes the living persons whole, the set's biggest file by far: the copy before it need not
+    // take their bytes
+    public void savebackup() => copysavewithname(runningsuffix, backupsuffix, "persons_value");
 
     public void resaveclear() => copysavewithname(backupsuffix, runningsuffix);
 

@@ -239,4 +239,15 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.Equal(("XXX t", "one two three", "one two three"), (folder.ReadText("a.sa"), folder.ReadText("b.sa"), folder.ReadText("c.sa")));
     }
+
+    [Fact]
+    public void ALinkKeepsTheOldBytesOnceItsSourceIsWrittenAnew()
+    {
+        var folder = new DiskDataFolder(dir);
+        folder.WriteText("a.sa", "one");
+        Assert.True(folder.Link("a.sa", "b.sa"));
+        folder.WriteText("a.sa", "two");
+        Assert.Equal(("two", "one"), (folder.ReadText("a.sa"), folder.ReadText("b.sa")));
+        Assert.False(folder.Link("missing.sa", "c.sa"));
+    }
 }

@@ -189,7 +189,8 @@ public class CrashSafeSaveTests
     [InlineData("zpersons_log0")]
     [InlineData("zdeadpersons_value0")]
     [InlineData("persons_face")]
-    public void A_file_no_save_has_changed_since_damaged_on_disk_still_leaves_a_copy_that_loads(string file)
+    [InlineData("persons_value")]
+    public void A_file_of_the_running_set_damaged_on_disk_still_leaves_a_copy_that_loads(string file)
     {
         var dir = Directory.CreateTempSubdirectory("saves");
         try
@@ -198,7 +199,8 @@ public class CrashSafeSaveTests
             var r = SaveWorld.Start(disk);
             SaveWorld.Save(r);
             SaveWorld.Load(r);
-            // months without a new record, face or death leave the archive and the faces as they were
+            // months without a new record, face or death leave the archive and the faces as they were; the
+            // living persons are written anew by every save, after the copy took them by a second name
             SaveWorld.Save(r);
             SaveWorld.Save(r);
             var saved = SaveWorld.Snapshot();
