@@ -59,9 +59,9 @@ public class CouncilExecutionTests
                     Assert.True(CouncilWorld.wrote(P(60), 11, 60, 9));
                     Assert.Equal(60, dns.repjobp(9));
                 } },
-                { "an heir of 16 with a wedded spouse", [1, 60], 50, () => { P(60).age = 16; P(60).par = 62; }, [20, 60], false, () => T("eventt200") + N(60) + T("eventt201"), () =>
+                { "an heir of 16, at the level of the post, with a wedded spouse", [1, 60], 50, () => { P(60).age = 16; P(60).par = 62; }, [20, 60], false, () => T("eventt200") + N(60) + T("eventt201"), () =>
                 {
-                    Assert.Equal((11, 10), (P(60).job, P(62).pjob));
+                    Assert.Equal((11, dns.getjobl(11), 10), (P(60).job, P(60).jobl, P(62).pjob));
                     Assert.True(CouncilWorld.wrote(P(62), 11, 62, 10));
                 } },
                 { "an heir only betrothed", [1, 60], 50, () => { P(60).par = 62; P(60).waitm = 3; }, [20, 60], false, () => T("eventt200") + N(60) + T("eventt201"), () =>
