@@ -101,15 +101,15 @@ public partial class root
         r.addflag(75);
         if (dns.checklive(r.par)) return;
         var b = dns.persons[r.par];
+        // the dead partner's record was archived at the death: marked, it is written again
         b.waitm = r.waitm;
+        b.oc = true;
         if (r.waitm > 0) return;
         int[] rec = [886, b.id, r.id];
         r.addhistory(rec);
         b.addhistory(rec);
         b.par = -1;
         b.waitm = 0;
-        // the dead partner's record was archived at the death: marked, it is written again
-        b.oc = true;
         r.par = -1;
         r.waitm = 0;
     }

@@ -151,11 +151,14 @@ public class MonthFrameTests
         Wed(k, b, waitm);
         if (arranged) k.flags.Add(70);
         b.live = betrothedlives;
+        b.oc = false;
 
         Root.rulerupkeep();
 
         Assert.Equal(left, k.waitm);
         Assert.Equal(betrothedlives ? waitm : left, b.waitm);
+        // the count copied onto the dead, archived at the death, is written again only when marked
+        Assert.Equal(!betrothedlives, b.oc);
         Assert.Equal(flag == 75, k.flags.Contains(75));
         Assert.Equal((b.id, k.id), (k.par, b.par));
     }

@@ -22,14 +22,14 @@ public partial class person
         if (alive && p.flags.Contains(75) && p.waitm != waitm) p.waitm = waitm;
         if (!alive)
         {
+            // the dead partner's record was archived at the death: marked, it is written again
             p.waitm = waitm;
+            p.oc = true;
             if (waitm > 0) return;
             // the partner is gone: the match lapses on both records
             write([886, par, id], this, p);
             p.par = -1;
             p.waitm = 0;
-            // the dead partner's record was archived at the death: marked, it is written again
-            p.oc = true;
             par = -1;
             waitm = 0;
             return;

@@ -71,6 +71,8 @@ public class TickBetrothalTests
 
         a.tickbetrothal();
         Assert.Equal((1, 1, b.id), (a.waitm, b.waitm, a.par));
+        Assert.True(b.oc, "unmarked, the next load would bring back the count the death left");
+        b.oc = false;
 
         a.tickbetrothal();
         Assert.Equal((-1, 0, -1, 0), (a.par, a.waitm, b.par, b.waitm));
