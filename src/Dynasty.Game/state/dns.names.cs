@@ -32,8 +32,9 @@ public static partial class dns
     private static string surname(person p)
     {
         if (p.namels) return helps["hnamel"];
-        // A stale index from an older name list falls back to the first surname.
-        if (p.namel >= namel.Length) p.namel = 0;
+        // A stale index from an older name list falls back to the first surname; marked, so that a dead
+        // record archived before is written again and keeps the name it is now shown with.
+        if (p.namel >= namel.Length) (p.namel, p.oc) = (0, true);
         return namel[p.namel];
     }
 
@@ -41,7 +42,9 @@ public static partial class dns
     {
         if (p.namefs) return helps[numkey("hnamef", p.namef)];
         var list = sex(p.id) == 3 ? namef3 : namef4;
-        if (p.namef >= list.Length) p.namef = rnd.Range(0, list.Length);
+        // beyond the list of the person's sex (two newborns swapped across the sexes keep their names): a
+        // new one is drawn and kept, marked like the surname
+        if (p.namef >= list.Length) (p.namef, p.oc) = (rnd.Range(0, list.Length), true);
         return list[p.namef];
     }
 

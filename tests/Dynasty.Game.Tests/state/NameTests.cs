@@ -83,19 +83,24 @@ public class NameTests
         Assert.Equal(("", "", ""), (dns.rename(99), dns.renamel(99), dns.renamepjob(99)));
     }
 
+    // A dead record is written again only when marked: unmarked, the mended index was lost at the next
+    // load and the name drawn again (seed 3007: a girl swapped at birth with a boy kept the index of his
+    // name, beyond the girls' list, and died).
     [Fact]
-    public void Stale_name_indexes_are_mended_in_the_record()
+    public void Stale_name_indexes_are_mended_and_marked_in_the_record()
     {
         dns.namel = ["赵", "钱"];
-        dns.namef3 = ["甲", "乙", "丙"];
-        var p = add(5);
+        dns.namef3 = ["甲", "乙", "丙", "丁", "戊", "己", "庚", "辛"];
+        dns.namef4 = ["梅", "兰", "菊"];
+        var p = add(5, sex: 4);
+        p.live = false;
         p.namel = 9;
         p.namef = 7;
         p.oc = false;
         dns.rnd = new ScriptedRandom(strict: true).ThenInts(2);
-        Assert.Equal("赵丙", dns.rename(5));
-        Assert.Equal((0, 2, false), (p.namel, p.namef, p.oc));
-        Assert.Equal("赵丙", dns.rename(5));
+        Assert.Equal("赵菊", dns.rename(5));
+        Assert.Equal((0, 2, true), (p.namel, p.namef, p.oc));
+        Assert.Equal("赵菊", dns.rename(5));
     }
 
     [Fact]
