@@ -118,6 +118,13 @@ public partial class person
         var f = of(faid);
         f.cds.Add(id);
         f.oc = true;
+        // the parent the person was known by until now lets go of it
+        var was = f.sex == 3 ? fa : mo;
+        if (was != faid && dns.persons.TryGetValue(was, out var before))
+        {
+            before.cds.Remove(id);
+            before.oc = true;
+        }
         if (f.sex == 3) fa = faid;
         else mo = faid;
         oc = true;

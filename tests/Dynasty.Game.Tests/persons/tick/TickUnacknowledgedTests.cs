@@ -34,6 +34,28 @@ public class TickUnacknowledgedTests
         Assert.Equal(0, rng.Remaining);
     }
 
+    // The father the child was known by no longer lists it once its real father owns it: he kept it among
+    // his children while its record named the other (seeds 3001 and 3014, a child acknowledged at 18).
+    [Fact]
+    public void A_child_taken_for_the_husbands_leaves_his_children_when_its_father_owns_it()
+    {
+        var rng = Start();
+        var (x, y, mother) = Unacknowledged();
+        var husband = Add(3, 45);
+        x.fa = husband.id;
+        husband.cds.Add(x.id);
+        husband.oc = false;
+        y.setlove(mother.id, 75);
+        rng.ThenInts(90, 90);
+
+        x.tickunacknowledged();
+
+        Assert.Equal(y.id, x.fa);
+        Assert.DoesNotContain(x.id, husband.cds);
+        Assert.True(husband.oc);
+        Assert.Contains(x.id, mother.cds);
+    }
+
     [Fact]
     public void A_cold_father_refuses_and_may_relent_once_his_last_child_is_gone()
     {
