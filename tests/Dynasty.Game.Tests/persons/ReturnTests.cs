@@ -163,6 +163,35 @@ public class ReturnTests
         if (c == Match.RulerTheirs) Assert.Equal((3, r.id), (r.pjob, king!.par == r.id ? r.id : -1));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_spouse_who_weds_again_before_the_return_settles_keeps_the_new_match(bool wedagain)
+    {
+        Folk.Start();
+        dns.rnd = new FixedRandom(0.5f);
+        Folk.Ruler();
+        var (r, u, wife) = pair();
+        Folk.Wed(r, wife);
+        r.setreturn(u.id, true);
+        // for the rest of the month the returned record counts as gone, so she is free
+        Assert.Equal(wife.id, r.par);
+        Assert.False(wife.ismarried(true));
+        if (wedagain)
+        {
+            var second = Folk.Add(3, 32);
+            wife.par = second.id;
+            second.par = wife.id;
+        }
+        Assert.DoesNotContain(Invariants.Faults(rebuilt: false), f => f.Contains("is wed to"));
+
+        r.addday();
+
+        Assert.DoesNotContain(73, r.flags);
+        Assert.Equal(wedagain ? -1 : wife.id, r.par);
+        Assert.DoesNotContain(Invariants.Faults(rebuilt: false), f => f.Contains("is wed to"));
+    }
+
     [Fact]
     public void A_betrothal_to_the_ruler_taken_over_stays_a_betrothal()
     {

@@ -87,8 +87,9 @@ public static class Invariants
             foreach (var (parent, kids) in new[] { (p.fa, "children"), (p.mo, "children"), (p.ma, "pupils") })
                 if (parent != -1 && !kept(p) && dns.persons.TryGetValue(parent, out var q) && q.live && !(kids == "pupils" ? q.apps : q.cds).Contains(p.id))
                     faults.Add(parent + " does not list " + p.id + " among the " + kids);
-            // one away counts as gone, and the partner may match again before the return settles it
-            if (!marriages || !p.live || p.leave || p.par == -1 || !dns.persons.TryGetValue(p.par, out var s) || !s.live) continue;
+            // one away, or one just returned from another record, counts as gone, and the partner may match
+            // again before the return settles it
+            if (!marriages || !p.live || p.leave || p.flags.Contains(73) || p.par == -1 || !dns.persons.TryGetValue(p.par, out var s) || !s.live) continue;
             if (s.id == ruler && p.par == ruler) continue;
             if (s.par != p.id) faults.Add(p.id + " is wed to " + s.id + ", who is wed to " + s.par);
         }

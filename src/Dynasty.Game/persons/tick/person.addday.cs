@@ -24,7 +24,16 @@ public partial class person
     private void tick()
     {
         if (!live) return;
-        if (flags.Contains(73)) removeflag(73);
+        if (flags.Contains(73))
+        {
+            removeflag(73);
+            // until now the returned record counted as gone, and the partner may have matched again: that match stands
+            if (lostmatch())
+            {
+                par = -1;
+                waitm = 0;
+            }
+        }
         oc = true;
         if (tickbirthmonth()) return;
         var t = TickCtx.of(id);
