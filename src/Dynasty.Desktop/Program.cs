@@ -22,7 +22,7 @@ public static class Program
         try
         {
             var device = new DesktopDevice();
-            var services = EngineServices.ForDesktop(args, new DesktopAudio(FolderResources.BesideProgram()), device, options.Seed);
+            var services = EngineServices.ForDesktop(args, () => new DesktopAudio(FolderResources.BesideProgram()), device, options.Seed);
             using var hold = services.DataHold;
             using var game = new DynastyGame(options, services);
             device.QuitRequested += game.Exit;

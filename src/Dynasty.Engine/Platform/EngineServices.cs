@@ -20,8 +20,11 @@ public sealed class EngineServices
     /// <summary>The lock on the data folder that this program holds while it runs (the desktop's).</summary>
     public IDisposable? DataHold { get; init; }
 
-    /// <summary>The real seams; audio comes from the window. The debug log also goes to "debug.log" in the data folder.</summary>
-    public static EngineServices ForDesktop(IReadOnlyList<string> args, IAudio audio, IDevice device, int? seed = null)
+    /// <summary>
+    /// The real seams; audio comes from the window, opened only once the data folder is held, so that a second
+    /// window turned away never takes the sound device. The debug log also goes to "debug.log" in the data folder.
+    /// </summary>
+    public static EngineServices ForDesktop(IReadOnlyList<string> args, Func<IAudio> audio, IDevice device, int? seed = null)
     {
         var dataRoot = DataLocations.DataFolder(args);
         var data = new DiskDataFolder(dataRoot);
@@ -40,7 +43,7 @@ public sealed class EngineServices
             AppData = appData,
             Resources = FolderResources.BesideProgram(),
             Web = new HttpWeb(),
-            Audio = audio,
+            Audio = audio(),
             Device = device,
             Random = seed is { } s ? new SeededRandom(s) : new SeededRandom(),
             DataHold = hold,

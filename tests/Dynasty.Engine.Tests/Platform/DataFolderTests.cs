@@ -159,13 +159,13 @@ public sealed class DataFolderTests : IDisposable
     public void ASecondProgramOnTheSameDataFolderIsTurnedAwayBeforeItTouchesAFile()
     {
         string[] args = ["--data", dir];
-        var first = EngineServices.ForDesktop(args, new SilentAudio(), new FakeDevice());
+        var first = EngineServices.ForDesktop(args, () => new SilentAudio(), new FakeDevice());
         try
         {
             // the first one's save in flight, which a start takes for a leftover of a killed write
             var writing = Path.Combine(dir, ".persons_value.sa.0a1b2c3d.tmp");
             File.WriteAllText(writing, "x");
-            Assert.Throws<FolderInUseException>(() => EngineServices.ForDesktop(args, new SilentAudio(), new FakeDevice()));
+            Assert.Throws<FolderInUseException>(() => EngineServices.ForDesktop(args, () => new SilentAudio(), new FakeDevice()));
             Assert.True(File.Exists(writing));
         }
         finally
