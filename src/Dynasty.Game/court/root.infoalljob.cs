@@ -144,6 +144,7 @@ public partial class root
     /// <summary>After a commit from the office list: the list closes and the panel's office lines and acts are redrawn.</summary>
     public void disinfoalljob()
     {
+        ontofaceact = "";
         infoalljob.SetActive(false);
         refreshinfojob();
         refreshtofacejob();

@@ -181,6 +181,26 @@ public class OfficeBoardTests
         Assert.Empty(HeadlessHost.MissedLookups);
     }
 
+    [Fact]
+    public void The_office_list_commit_closes_the_list_and_spends_its_follow_up()
+    {
+        var b = new Board();
+        var p = b.holder(28, 5);
+        b.build();
+        b.w.r.infoid = p.id;
+        b.w.r.infoact7();
+        b.w.r.setinfotempjob(27);
+
+        Assert.True(b.click("infoalljob/bts/enterbt"));
+        Assert.Equal("disinfoalljob", b.w.r.ontofaceact);
+        Assert.True(b.click("yesornowithrect/Image/yesbt"));
+
+        Assert.Equal((27, 4), (p.job, p.jobl));
+        Assert.False(b.shown("infoalljob"));
+        // the step ran once: a later commit must not close and redraw the list again
+        Assert.Equal("", b.w.r.ontofaceact);
+    }
+
     private static string[] options(Board b) => b.w.host.Need("this1/infoalljob/rrect/mask/content").Children
         .Where(n => n.Button != null)
         .Select(n => "infojobbt" + n.Name[2..])
