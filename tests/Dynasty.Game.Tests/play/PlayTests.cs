@@ -66,6 +66,26 @@ public class PlayTests
         Assert.All(presses, name => Assert.True(name is "wait for the box" || name.StartsWith(Player.at(box + "/"), StringComparison.Ordinal), name));
     }
 
+    // A court whose every listed official is overbearing, but for the holders of the leading posts, leaves
+    // a vacant command to someone the chooser lists only once starred: the player finds one through the
+    // panels. It moved the vacancy from seat to seat for the whole month instead (seeds 3112 and 3113 with
+    // their armies and treasury kept from a lost war or a bankruptcy, years 78 and 45).
+    [Fact]
+    public void A_vacant_seat_no_listed_official_may_take_goes_to_someone_starred()
+    {
+        var p = new Player(1).start();
+        dns.persons[dns.army0id].job = 0;
+        dns.cjobnum();
+        foreach (var q in dns.liveperson.Select(id => dns.persons[id]))
+        {
+            if ((q.jobl >= 1 || q.isgen == 1) && !dns.minister.Contains(q.job)) q.isbahu = true;
+            q.onstar = false;
+        }
+        p.r.refreshmain();
+        p.months(1);
+        Assert.True(dns.persons[dns.army0id].onstar);
+    }
+
     private static void play(int seed, int years)
     {
         var p = new Player(seed).start();

@@ -145,6 +145,13 @@ public sealed class Player
     /// <summary>The player takes the tour when a new game offers it.</summary>
     public bool tour;
 
+    /// <summary>
+    /// Set when the office chooser lists nobody who could fill a vacant leading seat without emptying
+    /// another: the player then looks through the panels for someone to star, whom the chooser's starred
+    /// tab offers next. Each month starts without it.
+    /// </summary>
+    public bool scouting;
+
     /// <summary>The reigns that ended on the way (by an ending or a restart); each is followed by a new game.</summary>
     public int endings;
 
@@ -328,6 +335,7 @@ public sealed class Player
     {
         var (y, m) = (dns.ints["year"], dns.ints["month"]);
         nextat = null;
+        scouting = false;
         // a new reign begun meanwhile has its own calendar: the month ends when "next month" moved it on,
         // or ended the reign
         play(() => nextat is { } at && (dns.ints["year"], dns.ints["month"], endings) != at && shown("Canvas/sysbt") && !dialogup(),

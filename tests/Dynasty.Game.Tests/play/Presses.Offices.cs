@@ -27,7 +27,8 @@ public sealed class CourtMenuPresses : IPresses
 
 /// <summary>
 /// The board: a vacant seat first, else a post, the full chart, the commit or back; once the seats are
-/// marked full while the month is held back, only the commit.
+/// marked full while the month is held back, only the commit. While the player looks for someone to star,
+/// a holder's panel.
 /// </summary>
 public sealed class BoardPresses : IPresses
 {
@@ -39,6 +40,9 @@ public sealed class BoardPresses : IPresses
         var posts = p.host.Need("this1/setjob/content").Children.Where(n => n.Name.StartsWith("bt")).ToList();
         var vacant = posts.Where(n => n.Find("Image")!.IsShown).ToList();
         var commit = p.button("this1/setjob/bts/enterbt", "board: commit");
+        // no one listed could fill the seat: a holder's panel, where the search for someone to star begins
+        if (vacant.Count > 0 && p.scouting && posts.Select(n => Player.path(n) + "/content/jnamebt").Where(p.pressable).ToList() is { Count: > 0 } held)
+            return p.button(p.any(held), "board: a holder");
         // filling one seat from another leading post empties that one: commit now and then all the same
         if (vacant.Count > 0) return p.button(Player.path(p.any(vacant)), "board: a vacant seat").Concat(p.chance(0.3) ? commit : []);
         if (!p.pressable("Canvas/sysbt/nextbt")) return commit;
@@ -72,7 +76,8 @@ public sealed class ChartPresses : IPresses
 /// <summary>
 /// The person chooser: a tab, a candidate of the open tab, the confirm once someone is picked, or back.
 /// While a vacant seat holds the month back it goes straight for a candidate who holds no leading post
-/// and is marked for none, so filling one seat empties no other.
+/// and is marked for none, so filling one seat empties no other; when no tab lists one, it goes back to
+/// look for someone to star.
 /// </summary>
 public sealed class ChooserPresses : IPresses
 {
@@ -83,7 +88,15 @@ public sealed class ChooserPresses : IPresses
         if (!p.shown("this1/chooselist1")) return [];
         var content = p.host.Need("this1/chooselist1/content");
         var open = content.Children.FirstOrDefault(n => n.Name.StartsWith("bg") && n.ActiveSelf && n.Children.Count > 0);
-        if (filling(p) && fill(p, content, open) is { } guided) return guided;
+        if (filling(p))
+        {
+            if (fill(p, content, open) is { } guided) return guided;
+            return p.button("this1/chooselist1", "chooser: back").Select(b => new Press(b.name, () =>
+            {
+                p.scouting = true;
+                b.act();
+            }));
+        }
         var presses = new List<Press>();
         if (open != null) presses.AddRange(p.button(Player.path(p.any(open.Children)) + "/namebt", "chooser: a candidate"));
         else
@@ -113,6 +126,10 @@ public sealed class ChooserPresses : IPresses
 
     private static bool fits(int id) =>
         dns.persons.TryGetValue(id, out var c) && c.tempjob == -1 && !dns.minister.Contains(c.job);
+
+    /// <summary>Whether a person the chooser would list, once starred, could fill a leading seat without emptying another.</summary>
+    public static bool free(int id) =>
+        id != dns.kingid && dns.liveperson.Contains(id) && dns.checklive(id) && dns.cansetjob(id) && fits(id);
 }
 
 /// <summary>The office list of the person on the panel, with its place chooser.</summary>

@@ -30,6 +30,49 @@ public sealed class PanelPresses : IPresses
     }
 }
 
+/// <summary>
+/// The search for someone to star while the office chooser lists nobody who could fill a vacant leading
+/// seat: on the panel, the star of the person shown when he could fill it, else a relative's name, one who
+/// could fill it first; back to the board when the panel names none. The panel's other presses wait.
+/// </summary>
+public sealed class ScoutPresses : IPresses
+{
+    private const string content = "this1/info/bg/content/";
+
+    public int layer => Layers.panel + 1;
+
+    public IEnumerable<Press> offer(Player p)
+    {
+        if (!p.shown("this1/info") || !p.scouting) return [];
+        var shown = p.r.infoid;
+        if (ChooserPresses.free(shown))
+            return p.button(content + "text0/starbt", "scout: star").Select(b => new Press(b.name, () =>
+            {
+                b.act();
+                p.scouting = !dns.persons[shown].onstar;
+            }));
+        var kin = relatives(dns.persons[shown]).Where(k => p.pressable(content + k.path)).ToList();
+        if (kin.Count == 0) return p.button(content + "backbt", "scout: back");
+        var next = kin.Where(k => ChooserPresses.free(k.id)).ToList() is { Count: > 0 } fitting ? fitting : kin;
+        return p.button(content + p.any(next).path, "scout: a relative");
+    }
+
+    // The name buttons of the panel and whom each names.
+    private static IEnumerable<(string path, int id)> relatives(person q)
+    {
+        yield return ("text10/namebt", q.mo);
+        yield return ("text11/namebt", q.fa);
+        yield return ("text12/namebt", q.ma);
+        yield return ("text13/namebt", q.par);
+        yield return ("text14/namebt", q.par);
+        yield return ("text15/namebt0", q.fr0);
+        yield return ("text15/namebt1", q.fr1);
+        foreach (var (group, ids) in new[] { ("group0", q.cds), ("group1", q.apps) })
+            foreach (var id in ids)
+                yield return ($"{group}/tags/content/{dns.numkey("tagbt", id)}", id);
+    }
+}
+
 /// <summary>The life story over the panel: a page back or on, the loyalty lines shown or hidden, or back.</summary>
 public sealed class LifeStoryPresses : IPresses
 {
