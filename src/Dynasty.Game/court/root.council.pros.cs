@@ -59,6 +59,8 @@ public partial class root
         {
             var k = p.content[1];
             var envoy = dns.persons[p.pid];
+            // an offer lapses in the month the envoy's stay runs out, after the month has sent him home
+            var gone = k is 0 or 1 && envoy.pjob != 82 + 10 * k;
             if (k is 0 or 1)
             {
                 var ruler = k == 0 ? dns.kingdom0id : dns.kingdom1id;
@@ -67,12 +69,18 @@ public partial class root
                     dns.persons[ruler].addhistory([48]);
                     dns.persons[ruler].addlo(king, -5, false, false);
                 }
-                envoy.pos = k == 0 ? 20 : 30;
-                envoy.pjob = k == 0 ? 81 : 91;
+                if (!gone)
+                {
+                    envoy.pos = k == 0 ? 20 : 30;
+                    envoy.pjob = k == 0 ? 81 : 91;
+                }
             }
-            envoy.addhistory([50, p.pid]);
+            if (!gone)
+            {
+                envoy.addhistory([50, p.pid]);
+                dns.addevent([5, k, p.pid]);
+            }
             dns.ints[kingdomkey(k, "onenvoy")] = 0;
-            dns.addevent([5, k, p.pid]);
         }
         dns.pros.Remove(p.id);
     }

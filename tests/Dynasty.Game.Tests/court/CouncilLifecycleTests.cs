@@ -142,6 +142,30 @@ public class CouncilLifecycleTests
         }
     }
 
+    [Theory]
+    [InlineData(0, 80, 20, 86)]
+    [InlineData(1, 90, 30, 96)]
+    public void An_offer_left_unanswered_lapses_as_the_envoys_stay_ends_and_he_goes_home_once(int k, int title, int land, int home)
+    {
+        var w = new CouncilWorld();
+        var envoy = Realm.add(70, pjob: title + 2, pos: 0);
+        var foreign = Realm.add(71, pjob: title, pos: land);
+        Realm.rebuild();
+        // the stay and the offer begin together and are counted in the same month, the kingdom's court first
+        dns.ints["kingdom" + k + "onenvoy"] = 6;
+        w.r.addpro(70, [21 + k, k], 6);
+        for (var m = 0; m < 6; m++)
+        {
+            w.r.kingdommonth(k);
+            w.r.clearpro(true);
+        }
+        Assert.Empty(dns.pros);
+        Assert.Equal((land, home), (envoy.pos, envoy.pjob));
+        Assert.Equal([[5, k, 70]], dns.events.Where(e => e[0] == 5));
+        Assert.Equal([[50, 70]], CouncilWorld.records(envoy).Where(h => h[0] == 50));
+        Assert.True(CouncilWorld.wrote(foreign, 48));
+    }
+
     [Fact]
     public void An_envoy_of_an_empty_throne_still_goes_home_and_nobody_else_is_blamed()
     {
