@@ -16,8 +16,8 @@ public enum EditKey
     Back,
 }
 
-/// <summary>The primary button going down or up at a point of the canvas.</summary>
-public readonly record struct PointerButton(bool Down, Vector2 At, bool Inside);
+/// <summary>The primary button going down or up at a point of the canvas; a lost release ends the press without a click.</summary>
+public readonly record struct PointerButton(bool Down, Vector2 At, bool Inside, bool Lost = false);
 
 /// <summary>One frame of input, the pointer in canvas coordinates.</summary>
 public sealed class InputFrame
@@ -59,6 +59,11 @@ public sealed class InputReader : IDisposable
     private GCHandle self;
     private bool watching;
     private bool down;
+    // frames in a row the button was seen up while the window still counts a press
+    private int upUnreported;
+    // a release went missing (the window minimised or hidden while the button was held): the window still
+    // counts the button as down, so it drops the next press and reports only its release
+    private bool pressSwallowed;
     private MouseState last;
     private bool hasLast;
     // the pointer as the window last reported it: while a button is held, the polled position can stay
@@ -146,7 +151,11 @@ public sealed class InputReader : IDisposable
         frame.Pointer = Pointer(mouse, fit, events);
         frame.Inside = Inside(frame.Pointer);
         frame.Buttons.Clear();
-        if (events) TakeButtons(fit);
+        if (events)
+        {
+            TakeButtons(fit);
+            MissedRelease(mouse);
+        }
         else PollButton(mouse, active);
         frame.Held = down;
         frame.Wheel = hasLast && active ? (mouse.ScrollWheelValue - last.ScrollWheelValue) / 120f : 0;
@@ -182,11 +191,26 @@ public sealed class InputReader : IDisposable
             foreach (var (pressed, at) in buttons)
             {
                 var canvas = fit.ToCanvas(at);
+                if (pressSwallowed && !pressed && !down) frame.Buttons.Add(new PointerButton(true, canvas, Inside(canvas)));
+                pressSwallowed = false;
                 frame.Buttons.Add(new PointerButton(pressed, canvas, Inside(canvas)));
                 down = pressed;
             }
             buttons.Clear();
         }
+    }
+
+    // The polled button is the device's own: up for two frames while a press is counted and no release came,
+    // the release was let go where the window never saw it, and the press ends there without a click. One
+    // frame is not enough, as a release may come in just after the poll.
+    private void MissedRelease(MouseState mouse)
+    {
+        upUnreported = down && frame.Buttons.Count == 0 && mouse.LeftButton == ButtonState.Released ? upUnreported + 1 : 0;
+        if (upUnreported < 2) return;
+        frame.Buttons.Add(new PointerButton(false, frame.Pointer, frame.Inside, Lost: true));
+        down = false;
+        upUnreported = 0;
+        pressSwallowed = true;
     }
 
     private void PollButton(MouseState mouse, bool active)

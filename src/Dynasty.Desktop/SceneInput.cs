@@ -47,6 +47,11 @@ public sealed class SceneInput(Func<string> clipboard)
             return;
         }
         if (!scene.PointerHeld) return;
+        if (b.Lost)
+        {
+            scene.PointerCancel();
+            return;
+        }
         // the way to the release point still drags
         Move(scene, b.At);
         scene.PointerUp(b.At.X, b.At.Y);

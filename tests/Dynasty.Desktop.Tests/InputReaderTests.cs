@@ -38,6 +38,40 @@ public class InputReaderTests
     }
 
     [Fact]
+    public void A_release_the_window_never_reported_ends_the_press_and_the_next_release_comes_as_a_whole_click()
+    {
+        // held, then the window minimised: the button is let go unseen, and the window still counts it as down
+        reader.OnButton(true, new(100, 300));
+        Assert.True(reader.Read(Mouse(100, 300, down: true), Letterboxed, active: true, events: true).Held);
+        // a release that comes just after the poll is waited for
+        Assert.Empty(reader.Read(Mouse(100, 300), Letterboxed, active: true, events: true).Buttons);
+        var lost = reader.Read(Mouse(100, 300), Letterboxed, active: true, events: true);
+        Assert.Equal([new PointerButton(false, new(100, 148), true, Lost: true)], lost.Buttons);
+        Assert.False(lost.Held);
+        Assert.Empty(reader.Read(Mouse(100, 300), Letterboxed, active: true, events: true).Buttons);
+
+        // so the next press is dropped before it reaches the window, and only its release is reported
+        reader.OnButton(false, new(500, 400));
+        Assert.Equal([new(true, new(500, 248), true), new PointerButton(false, new(500, 248), true)],
+            reader.Read(Mouse(500, 400), Letterboxed, active: true, events: true).Buttons);
+        // from then on presses come as they are
+        reader.OnButton(true, new(20, 200));
+        Assert.Equal([new PointerButton(true, new(20, 48), true)], reader.Read(Mouse(20, 200, down: true), Letterboxed, active: true, events: true).Buttons);
+    }
+
+    [Fact]
+    public void A_release_reported_a_frame_after_the_poll_saw_it_is_the_press_s_own()
+    {
+        reader.OnButton(true, new(100, 300));
+        reader.Read(Mouse(100, 300, down: true), Letterboxed, active: true, events: true);
+        Assert.Empty(reader.Read(Mouse(100, 300), Letterboxed, active: true, events: true).Buttons);
+        reader.OnButton(false, new(100, 300));
+        Assert.Equal([new PointerButton(false, new(100, 148), true)], reader.Read(Mouse(100, 300), Letterboxed, active: true, events: true).Buttons);
+        reader.OnButton(true, new(100, 300));
+        Assert.Equal([new PointerButton(true, new(100, 148), true)], reader.Read(Mouse(100, 300, down: true), Letterboxed, active: true, events: true).Buttons);
+    }
+
+    [Fact]
     public void While_held_the_pointer_follows_the_reported_motion_where_the_polled_position_stays_at_the_press()
     {
         reader.OnButton(true, new(100, 300));

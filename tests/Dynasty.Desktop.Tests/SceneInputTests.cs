@@ -77,6 +77,27 @@ public class SceneInputTests
     }
 
     [Fact]
+    public void A_lost_release_lets_the_button_go_without_a_click_and_a_press_after_one_never_reported_clicks_alone()
+    {
+        var ok = scene.Need("shot/ok");
+        var clicks = 0;
+        ok.Button!.Bind(() => clicks++);
+        Press(Centre(ok));
+        var lost = new InputFrame { Pointer = Centre(ok), Inside = true };
+        lost.Buttons.Add(new PointerButton(false, Centre(ok), true, Lost: true));
+        input.Apply(scene, lost);
+        Assert.False(ok.Button.IsHeld || scene.PointerHeld);
+        Assert.Equal(0, clicks);
+
+        // the scene itself: a second press without a release lets the first button go
+        scene.PointerDown(Centre(ok).X, Centre(ok).Y);
+        scene.PointerDown(5, 5);
+        Assert.False(ok.Button.IsHeld);
+        scene.PointerUp(Centre(ok).X, Centre(ok).Y);
+        Assert.Equal(0, clicks);
+    }
+
+    [Fact]
     public void Dragging_and_the_wheel_scroll_the_list_under_the_pointer()
     {
         var list = scene.Need("shot/list");

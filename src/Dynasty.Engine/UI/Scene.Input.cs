@@ -27,6 +27,8 @@ public sealed partial class Scene
 
     public void PointerDown(float x, float y)
     {
+        // a press whose release never came ends here, so its button is not left held
+        if (PointerHeld) PointerCancel();
         PointerHeld = true;
         PointerPosition = downAt = lastAt = new Vector2(x, y);
         dragging = false;
@@ -62,6 +64,15 @@ public sealed partial class Scene
     public void PointerUp(float x, float y)
     {
         PointerPosition = new Vector2(x, y);
+        var b = EndPress();
+        if (b != null && ButtonAt(x, y) == b) b.Click();
+    }
+
+    /// <summary>The press ends without a click: where it was let go is not known.</summary>
+    public void PointerCancel() => EndPress();
+
+    private Button? EndPress()
+    {
         PointerHeld = false;
         if (dragging) dragScroll?.EndDrag();
         dragging = false;
@@ -69,9 +80,8 @@ public sealed partial class Scene
         downOn = null;
         var b = pressed;
         pressed = null;
-        if (b == null) return;
-        b.OnPointerUp();
-        if (ButtonAt(x, y) == b) b.Click();
+        b?.OnPointerUp();
+        return b;
     }
 
     /// <summary>A wheel turn over the pointer; positive notches scroll towards the end.</summary>
