@@ -3,10 +3,25 @@ using Microsoft.Xna.Framework;
 
 namespace Dynasty.Desktop;
 
-/// <summary>Hands one frame of window input to the scene: presses and releases in order, pointer, wheel, typed text, editing keys and paste.</summary>
-public sealed class SceneInput(Func<string> clipboard)
+/// <summary>
+/// Hands one frame of window input to the scene: presses and releases in order, pointer, wheel, typed text,
+/// editing keys and paste. A double click is one intent: its second press reaches only the button the first
+/// one clicked, never one that the first click brought up at that point (起驾 leaves the audience onto the
+/// main screen, whose 下月 lies beneath it).
+/// </summary>
+public sealed class SceneInput(Func<string> clipboard, Func<long>? milliseconds = null)
 {
+    /// <summary>How long after a click a press at about its point is the second press of a double click.</summary>
+    public const long DoubleClickTime = 500;
+
+    // how far the pointer may stray between the two presses of a double click, in canvas pixels
+    private const float DoubleClickReach = 10;
+
+    private readonly Func<long> now = milliseconds ?? (() => Environment.TickCount64);
     private Vector2 last = new(float.NaN);
+    private Button? clicked;
+    private Vector2 clickedAt;
+    private long clickedTime;
 
     /// <summary>The interactable button under the pointer while nothing is held.</summary>
     public Button? Hovered { get; private set; }
@@ -41,7 +56,7 @@ public sealed class SceneInput(Func<string> clipboard)
     {
         if (b.Down)
         {
-            if (!b.Inside) return;
+            if (!b.Inside || SecondPress(scene, b.At)) return;
             scene.PointerDown(b.At.X, b.At.Y);
             last = b.At;
             return;
@@ -54,8 +69,14 @@ public sealed class SceneInput(Func<string> clipboard)
         }
         // the way to the release point still drags
         Move(scene, b.At);
-        scene.PointerUp(b.At.X, b.At.Y);
+        if (scene.PointerUp(b.At.X, b.At.Y) is not { } button) return;
+        // timed from the end of what the click did: a long step must not let its second press through
+        (clicked, clickedAt, clickedTime) = (button, b.At, now());
     }
+
+    private bool SecondPress(Scene scene, Vector2 at) =>
+        clicked != null && now() - clickedTime < DoubleClickTime && Vector2.Distance(clickedAt, at) <= DoubleClickReach
+        && scene.ButtonAt(at.X, at.Y) is { } other && other != clicked;
 
     private void Move(Scene scene, Vector2 at)
     {

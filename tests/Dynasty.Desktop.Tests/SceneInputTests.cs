@@ -9,13 +9,14 @@ public class SceneInputTests
     private readonly Scene scene = new();
     private readonly SceneInput input;
     private string clipboard = "";
+    private long milliseconds;
 
     public SceneInputTests()
     {
         var file = Path.Combine(AppContext.BaseDirectory, "Fixtures", "window-fixture.json");
         new SceneLoader(scene).LoadText(File.ReadAllText(file), "window-fixture.json");
         scene.Relayout();
-        input = new SceneInput(() => clipboard);
+        input = new SceneInput(() => clipboard, () => milliseconds);
     }
 
     private static Vector2 Centre(Node n) => new(n.ScreenRect.X + n.ScreenRect.Width / 2, n.ScreenRect.Y + n.ScreenRect.Height / 2);
@@ -74,6 +75,56 @@ public class SceneInputTests
         Release(new Vector2(5, 5));
         Assert.Equal(0, clicks);
         Assert.False(ok.Button.IsHeld);
+    }
+
+    [Fact]
+    public void A_double_click_presses_the_button_it_began_on_twice_but_not_one_its_first_click_brought_up_there()
+    {
+        // the first click opens a box whose button lies where the pointer is, as 起驾 leaves onto 下月
+        var ok = scene.Need("shot/ok");
+        var next = ok.Clone();
+        next.Name = "next";
+        next.SetParent(ok.Parent);
+        next.SetActive(false);
+        var (oks, nexts) = (0, 0);
+        ok.Button!.Bind(() =>
+        {
+            oks++;
+            next.SetActive(true);
+        });
+        next.Button!.Bind(() => nexts++);
+        var at = Centre(ok);
+        Press(at);
+        Release(at);
+        milliseconds += 120;
+        Press(at);
+        Release(at);
+        Assert.Equal((1, 0), (oks, nexts));
+        Assert.False(next.Button.IsHeld || scene.PointerHeld);
+
+        // a click of its own, after a while, is taken
+        milliseconds += SceneInput.DoubleClickTime;
+        Press(at);
+        Release(at);
+        Assert.Equal((1, 1), (oks, nexts));
+
+        // two clicks within one frame are a double click too
+        next.SetActive(false);
+        milliseconds += SceneInput.DoubleClickTime;
+        var f = new InputFrame { Pointer = at, Inside = true };
+        f.Buttons.AddRange([new(true, at, true), new(false, at, true), new(true, at, true), new(false, at, true)]);
+        input.Apply(scene, f);
+        Assert.Equal((2, 1), (oks, nexts));
+
+        // a double click on a button that stays presses it twice
+        next.SetActive(false);
+        milliseconds += SceneInput.DoubleClickTime;
+        ok.Button.Bind(() => oks++);
+        Press(at);
+        Release(at);
+        Press(at);
+        Release(at);
+        Assert.Equal(4, oks);
     }
 
     [Fact]

@@ -61,11 +61,14 @@ public sealed partial class Scene
         lastAt = PointerPosition;
     }
 
-    public void PointerUp(float x, float y)
+    /// <summary>The press ends; the button it began on is clicked when the pointer is still on it, and answered.</summary>
+    public Button? PointerUp(float x, float y)
     {
         PointerPosition = new Vector2(x, y);
         var b = EndPress();
-        if (b != null && ButtonAt(x, y) == b) b.Click();
+        if (b == null || ButtonAt(x, y) != b) return null;
+        b.Click();
+        return b;
     }
 
     /// <summary>The press ends without a click: where it was let go is not known.</summary>
