@@ -1,7 +1,11 @@
 namespace Dynasty.Game.Tests.Play;
 
 /// <summary>One thing a player could press now: a name for the failure report and what pressing does.</summary>
-public sealed record Press(string name, Action act);
+public sealed record Press(string name, Action act)
+{
+    /// <summary>The button pressed, when the press is one of a button: a second press may follow at its point.</summary>
+    public string? at { get; init; }
+}
 
 /// <summary>
 /// The presses one screen offers. To let the random player play a new screen, add a file

@@ -44,6 +44,8 @@ public sealed class Player
     public HeadlessHost host { get; private set; }
     public PlayRoot r { get; private set; } = new();
     public readonly Random pick;
+    // the double clicks draw from a source of their own, so the rest of a seed's presses are drawn as before
+    private readonly Random twin;
     public readonly List<string> pressed = new();
     private readonly IPresses[] screens;
 
@@ -65,6 +67,9 @@ public sealed class Player
     // Seconds a person takes between two presses while the tour runs.
     private const double tourpace = 0.5;
 
+    // The share of a button's presses that are double clicks.
+    private const double doubled = 0.1;
+
     // Presses within one month before the player calls it one that can't be advanced.
     private const int maxpresses = 400;
 
@@ -79,6 +84,7 @@ public sealed class Player
         TestWorld.Reset();
         this.seed = seed;
         pick = new Random(seed);
+        twin = new Random(~seed);
         device = new FakeDevice { DeviceId = "play-" + seed.ToString("x8") };
         host = launch();
         screens = typeof(Player).Assembly.GetTypes()
@@ -131,7 +137,7 @@ public sealed class Player
     /// <summary>A press of the button at a path, when it can be pressed now.</summary>
     public IEnumerable<Press> button(string path, string? name = null)
     {
-        if (pressable(path)) yield return new Press(name ?? path, () => host.Click(path));
+        if (pressable(path)) yield return new Press(name ?? path, () => host.Click(path)) { at = path };
     }
 
     /// <summary>The path of a node from the scene's root, as Find takes it.</summary>
@@ -340,6 +346,8 @@ public sealed class Player
         // or ended the reign
         play(() => nextat is { } at && (dns.ints["year"], dns.ints["month"], endings) != at && shown("Canvas/sysbt") && !dialogup(),
             $"the month {y}/{m}");
+        if (nextat is { } n && n.endings == endings && (dns.ints["year"] * 12 + dns.ints["month"]) - (n.year * 12 + n.month) != 1)
+            throw new InvalidOperationException($"one press of next month went from {n.year}/{n.month} to {dns.ints["year"]}/{dns.ints["month"]}\n{state()}");
         // the month's dialogs may still take a life, listed living until the next rebuild
         fail(Invariants.Faults([], rebuilt: false), $"the month {y}/{m}");
         checksprites();
@@ -376,12 +384,28 @@ public sealed class Player
             var p = any(presses > wander ? leaving(list) : list);
             pressed.Add(p.name);
             if (p.name == "next month") nextat = (dns.ints["year"], dns.ints["month"], endings);
+            var again = p.at != null && twin.NextDouble() < doubled ? host.Need(p.at) : null;
             p.act();
+            if (again != null) twice(p.name, again.Button!, again.ScreenRect);
             host.Step();
             // the tour's pointers come up half a second after the act that calls them, before a person's next press
             if (dns.flags["ontutor"]) host.Advance(tourpace);
             check(p.name);
         }
+    }
+
+    // A person's double click: a second press at the point just pressed, in the same frame or a frame or two
+    // later. The window lets it reach only the button the first press clicked, there still or shown again
+    // for the next box; what else came up at that point is left alone.
+    private void twice(string name, Button first, RectF rect)
+    {
+        host.Step(twin.Next(3));
+        var (x, y) = (rect.X + rect.Width / 2, rect.Y + rect.Height / 2);
+        if (host.Scene.ButtonAt(x, y) != first) return;
+        pressed.Add("again: " + name);
+        host.Scene.PointerDown(x, y);
+        host.Scene.PointerUp(x, y);
+        check("again: " + name);
     }
 
     /// <summary>The presses that lead out of the screen, or all when none does.</summary>
