@@ -20,10 +20,12 @@ public partial class root
             case 1:
             case 2:
                 {
+                    // told as the two stood before it: a servant caught in an affair is sent away by it
                     var k = kind == 1 ? "pevent11" : "pevent21";
+                    string[][] pages = [[f("pevent100")], [f(k + "0") + sttext(a), nm(a), f(k + "1") + sttext(b), nm(b), f(k + "2")]];
                     dns.partyeventresult(kind);
                     king.addhistory(kind == 1 ? [113, t, hs, h, stc(a), a] : [114, t, hs, h, stc(a), a, stc(b), b]);
-                    return [[f("pevent100")], [f(k + "0") + sttext(a), nm(a), f(k + "1") + sttext(b), nm(b), f(k + "2")]];
+                    return pages;
                 }
             case 3:
                 {

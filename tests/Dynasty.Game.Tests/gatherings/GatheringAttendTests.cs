@@ -94,6 +94,26 @@ public class GatheringAttendTests
     }
 
     [Fact]
+    public void An_exposed_affair_names_a_servant_lover_by_the_service_the_affair_costs_him()
+    {
+        var (w, _) = attend([3, 9], 2, 2, (w, _) =>
+        {
+            var (a, b) = (w.met(20, sex: 3), w.met(21));
+            a.job = 9;
+            GatheringFolk.Love(a, b, 80);
+            GatheringFolk.Love(b, a, 80);
+            dns.partype.AddRange([20, 21, -1]);
+            dns.partyevent = 2;
+            w.rnd.Then(0.2f);
+        });
+        var servant = dns.rejobints(9, 3);
+        Assert.Equal(0, dns.persons[20].job);
+        w.click("Canvas/eventwithbt");
+        Assert.StartsWith(dns.af["pevent210"] + servant, page(w));
+        w.nomisses();
+    }
+
+    [Fact]
     public void A_display_of_skill_waits_while_fewer_than_three_guests_are_there()
     {
         var (w, _) = attend([3, 9], 2, 2, (w, _) =>
