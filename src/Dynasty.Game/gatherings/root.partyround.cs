@@ -71,12 +71,13 @@ public partial class root
         DebugLog.Log("look1" + (dns.partyeventh ? "True" : "False"));
         var t = gatheringtype;
         var crowd = dns.partyp.Count >= 3;
-        if (t == 0) { if (dns.rnd.Value() < 0.5f) rulerfavour(); return; }
-        if (t == 1) { if (dns.rnd.Value() < 0.5f) festivalverse(); return; }
-        if (t == 4 && !dns.partyeventh && crowd) { if (dns.rnd.Value() < 0.3f) contestofskill(8, "pevent8", 130); return; }
-        if (t == 5 && crowd && !dns.partyeventh) { if (dns.rnd.Value() < 0.3f) debate(); return; }
-        if (t == 6 && crowd && !dns.partyeventh) { if (dns.rnd.Value() < 0.3f) contestofskill(9, "pevent9", 134); return; }
-        if (t == 10 && !dns.partyeventh) { if (dns.rnd.Value() < 0.3f) toast(); return; }
+        // a happening whose draw fails leaves the round to the next one down the list
+        if (t == 0 && dns.rnd.Value() < 0.5f) { rulerfavour(); return; }
+        if (t == 1 && dns.rnd.Value() < 0.5f) { festivalverse(); return; }
+        if (t == 4 && !dns.partyeventh && crowd && dns.rnd.Value() < 0.3f) { contestofskill(8, "pevent8", 130); return; }
+        if (t == 5 && crowd && !dns.partyeventh && dns.rnd.Value() < 0.3f) { debate(); return; }
+        if (t == 6 && crowd && !dns.partyeventh && dns.rnd.Value() < 0.3f) { contestofskill(9, "pevent9", 134); return; }
+        if (t == 10 && !dns.partyeventh && dns.rnd.Value() < 0.3f) { toast(); return; }
         if (t < 3 || t > 10) return;
         if (dns.rnd.Value() < 0.3f) dateoffer(hs);
     }

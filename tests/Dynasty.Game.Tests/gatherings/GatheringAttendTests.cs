@@ -198,17 +198,30 @@ public class GatheringAttendTests
         w.nomisses();
     }
 
-    private static (FaceWorld w, person d) dateround(Action<person>? setup = null, int hp = 10)
+    /// <summary>A fifth round in which the second guest offers a date; lead holds the draws made before the offer's own.</summary>
+    private static (FaceWorld w, person d) dateround(Action<person>? setup = null, int hp = 10, int[]? record = null, int guests = 2, float[]? lead = null)
     {
-        var (w, gs) = attend([3, 9], 2, 4, (w, gs) =>
+        var (w, gs) = attend(record ?? [3, 9], guests, 4, (w, gs) =>
         {
             dns.ints["hp"] = hp;
             gs[1].love[1] = 75;
             gs[1].addflag(5);
             setup?.Invoke(gs[1]);
-            w.rnd.Then(0.1f, 0.05f, 0.3f);
+            w.rnd.Then([.. lead ?? [], 0.1f, 0.05f, 0.3f]);
         });
         return (w, gs[1]);
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(6)]
+    public void A_contest_that_does_not_come_this_round_leaves_the_round_to_a_date_offer(int type)
+    {
+        var (w, d) = dateround(record: [type, 9], guests: 3, lead: [0.5f]);
+        Assert.False(dns.partyeventh);
+        Assert.Equal([d.id], w.r.toface);
+        Assert.Equal(d.id, w.r.partydateid);
+        Assert.True(w.shown("Canvas/eventwithbt"));
     }
 
     [Fact]
