@@ -47,7 +47,8 @@ public partial class root
         return true;
     }
 
-    // Seeing through a false charge, or upholding a case of unknown truth, earns the judge prestige.
+    // A verdict against the truth of the case (one without its truth counts as untrue) earns the judge
+    // prestige; one that agrees with it may cost a point.
     private static void judgeprestige(person j, int[] c, bool v)
     {
         var well = c.Length >= 5 ? v != (c[4] == 1) : v;
