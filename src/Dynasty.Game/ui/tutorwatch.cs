@@ -25,7 +25,7 @@ public sealed class tutorwatch(Node? canvas) : Component
     private static readonly string[] covers =
     [
         "map", "keju", "setjob", "alljob", "gov", "gov1", "apply", "applydetail", "memorylist", "memory", "infotoface",
-        "alllog", "info", "infolog", "infofami", "infoalljob", "movelist", "chooselist1", "startgame", "chooseking", "redname",
+        "alllog", "chooseking", "info", "infolog", "infofami", "infoalljob", "movelist", "chooselist1", "startgame", "redname",
         "blackevent", "config", "shop", "enter", "yesorno", "yesornowithrect", "yesornowithbt", "enterwithbt",
         "enterwithrect", "yesornowithchild",
     ];
