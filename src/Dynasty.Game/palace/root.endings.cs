@@ -48,6 +48,8 @@ public partial class root
         stopbgm();
         gameovernum = type;
         dns.ongame = false;
+        // a run of months ends with the reign; the new game waits for its own first press
+        onskip = false;
         clearscreen();
         if (type == 1)
         {

@@ -66,6 +66,24 @@ public class PlayTests
         Assert.All(presses, name => Assert.True(name is "wait for the box" || name.StartsWith(Player.at(box + "/"), StringComparison.Ordinal), name));
     }
 
+    // A reign that ends in a run of months ends the run with it: the new game began in auto-advance, so
+    // its first press of "next month" ran month after month by itself.
+    [Fact]
+    public void A_reign_lost_in_a_run_of_months_leaves_the_new_game_to_its_own_presses()
+    {
+        var p = new Player(3).start();
+        var king = dns.persons[dns.kingid];
+        foreach (var c in king.cds) dns.persons[c].age = Math.Min(dns.persons[c].age, 15);
+        king.age = 200;
+        dns.ints["year"] = 2;
+        dns.cliveperson(true);
+        p.r.onskip = true;
+        p.months(1);
+        Assert.Equal(1, p.endings);
+        Assert.False(p.r.onskip);
+        p.months(2);
+    }
+
     // A court whose every listed official is overbearing, but for the holders of the leading posts, leaves
     // a vacant command to someone the chooser lists only once starred: the player finds one through the
     // panels. It moved the vacancy from seat to seat for the whole month instead (seeds 3112 and 3113 with
