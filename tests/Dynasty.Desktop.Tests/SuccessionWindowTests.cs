@@ -50,14 +50,14 @@ public class SuccessionWindowTests(WindowFixture window)
         Do(t => t.Click("this1/blackevent"));
         Do(t => t.Click("this1/blackevent"));
         Do(t => t.Click("this1/yesorno/Image/yesbt"));
-        var (old, elder, younger) = Get(_ =>
+        var (elder, younger) = Get(_ =>
         {
             var king = dns.persons[dns.kingid];
             var e = Daughter(king, 18);
             var y = Daughter(king, 25);
             dns.cliveperson(true);
             king.dead(3, true);
-            return (king.id, e.id, y.id);
+            return (e.id, y.id);
         });
         Shoot("00-death");
         Do(t => t.Click("this1/enter/Image/bt"));
@@ -92,17 +92,16 @@ public class SuccessionWindowTests(WindowFixture window)
         Shoot("07-month-after");
         for (var i = 0; i < 30 && Get(t => t.AnyDialog()); i++) Do(t => t.Answer());
         Shoot("08-main");
-        Assert.Equal("永乐", Get(_ => dns.helps["dyear2"] + dns.helps["dyear1"]));
+        Assert.Equal("永乐", Get(_ => dns.helps["dyear1"]));
 
-        Get(_ =>
+        Do(t =>
         {
             var king = dns.persons[dns.kingid];
             var lover = dns.persons[dns.liveperson.First(id => dns.persons[id].sex != king.sex && dns.checklive(id) && dns.persons[id].age > 18)];
             lover.love[king.id] = 90;
             king.relove[lover.id] = 90;
             lover.blacknum = 80;
-            tour.Controller.gameover0();
-            return 0;
+            t.Controller.gameover0();
         });
         for (var i = 0; i < 10 && Get(t => t.Shown("Canvas/eventwithbt")); i++)
         {
@@ -116,6 +115,5 @@ public class SuccessionWindowTests(WindowFixture window)
         Shoot("13-keep-reign");
         Assert.True(Get(t => t.Shown("this1/memorylist")));
         Assert.Empty(faults);
-        _ = old;
     }
 }
