@@ -92,6 +92,61 @@ public class GossipLineTests
         Assert.Equal(af("gt00") + dns.renamel(a) + af("gt440") + dns.nver(a), say(6, 46, a, b, c)[0]);
     }
 
+    // The line as the bubble shows it, each name token as 【id】; persons 2 and 4 are men, 3 a woman.
+    private static string read(params int[] record) =>
+        string.Concat(say(record).Select(p => p.StartsWith("name") ? "【" + p[4..] + "】" : p));
+
+    /// <summary>Each line puts its persons in the parts that the rule writing the record gives them.</summary>
+    [Theory]
+    // [30, finder, lost child]
+    [InlineData(30, 0, 0, "听闻布衣【2】在节庆的人潮中寻回了走失的布衣【3】")]
+    // [41, the groom] just after the wedding feast
+    [InlineData(41, 0, 0, "说来也怪，布衣【2】新婚燕尔，却迟迟不见喜讯。")]
+    // [48, renamed, the other family]
+    [InlineData(48, 0, 0, "听闻【2】已改了姓，与王家再无瓜葛。")]
+    // [68, the newlywed, the jilted admirer]
+    [InlineData(68, 0, 0, "听闻布衣【2】大婚之日，布衣【3】失魂落魄，在席间失了态，旁人都看出了端倪。")]
+    // [78, victim, the enemy, the attacker, the killer or the avenger]
+    [InlineData(78, 30, 0, "说来唏嘘，布衣【2】遭逢不测，此事牵扯到了布衣【3】，真叫人扼腕。")]
+    // [86, a parent of an exchanged child]
+    [InlineData(86, 0, 0, "布衣【2】家中当年抱错孩子之事真相大白，如今两家都乱了阵脚。")]
+    // [131, the parent who is gone, whose child the grandparent takes in]; [132, the parent who keeps away]
+    [InlineData(131, 0, 0, "近来坊间传言，布衣【2】流落在外的骨肉，如今由家中长辈做主认祖归宗，总算有了名分。")]
+    [InlineData(132, 0, 0, "近来坊间传言，布衣【2】明知在外头有个亲生骨肉，却碍于身份，始终避而不见。")]
+    // [136, the protected, the disgraced protector visited]
+    [InlineData(136, 0, 0, "近来坊间传言，布衣【2】不忘旧恩，仍常去探望失势的布衣【3】")]
+    // [142, lover, loved one]: ill-fated, far beneath or once broken off alike
+    [InlineData(142, 0, 0, "近来坊间传言，布衣【2】倾心于布衣【3】，可家里极力反对。")]
+    // [144, the loved one, the one who forced the match by power]
+    [InlineData(144, 0, 0, "近来坊间传言，布衣【2】与布衣【3】的亲事，是对方倚仗权势硬定下的，并非两厢情愿。")]
+    [InlineData(144, 0, 70, "近来坊间传言，布衣【2】与布衣【3】的亲事虽是以权势定下的，对方倒是一片真心。")]
+    // [146, a spouse, a child or a child's spouse following a rebel]
+    [InlineData(146, 0, 0, "听闻【2】也随家人一同投了叛军。")]
+    // [147, protégé, mentor]
+    [InlineData(147, 0, 0, "听闻布衣【2】拜在布衣【3】门下，得其悉心栽培。")]
+    // [152, master, favoured servant]
+    [InlineData(152, 0, 0, "近来坊间传言，布衣【2】对身边的布衣【3】宠爱有加，处处抬举。")]
+    // [153, parent-in-law, child's spouse], childless or found wanting
+    [InlineData(153, 0, 0, "近来坊间传言，布衣【2】对儿媳【3】百般挑剔，处处为难她")]
+    // [154, the one who loves elsewhere]; [155, mistreated by kin]
+    [InlineData(154, 0, 0, "近来坊间传言，布衣【2】另有所爱，冷落了家中配偶，对方郁郁寡欢。")]
+    [InlineData(155, 0, 0, "近来坊间传言，布衣【2】在家中屡遭亲族冷眼欺凌，处境堪怜。")]
+    // [156, the deceived parent, the child]
+    [InlineData(156, 0, 0, "听闻布衣【2】这才得知，【3】竟非其亲生骨肉，他如今怒不可遏。")]
+    // [158, a pair held apart], betrothed or married
+    [InlineData(158, 0, 0, "近来坊间传言，布衣【2】与布衣【3】情分未断，却被家中长辈逼着分开。")]
+    // [161, the disgraced, the partner who stays]
+    [InlineData(161, 0, 0, "近来坊间传言，【2】获罪失势，【3】却不离不弃，始终相守。")]
+    public void A_line_gives_each_person_the_part_its_writer_means(int code, int loyalty, int love, string line)
+    {
+        foreach (var id in new[] { a, b })
+        {
+            sp.loyalty[id] = loyalty;
+            sp.love[id] = love;
+        }
+        Assert.Equal(line, read(6, code, a, b));
+    }
+
     [Fact]
     public void Surnames_and_name_tokens_need_no_registered_person()
     {

@@ -67,6 +67,56 @@ public class GossipTableTests
         Assert.Empty(root.errors);
     }
 
+    // Left-over keys or placeholders, blanks at a join, and punctuation doubled where two pieces meet.
+    private static readonly Regex leftover = new(@"[A-Za-z0-9{}%$]|^\s|\s$");
+    private static readonly Regex seam = new(@"[，。！？、：；]{2}|的的|与与");
+
+    /// <summary>
+    /// Every variant of every line, for men and for women in each slot and in both dictionaries, reads as
+    /// running text: no key or placeholder left in a piece, no blank beside a name, no doubled punctuation.
+    /// </summary>
+    [Theory]
+    [InlineData("chstext")]
+    [InlineData("chztext")]
+    public void Every_variant_of_every_line_reads_clean(string variant)
+    {
+        var root = TestWorld.Reset();
+        dns.af = dns.readtexts(variant + "/af");
+        int[] loyalties = [-50, 0, 35, 60], loves = [0, 80];
+        var problems = new List<string>();
+        foreach (var r in rows())
+        {
+            foreach (var sex in new[] { 3, 4 })
+            {
+                var lines = new HashSet<string>();
+                for (int id = 1; id <= 4; id++) dns.persons[id] = new person { id = id, sex = sex, namel = id };
+                var speaker = dns.persons[1];
+                for (int mix = 0; mix < 512; mix++)
+                {
+                    for (int slot = 2, m = mix; slot <= 4; slot++, m /= 8)
+                    {
+                        speaker.loyalty[slot] = loyalties[m % 4];
+                        speaker.love[slot] = loves[m / 4 % 2];
+                    }
+                    var pieces = gossip.re(1, [6, r.code, 2, 3, 4]);
+                    if (pieces == null)
+                    {
+                        problems.Add($"{r.code}: no line");
+                        break;
+                    }
+                    foreach (var p in pieces.Where(p => !Regex.IsMatch(p, "^name[234]$")))
+                        if (p.Length == 0 || leftover.IsMatch(p)) problems.Add($"{r.code}: piece [{p}]");
+                    var text = string.Concat(pieces.Select(p => p.StartsWith("name") ? "某" : p));
+                    if (seam.IsMatch(text)) problems.Add($"{r.code}: {text}");
+                    lines.Add(string.Concat(pieces));
+                }
+                if (lines.Count != r.variants.Count + 1) problems.Add($"{r.code}: {lines.Count} of {r.variants.Count + 1} variants reached");
+            }
+        }
+        Assert.Empty(problems.Distinct());
+        Assert.Empty(root.errors);
+    }
+
     [Theory]
     [InlineData("chstext")]
     [InlineData("chztext")]
