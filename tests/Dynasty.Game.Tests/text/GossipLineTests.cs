@@ -104,6 +104,8 @@ public class GossipLineTests
     [InlineData(41, 0, 0, "说来也怪，布衣【2】新婚燕尔，却迟迟不见喜讯。")]
     // [48, renamed, the other family]
     [InlineData(48, 0, 0, "听闻【2】已改了姓，与王家再无瓜葛。")]
+    // [67, one lost under another name, found, come back or refusing to]
+    [InlineData(67, 0, 0, "听闻【2】失踪多时，如今终于有了下落，原来他一直隐姓埋名，流落在外。")]
     // [68, the newlywed, the jilted admirer]
     [InlineData(68, 0, 0, "听闻布衣【2】大婚之日，布衣【3】失魂落魄，在席间失了态，旁人都看出了端倪。")]
     // [78, victim, the enemy, the attacker, the killer or the avenger]
@@ -112,6 +114,9 @@ public class GossipLineTests
     [InlineData(86, 0, 0, "布衣【2】家中当年抱错孩子之事真相大白，如今两家都乱了阵脚。")]
     // [105, dead after a long illness or of a sentence in custody]
     [InlineData(105, 0, 0, "近来坊间传言，布衣【2】没能熬过这一劫，已经撒手人寰了。")]
+    // [115, the father, dead or away, of a lover's newborn]; [135, the two children exchanged at birth]
+    [InlineData(115, 0, 0, "听闻布衣【2】在外头留下了一个私生的骨肉，如今孩子落了地，家里人这才知晓。")]
+    [InlineData(135, 0, 0, "近来坊间传言，布衣【2】与布衣【3】出生时被人调换了，两家这才知晓。")]
     // [127, a pregnancy that shows, in or out of marriage]; [128, a pregnancy out of marriage]
     [InlineData(127, 0, 0, "听闻布衣【2】有孕在身，已渐渐显怀了。")]
     [InlineData(127, 0, 70, "布衣【2】有喜的消息传开了，旁人说长道短，叫人听了好不是滋味。")]
@@ -139,8 +144,9 @@ public class GossipLineTests
     [InlineData(155, 0, 0, "近来坊间传言，布衣【2】在家中屡遭亲族冷眼欺凌，处境堪怜。")]
     // [156, the deceived parent, the child]
     [InlineData(156, 0, 0, "听闻布衣【2】这才得知，【3】竟非其亲生骨肉，他如今怒不可遏。")]
-    // [158, a pair held apart], betrothed or married
-    [InlineData(158, 0, 0, "近来坊间传言，布衣【2】与布衣【3】情分未断，却被家中长辈逼着分开。")]
+    // [137 or 158, one who no longer cares, the partner the match holds]: betrothed or married, either code
+    [InlineData(137, 0, 0, "近来坊间传言，布衣【2】对布衣【3】早已无意，奈何这门亲事由不得自己，想断也断不得。")]
+    [InlineData(158, 0, 0, "近来坊间传言，布衣【2】对布衣【3】早已情淡，却碍于家中，想分也分不开。")]
     // [161, the disgraced, the partner who stays]
     [InlineData(161, 0, 0, "近来坊间传言，【2】获罪失势，【3】却不离不弃，始终相守。")]
     public void A_line_gives_each_person_the_part_its_writer_means(int code, int loyalty, int love, string line)
