@@ -124,6 +124,9 @@ public class GossipLineTests
     // [131, the parent who is gone, whose child the grandparent takes in]; [132, the parent who keeps away]
     [InlineData(131, 0, 0, "近来坊间传言，布衣【2】流落在外的骨肉，如今由家中长辈做主认祖归宗，总算有了名分。")]
     [InlineData(132, 0, 0, "近来坊间传言，布衣【2】明知在外头有个亲生骨肉，却碍于身份，始终避而不见。")]
+    // [134, an impostor or a swapped child, found out as the real one comes back]
+    [InlineData(134, 0, 0, "听闻布衣【2】占了别人的身份，如今真相败露，正主已经找了回来。")]
+    [InlineData(134, 30, 0, "听闻布衣【2】占了别人的身份，如今事情败露，想来也有不得已的苦衷。")]
     // [136, the protected, the disgraced protector visited]
     [InlineData(136, 0, 0, "近来坊间传言，布衣【2】不忘旧恩，仍常去探望失势的布衣【3】")]
     // [142, lover, loved one]: ill-fated, far beneath or once broken off alike
