@@ -43,7 +43,8 @@ public partial class root
             DebugLog.Log("palacebirth");
             return;
         }
-        dns.liveperson.Add(c);
+        // the child is made among the living already; twice listed, the month would walk it twice
+        if (!dns.liveperson.Contains(c)) dns.liveperson.Add(c);
         tempcid = c;
         tempcid0 = m.id;
         var child = dns.persons[c];

@@ -57,6 +57,20 @@ public class BirthTests
         pw.w.nomisses();
     }
 
+    // The child is made among the living already; listed twice, the month walked it twice in its birth
+    // month, the second walk after its one skipped ageing, so it turned one at the end of the month it was born.
+    [Fact]
+    public void A_child_born_on_a_visit_is_listed_once_among_the_living_and_is_still_a_newborn_after_its_month()
+    {
+        birth(0.5f);
+        pw.turnpages();
+        pw.w.click("this1/rename/Image/bt");
+        var c = dns.persons[pw.r.tempcid];
+        Assert.Single(dns.liveperson, id => id == c.id);
+        foreach (var id in dns.liveperson.Where(id => id == c.id).ToList()) dns.persons[id].addday();
+        Assert.Equal(0, c.age);
+    }
+
     [Theory]
     [InlineData(false, false, false, 0.09f, true)]
     [InlineData(false, false, false, 0.1f, false)]
