@@ -107,12 +107,9 @@ public static partial class dns
         return [code, kind, stcode(accuser), accuser, stcode(target), target, st3, third];
     }
 
-    // The first owner, the petitioner, the target, and the person wronged when named and not the petitioner.
-    private static void tellparties(int[] record, int first, int[] content, bool withthird)
-    {
-        tell(record, first, content[1], content[2]);
-        if (withthird && content.Length > 4 && content[4] != content[1]) tell(record, content[4]);
-    }
+    // The first owner, the petitioner, the target, and the person wronged when named.
+    private static void tellparties(int[] record, int first, int[] content, bool withthird) =>
+        tell(record, withthird && content.Length > 4 ? [first, content[1], content[2], content[4]] : [first, content[1], content[2]]);
 
     // A case holds its own copy of the petition behind the months it waits.
     private static void filecase(int list, int type, int[] content) =>

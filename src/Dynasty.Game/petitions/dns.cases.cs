@@ -44,8 +44,7 @@ public static partial class dns
             historyquashed, stcode(bahuid), bahuid, i % 2, kind, stcode(accuser), accuser,
             stcode(target), target, third == 0 ? 0 : stcode(third), third,
         ];
-        tell(record, bahuid, target, accuser);
-        if (third != 0) tell(record, third);
+        tell(record, third == 0 ? [bahuid, target, accuser] : [bahuid, target, accuser, third]);
         cases[i].RemoveAt(p);
     }
 }

@@ -14,9 +14,10 @@ public static partial class dns
     private static (int standing, int id) thirdof(int queue, int kind, int[] record, int slot) =>
         record.Length > slot && namesthird(queue, kind) ? (stcode(record[slot]), record[slot]) : (0, 0);
 
-    // One record, a fresh copy for each owner in turn.
+    // One record, a fresh copy for each owner in turn; one who stands in two places (a judge who is also
+    // the petitioner, an overbearing man quashing his own case) keeps it once.
     private static void tell(int[] record, params int[] owners)
     {
-        foreach (var id in owners) persons[id].addhistory(record);
+        foreach (var id in owners.Distinct()) persons[id].addhistory(record);
     }
 }

@@ -42,8 +42,7 @@ public static partial class dns
             type == 2 ? 62 : 63, kind, stcode(accuser), accuser, stcode(target), target, st3, third,
             judgep.pjob, j, upheld ? 2 : 1,
         ];
-        tell(record, j, accuser, target);
-        if (third != 0 && third != accuser) tell(record, third);
+        tell(record, third == 0 ? [j, accuser, target] : [j, accuser, target, third]);
         return upheld;
     }
 

@@ -135,6 +135,15 @@ public class AnswerTests
         Assert.Single(records(accuser));
     }
 
+    [Theory]
+    [InlineData("consort1", consort, new[] { 1, consort, target, 1, third })]
+    [InlineData("heir0", heir, new[] { 16, heir, target, 1, third })]
+    public void A_judge_handed_a_petition_of_their_own_remembers_it_once(string answer, int judge, int[] record)
+    {
+        answers[answer](record);
+        Assert.Single(records(judge));
+    }
+
     [Fact]
     public void An_empty_complaint_is_refused_with_nothing_done()
     {

@@ -44,4 +44,13 @@ public class QuashTests
         Assert.Equal(list % 2, dns.persons[4].history.Single()[6]);
         Assert.Equal(third, dns.persons[4].history.Single()[^1]);
     }
+
+    [Fact]
+    public void An_overbearing_accused_who_quashes_his_own_case_remembers_it_once()
+    {
+        dns.cases[0].Add([2, 3, 2, 7, 1]);
+        dns.bahudestorycase(7, 0, 0);
+        Assert.Single(dns.persons[7].history);
+        Assert.Single(dns.persons[2].history);
+    }
 }

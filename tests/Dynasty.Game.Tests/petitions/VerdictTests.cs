@@ -135,6 +135,16 @@ public class VerdictTests
     }
 
     [Fact]
+    public void A_consort_judging_her_own_complaint_remembers_the_verdict_once()
+    {
+        seat(consort, pjob: 1);
+        draws.Then(0f);
+        Assert.False(dns.npcjudge(3, [0, 3, consort, target, 1, third]));
+        Assert.Single(p(consort).history);
+        Assert.Equal(3, dns.allhistory.Count);
+    }
+
+    [Fact]
     public void A_consort_without_a_view_leaves_the_case_to_the_court()
     {
         seat(consort, pjob: 1, skill: 100);
