@@ -47,6 +47,7 @@ public class DynastyGame : Game
 
     protected SpriteBatch Batch { get; private set; } = null!;
     protected SceneRenderer Renderer { get; private set; } = null!;
+    protected FontBank Fonts => fonts;
 
     /// <summary>Where the canvas sits in the window right now.</summary>
     public CanvasFit Fit => CanvasFit.For(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);

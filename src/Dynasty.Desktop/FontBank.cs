@@ -20,6 +20,9 @@ public sealed class FontBank : IDisposable
         (bold, boldSource) = Load(resources, "fonts/NotoSerifSC-Bold.ttf");
     }
 
+    /// <summary>How many glyphs the faces have rasterised into their atlases so far.</summary>
+    public int Rasterised { get; private set; }
+
     public DynamicSpriteFont Get(float size, bool isBold) => (isBold ? bold : regular).GetFont(size);
 
     /// <summary>
@@ -34,12 +37,18 @@ public sealed class FontBank : IDisposable
         return a;
     }
 
-    private static (FontSystem, IFontSource) Load(IResources resources, string path)
+    private (FontSystem, IFontSource) Load(IResources resources, string path)
     {
         var loader = new CapturingLoader(new StbTrueTypeSharpLoader(new StbTrueTypeSharpSettings()));
-        var system = new FontSystem(new FontSystemSettings { FontLoader = loader });
+        var system = new FontSystem(new FontSystemSettings { FontLoader = loader, GlyphRenderer = Count });
         system.AddFont(resources.LoadBytes(path) ?? throw new FileNotFoundException($"font missing: {path}"));
         return (system, loader.Source ?? throw new InvalidOperationException($"font not loaded: {path}"));
+    }
+
+    private void Count(byte[] input, byte[] output, GlyphRenderOptions options)
+    {
+        Rasterised++;
+        GlyphRenderers.Default(input, output, options);
     }
 
     public void Dispose()

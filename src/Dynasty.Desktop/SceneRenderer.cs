@@ -8,7 +8,8 @@ namespace Dynasty.Desktop;
 
 /// <summary>
 /// Draws the scene tree: images and panels, labels glyph by glyph where the headless layout put them,
-/// clipped containers with the scissor test, and the hover, pressed and disabled looks of buttons.
+/// clipped containers with the scissor test, and the hover, pressed and disabled looks of buttons. Glyphs
+/// new to the font are rasterised before the frame's first batch (see <see cref="Prepare"/>).
 /// </summary>
 public sealed partial class SceneRenderer(GraphicsDevice device, SpriteBatch batch, FontBank fonts, TextureCache textures, Texture2D white)
     : ISceneVisitor
@@ -25,6 +26,7 @@ public sealed partial class SceneRenderer(GraphicsDevice device, SpriteBatch bat
 
     public void Draw(Scene drawn, CanvasFit at)
     {
+        Prepare(drawn, at);
         scene = drawn;
         fit = at;
         bounds = Rectangle.Intersect(fit.Area, device.Viewport.Bounds);

@@ -98,6 +98,12 @@ public sealed class TestGame() : DynastyGame(HostOptions.Parse([]), TestServices
     /// <summary>Draw the given button as if the pointer were over it (null: over nothing).</summary>
     public void Hover(Dynasty.Engine.UI.Button? button) => Renderer.Hovered = button;
 
+    /// <summary>How many glyphs the window's fonts have rasterised so far.</summary>
+    public int GlyphsRasterised => Fonts.Rasterised;
+
+    /// <summary>What the renderer does before a frame's first batch, for the scene at a fit.</summary>
+    public void Prepare(CanvasFit fit) => Renderer.Prepare(Scene, fit);
+
     /// <summary>A red 30×40 square at (10,20) on transparent, drawn off screen.</summary>
     public RgbaImage CaptureTestPattern(int width, int height) =>
         Offscreen.Capture(GraphicsDevice, width, height, Color.Transparent, () => FillForTest(new Rectangle(10, 20, 30, 40), Color.Red));
