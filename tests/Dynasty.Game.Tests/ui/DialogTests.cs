@@ -66,6 +66,43 @@ public class DialogTests
         Assert.True(content.Height > w.host.Need("this1/yesornowithrect/Image/Text").Height);
     }
 
+    // seen at the turn of the year: the income box carried a red strip across its top with nothing on it,
+    // where a title would stand; its heading is the first line of its account
+    [Theory]
+    [InlineData("enterwithrect")]
+    [InlineData("yesornowithrect")]
+    [InlineData("enter")]
+    [InlineData("yesorno")]
+    public void A_box_draws_no_bar_across_its_top_without_words_on_it(string dialog)
+    {
+        var w = new UiWorld();
+        dns.helps["yearin"] = "河阳赋税 26210";
+        switch (dialog)
+        {
+            case "enterwithrect": w.r.showyearmoney(); break;
+            case "yesornowithrect": w.r.showaskwithrect("长文可否？", "", null, "", null); break;
+            case "enter": w.r.showenter("知道了。", ""); break;
+            default: w.r.showask("可否？", "", null, "", null); break;
+        }
+        var box = w.host.Need("this1/" + dialog + "/Image");
+        if (dialog == "enterwithrect") Assert.StartsWith(dns.af["yearin"] + "\n\n河阳", w.host.TextOf("this1/enterwithrect/Image/Text/content"));
+        var nodes = new List<Node>();
+        void walk(Node n)
+        {
+            foreach (var c in n.Children.Where(c => c.IsShown)) { nodes.Add(c); walk(c); }
+        }
+        walk(box);
+        var frame = box.ScreenRect;
+        var words = nodes.Where(n => n.Label is { } l && l.Text.Trim().Length > 0).Select(n => n.ScreenRect).ToList();
+        static bool meet(RectF a, RectF b) => a.Intersect(b) is { Width: > 0, Height: > 0 };
+        foreach (var bar in nodes.Where(n => n.Image is { Enabled: true } i && i.Color.A > 12 && n.Label == null))
+        {
+            var r = bar.ScreenRect;
+            if (r.Width >= frame.Width - 40 || r.Y - frame.Y > 30) continue;
+            Assert.True(words.Any(t => meet(t, r)), bar.PathName + " is a bar across the top with no words on it");
+        }
+    }
+
     // seen on the office board of a world in year 30: the second confirmation of a day opened where the
     // reader had scrolled the first one to, its question out of sight above
     [Theory]
