@@ -21,6 +21,7 @@ public partial class root
     public virtual void showparty(int[] content)
     {
         dns.partyeventh = false;
+        (telling, heldstory) = (null, null);
         inpartytime = 0;
         onparty = true;
         dns.partycontent = content;
@@ -117,7 +118,7 @@ public partial class root
         }
     }
 
-    /// <summary>The gathering screen: its title, the refresh and leave buttons, and a new round.</summary>
+    /// <summary>The gathering screen: its title, the refresh and leave buttons, and a new round (or the story an audience broke into).</summary>
     public virtual void showparty0()
     {
         canvas.Find("move")!.SetActive(true);
@@ -127,6 +128,6 @@ public partial class root
         move("bts/bt0/Text").Label!.Text = dns.af["leavebt"];
         bindclick(move("bts/bt0"), () => showask(dns.af["askleaveparty"], "leaveparty", null, "", null));
         bindclick(move("bts/bt1"), refreshpartyface);
-        refreshpartyface();
+        if (!resumestory()) refreshpartyface();
     }
 }

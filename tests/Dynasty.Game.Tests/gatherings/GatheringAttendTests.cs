@@ -275,6 +275,36 @@ public class GatheringAttendTests
     }
 
     [Fact]
+    public void A_guest_called_to_an_audience_from_a_page_leaves_the_story_to_go_on_where_it_stood()
+    {
+        var (w, d) = dateround();
+        var first = page(w);
+        var bg = w.node("Canvas/bgimage").Image!.Sprite;
+        w.click("Canvas/eventwithbt/Image/Text/namebt0");
+        w.click("this1/info/bg/content/bts/bt0");
+        Assert.Equal([d.id], w.r.toface);
+        Assert.False(w.shown("Canvas/eventwithbt"));
+        w.click("Canvas/move/bts/bt0");
+
+        Assert.Equal(1, w.r.inpartytime - 4);
+        Assert.Equal(first, page(w));
+        Assert.Equal(bg, w.node("Canvas/bgimage").Image!.Sprite);
+        Assert.Equal([d.id], w.r.toface);
+        Assert.Equal(FaceWorld.line(2447), w.card(d.id));
+        w.click("Canvas/eventwithbt");
+        w.click("Canvas/eventwithbt");
+        Assert.True(w.shown("this1/yesornowithbt"));
+        w.click("this1/yesornowithbt/Image/yesbt");
+        Assert.Equal(1, Assert.Single(coded(d, 464))[7]);
+
+        // the story told to its end, the next audience goes back to a new round
+        w.r.infoid = d.id;
+        w.r.infoact0();
+        w.click("Canvas/move/bts/bt0");
+        Assert.Equal(2, w.r.inpartytime - 4);
+    }
+
+    [Fact]
     public void A_tired_ruler_turns_the_date_down_without_being_asked()
     {
         var (w, d) = dateround(hp: 0);

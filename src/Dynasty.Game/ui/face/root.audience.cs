@@ -12,6 +12,7 @@ public partial class root
     public virtual void infoact0()
     {
         DebugLog.Log("infoact0");
+        if (onparty) holdstory();
         move("rrect").SetActive(true);
         toface = [infoid];
         disshowinfo();
