@@ -67,38 +67,35 @@ public class DialogTests
     }
 
     // seen at the turn of the year: the income box carried a red strip across its top with nothing on it,
-    // where a title would stand; its heading is the first line of its account
+    // where a title would stand (its heading is the first line of its account); the settings had the same
     [Theory]
-    [InlineData("enterwithrect")]
-    [InlineData("yesornowithrect")]
-    [InlineData("enter")]
-    [InlineData("yesorno")]
-    public void A_box_draws_no_bar_across_its_top_without_words_on_it(string dialog)
+    [InlineData("enterwithrect", "Image")]
+    [InlineData("yesornowithrect", "Image")]
+    [InlineData("enter", "Image")]
+    [InlineData("yesorno", "Image")]
+    [InlineData("config", "frame")]
+    public void A_box_draws_no_bar_across_its_top_without_words_on_it(string panel, string box)
     {
         var w = new UiWorld();
         dns.helps["yearin"] = "河阳赋税 26210";
-        switch (dialog)
+        switch (panel)
         {
             case "enterwithrect": w.r.showyearmoney(); break;
             case "yesornowithrect": w.r.showaskwithrect("长文可否？", "", null, "", null); break;
             case "enter": w.r.showenter("知道了。", ""); break;
-            default: w.r.showask("可否？", "", null, "", null); break;
+            case "yesorno": w.r.showask("可否？", "", null, "", null); break;
+            default: w.r.showconfig(); break;
         }
-        var box = w.host.Need("this1/" + dialog + "/Image");
-        if (dialog == "enterwithrect") Assert.StartsWith(dns.af["yearin"] + "\n\n河阳", w.host.TextOf("this1/enterwithrect/Image/Text/content"));
-        var nodes = new List<Node>();
-        void walk(Node n)
-        {
-            foreach (var c in n.Children.Where(c => c.IsShown)) { nodes.Add(c); walk(c); }
-        }
-        walk(box);
-        var frame = box.ScreenRect;
-        var words = nodes.Where(n => n.Label is { } l && l.Text.Trim().Length > 0).Select(n => n.ScreenRect).ToList();
+        if (panel == "enterwithrect") Assert.StartsWith(dns.af["yearin"] + "\n\n河阳", w.host.TextOf("this1/enterwithrect/Image/Text/content"));
+        static IEnumerable<Node> shown(Node n) => n.Children.Where(c => c.IsShown).SelectMany(c => shown(c).Prepend(c));
+        var frame = w.host.Need("this1/" + panel + "/" + box);
+        var words = shown(w.host.Need("this1/" + panel)).Where(n => n.Label is { } l && l.Text.Trim().Length > 0).Select(n => n.ScreenRect).ToList();
         static bool meet(RectF a, RectF b) => a.Intersect(b) is { Width: > 0, Height: > 0 };
-        foreach (var bar in nodes.Where(n => n.Image is { Enabled: true } i && i.Color.A > 12 && n.Label == null))
+        var top = frame.ScreenRect;
+        foreach (var bar in shown(frame).Where(n => n.Image is { Enabled: true } i && i.Color.A > 12 && n.Label == null))
         {
             var r = bar.ScreenRect;
-            if (r.Width >= frame.Width - 40 || r.Y - frame.Y > 30) continue;
+            if (r.Width >= top.Width - 40 || r.Y - top.Y > 30) continue;
             Assert.True(words.Any(t => meet(t, r)), bar.PathName + " is a bar across the top with no words on it");
         }
     }
