@@ -52,7 +52,12 @@ public partial class root
         });
         mainbt(menu0, "bt02", "sysbt02", showgov);
         mainbt(menu0, "bt03", "sysbt03", showapply);
-        mainbt(menu0, "bt04", "sysbt04", showmap);
+        // the map, like the settings below, opens over the main screen: its menu closes first
+        mainbt(menu0, "bt04", "sysbt04", () =>
+        {
+            menu0.SetActive(false);
+            showmap();
+        });
         mainbt(menu0, "bt05", "sysbt05", () => showask(dns.af["kingdeadt5"], "kingdead00", null, "", null));
         menu3.Button!.Bind(() => menu3.SetActive(false));
         mainbt(menu3, "bt01", "sysbt31", showmemory);

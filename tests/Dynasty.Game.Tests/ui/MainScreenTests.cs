@@ -241,6 +241,24 @@ public class MainScreenTests
         Assert.Same(s.host.Need(bar + "nextbt").Button, s.host.Scene.ButtonAt(x, y));
     }
 
+    // seen in the window: after the realm map, opened from the court menu and closed with its back button,
+    // the next press on the bar (人物, 巡幸) did nothing; the menu it was opened from was still waiting
+    [Fact]
+    public void The_map_takes_the_court_menu_away_so_the_first_press_after_it_reaches_the_bar()
+    {
+        var s = Screen();
+        Assert.True(s.host.Click(bar + "bt0"));
+        Assert.True(s.host.Click(menu + "bt04"));
+        Assert.True(s.shown("this1/map"));
+        Assert.True(s.host.Click("this1/map/bts/backbt"));
+        s.host.Step();
+
+        var people = s.host.Need(bar + "bt2").ScreenRect;
+        var (x, y) = (people.X + people.Width / 2, people.Y + people.Height / 2);
+        Assert.False(s.shown("Canvas/sysbt0"));
+        Assert.Same(s.host.Need(bar + "bt2").Button, s.host.Scene.ButtonAt(x, y));
+    }
+
     [Fact]
     public void Clearing_the_screen_leaves_only_the_backdrop_and_the_ticker()
     {
