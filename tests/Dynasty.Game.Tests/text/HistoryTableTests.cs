@@ -105,6 +105,22 @@ public class HistoryTableTests
         Assert.Empty(root.errors);
     }
 
+    // An exile who takes up a person's cause is written with his office, which an exile may still hold; read
+    // as a title key, an office such as 106 had no text and the line failed (seed 3414 kept alive, year 51).
+    [Theory]
+    [InlineData(0, "布衣")]
+    [InlineData(106, "刑部侍郎")]
+    public void An_exiles_devotion_names_him_by_the_office_written_into_it(int office, string words)
+    {
+        var root = TestWorld.Reset();
+        for (int id = 1; id <= 2; id++)
+            dns.persons[id] = new person { id = id, sex = 3 + id % 2, prov = id, namel = id };
+        var pieces = history.re([2, 7, 4, 549, office, 1, 0, 2]);
+        Assert.NotNull(pieces);
+        Assert.EndsWith(words, pieces[0]);
+        Assert.Empty(root.errors);
+    }
+
     [Theory]
     [InlineData(new[] { "Y M ", "name3", "随恩师研习诗书，受教于", "name4" }, true)]
     [InlineData(new[] { "Y M 立", "name3", "为储君" }, true)]
