@@ -21,7 +21,7 @@ public partial class root
     public virtual void showparty(int[] content)
     {
         dns.partyeventh = false;
-        (telling, heldstory) = (null, null);
+        dropstories();
         inpartytime = 0;
         onparty = true;
         dns.partycontent = content;

@@ -19,7 +19,7 @@ public partial class root
         dns.partyp.Clear();
         dns.partype.Clear();
         toface.Clear();
-        (telling, heldstory) = (null, null);
+        dropstories();
         onparty = false;
         dns.partyevent = -1;
         inpartytime = 0;

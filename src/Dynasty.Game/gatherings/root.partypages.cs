@@ -6,11 +6,6 @@ namespace Dynasty;
 // gathering breaking up, or a guest's date taken, refused or put to the ruler.
 public partial class root
 {
-    // The story on the pages now, and one held while a guest named on a page is called to an audience:
-    // leaving the audience takes the story up again at its page instead of drawing a new round over it.
-    private (string[][] pages, int eventnum)? telling;
-    private (string[][] pages, int eventnum, int page, int[] faces, string bg)? heldstory;
-
     /// <summary>Shows the page at the page counter; after the last one, does what the story leads to.</summary>
     public virtual void showpartyevent(string[][] text, int eventnum)
     {
@@ -21,7 +16,7 @@ public partial class root
                 showpartyevent(text, eventnum);
             }))
         {
-            telling = (text, eventnum);
+            telling = new(text, eventnum, showpartyevent, drawpartyfaces);
             move("rrect").SetActive(false);
             return;
         }
@@ -44,29 +39,6 @@ public partial class root
                 replaybgm();
                 break;
         }
-    }
-
-    /// <summary>Keeps the story still on the pages, with its round's faces and picture, as an audience is called.</summary>
-    private void holdstory()
-    {
-        if (telling is not { } t || !canvas.Find("eventwithbt")!.ActiveSelf) return;
-        heldstory = (t.pages, t.eventnum, partyeventstringnum, [.. toface], canvas.Find("bgimage")!.Image!.Sprite);
-    }
-
-    /// <summary>The round's faces again and the held story from the page it stood at; false when none was held.</summary>
-    private bool resumestory()
-    {
-        if (heldstory is not { } h) return false;
-        heldstory = null;
-        toface.Clear();
-        toface.AddRange(h.faces);
-        var bg = canvas.Find("bgimage")!;
-        bg.SetActive(true);
-        bg.Image!.Sprite = h.bg;
-        drawpartyfaces();
-        partyeventstringnum = h.page;
-        showpartyevent(h.pages, h.eventnum);
-        return true;
     }
 
     /// <summary>The ruler goes with the guest who offered a date.</summary>

@@ -20,9 +20,11 @@ public partial class root
                 showmoveevent(text, eventnum);
             }))
         {
+            telling = new(text, eventnum, showmoveevent, eventnum == 10 ? attackscreen : revisit);
             move("rrect").SetActive(false);
             return;
         }
+        telling = null;
         move("rrect").SetActive(true);
         if (eventnum is 4 or 6) palacebirth();
         else if (eventnum == 10) judgeattacker();
@@ -69,6 +71,8 @@ public partial class root
 
     public virtual void gomain()
     {
+        // an attack judged at an audience called from a visit's pages: the visit goes on
+        if (resumestory()) return;
         dismoveto();
         showmain();
         onpal = false;

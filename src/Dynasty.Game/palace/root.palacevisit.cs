@@ -17,6 +17,22 @@ public partial class root
         onpal = true;
         dns.partyevent = -1;
         dns.partywiner = -1;
+        dropstories();
+        visitscreen();
+        cmovep();
+        dns.partype.Clear();
+        chooseevent(n);
+        toface.Clear();
+        toface = [.. dns.partyp];
+        partyeventstringnum = 0;
+        DebugLog.Log(dns.partyevent.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (dns.partyevent != -1) showmoveevent(playevent(), dns.partyevent);
+        visitcards();
+    }
+
+    /// <summary>The visit screen of the place: its caption, the rest and back buttons, its picture.</summary>
+    private void visitscreen()
+    {
         canvas.Find("move")!.SetActive(true);
         move("bts/posimg/Text").Label!.Text = dns.af[dns.numkey("pal", nowpos)];
         var rest = move("bts/bt1");
@@ -30,14 +46,13 @@ public partial class root
         bindclick(move("bts/bt0"), showmove);
         canvas.Find("bgimage")!.SetActive(true);
         changebg(dns.movebg[nowpos]);
-        cmovep();
-        dns.partype.Clear();
-        chooseevent(n);
-        toface.Clear();
-        toface = [.. dns.partyp];
-        partyeventstringnum = 0;
-        DebugLog.Log(dns.partyevent.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        if (dns.partyevent != -1) showmoveevent(playevent(), dns.partyevent);
+    }
+
+    /// <summary>The visit's screen and cards again, for its event's pages to go on after an audience.</summary>
+    private void revisit()
+    {
+        onpal = true;
+        visitscreen();
         visitcards();
     }
 

@@ -71,6 +71,59 @@ public class BirthTests
         Assert.Equal(0, c.age);
     }
 
+    [Fact]
+    public void A_bearer_called_to_an_audience_from_the_birth_pages_gives_birth_once_the_audience_is_left()
+    {
+        var o = birth(0.5f);
+        var first = pw.page;
+        pw.w.click("Canvas/eventwithbt/Image/Text/namebt0");
+        pw.w.click("this1/info/bg/content/bts/bt0");
+        Assert.Equal([5], pw.r.toface);
+        Assert.False(pw.w.shown("Canvas/eventwithbt"));
+        pw.w.click("Canvas/move/bts/bt0");
+
+        // back on the visit at the page it stood at, not on the main screen
+        Assert.Equal(first, pw.page);
+        Assert.True(pw.r.onpal);
+        Assert.Equal(3, pw.r.nowpos);
+        Assert.Equal(PalaceWorld.T("pal3"), pw.w.host.TextOf("Canvas/move/bts/posimg/Text"));
+        Assert.Equal(PalaceWorld.T("sysbt2"), pw.w.host.TextOf("Canvas/move/bts/bt0/Text"));
+        Assert.Equal(dns.numkey("bg/bg", dns.movebg[3]), pw.w.node("Canvas/bgimage").Image!.Sprite);
+        Assert.Contains("face5", pw.cards);
+        Assert.Equal(3, pw.turnpages());
+        Assert.DoesNotContain(18, o.flags);
+        Assert.True(pw.w.shown("this1/rename"));
+        pw.w.click("this1/rename/Image/bt");
+        Assert.Single(o.history, h => h[3] == 226);
+
+        // the back button goes to the place list as before
+        pw.w.click("Canvas/move/bts/bt0");
+        Assert.True(pw.w.shown("this1/movelist"));
+        pw.w.nomisses();
+    }
+
+    [Fact]
+    public void One_called_from_the_birth_pages_who_attacks_is_judged_and_then_the_birth_goes_on()
+    {
+        var o = birth(0.5f);
+        var a = pw.w.met(7);
+        a.loyalty[1] = -50;
+        pw.w.rnd.Then(0f, 0.5f);
+        pw.w.click("Canvas/top/face/namebt");
+        pw.r.showinfo(7);
+        pw.w.click("this1/info/bg/content/bts/bt0");
+        Assert.Equal(4, pw.turnpages());
+        Assert.Equal(["36,27,-1,7,1 gomain"], pw.r.sentences);
+        pw.w.click("this1/punish/list/content/bt0");
+        pw.w.click("this1/yesorno/Image/yesbt");
+
+        Assert.True(pw.r.onpal);
+        Assert.Equal(PalaceWorld.T("pal3"), pw.w.host.TextOf("Canvas/move/bts/posimg/Text"));
+        Assert.Equal(3, pw.turnpages());
+        Assert.DoesNotContain(18, o.flags);
+        Assert.True(pw.w.shown("this1/rename"));
+    }
+
     [Theory]
     [InlineData(false, false, false, 0.09f, true)]
     [InlineData(false, false, false, 0.1f, false)]

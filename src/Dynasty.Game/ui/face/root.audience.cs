@@ -12,30 +12,48 @@ public partial class root
     public virtual void infoact0()
     {
         DebugLog.Log("infoact0");
-        if (onparty) holdstory();
+        holdstory();
         move("rrect").SetActive(true);
         toface = [infoid];
         disshowinfo();
         tofaceid = -1;
         clearscreen();
         showtop();
+        var p = dns.persons[toface[0]];
+        audiencescreen(p);
+        var hostile = attacks(p);
+        partyeventstringnum = 0;
+        if (hostile) incident(p);
+        audiencecards(hostile ? reatttalk : react0talk);
+        audiencetutor();
+    }
+
+    /// <summary>The meeting screen: the place's picture and caption, and the leave button alone.</summary>
+    private void audiencescreen(person p)
+    {
         canvas.Find("bgimage")!.SetActive(true);
         canvas.Find("move")!.SetActive(true);
-        var p = dns.persons[toface[0]];
         var (bg, key) = audienceplace(p);
         changebg(bg);
         move("bts/posimg/Text").Label!.Text = dns.af[key];
         move("bts/bt1").SetActive(false);
         move("bts/bt0/Text").Label!.Text = dns.af["leavebt"];
         bindclick(move("bts/bt0"), leaveaudience);
-        var hostile = attacks(p);
-        partyeventstringnum = 0;
-        if (hostile) incident(p);
+    }
+
+    private void audiencecards(Func<person, string> greeting)
+    {
         var content = move("rrect/content");
         content.DestroyChildren();
-        foreach (var id in toface) showmoveface(id, content, hostile ? reatttalk(dns.persons[id]) : react0talk(dns.persons[id]));
+        foreach (var id in toface) showmoveface(id, content, greeting(dns.persons[id]));
         move("rrect").Need<ScrollView>().NormalizedPosition = new(0, 1);
-        audiencetutor();
+    }
+
+    /// <summary>The attacker's audience again, for the attack's pages to go on to his sentence.</summary>
+    private void attackscreen()
+    {
+        audiencescreen(dns.persons[toface[0]]);
+        audiencecards(reatttalk);
     }
 
     /// <summary>The background and the place's caption: the gathering, the palace place, or the hall.</summary>
@@ -123,6 +141,7 @@ public partial class root
             showparty0();
             return;
         }
+        if (resumestory()) return;
         nowpos = 99;
         dismoveto();
         showmain();

@@ -177,6 +177,37 @@ public class AudienceTests
         Assert.Equal(1, w.r.backtoparty);
     }
 
+    [Fact]
+    public void An_attacker_called_again_from_his_own_attack_pages_is_still_judged_once_that_audience_is_left()
+    {
+        var (w, p) = called((w, p) =>
+        {
+            p.loyalty[1] = -50;
+            w.rnd.Then(0f, 0.5f, 0.5f);
+        });
+        w.click("Canvas/eventwithbt");
+        var second = string.Concat(w.node("Canvas/eventwithbt/Image/Text").Children.Select(c => c.Label?.Text));
+        // the ruler's name stays pressable above the pages; his panel's history names the attacker
+        w.click("Canvas/top/face/namebt");
+        Assert.True(w.shown("this1/info"));
+        w.r.showinfo(5);
+        w.click("this1/info/bg/content/bts/bt0");
+        Assert.False(w.shown("Canvas/eventwithbt"));
+        Assert.Empty(w.r.sentences);
+        w.click("Canvas/move/bts/bt0");
+
+        Assert.Equal(second, string.Concat(w.node("Canvas/eventwithbt/Image/Text").Children.Select(c => c.Label?.Text)));
+        Assert.True(w.shown("Canvas/move"));
+        Assert.Equal([5], w.r.toface);
+        Assert.Contains(w.card(5), new[] { 477, 481 }.Select(FaceWorld.line));
+        for (var i = 0; i < 3; i++) w.click("Canvas/eventwithbt");
+        Assert.Equal(["36,27,-1,5,1 gomain"], w.r.sentences);
+        pardon(w);
+        Assert.False(w.shown("Canvas/move"));
+        Assert.True(w.shown("Canvas/sysbt"));
+        w.nomisses();
+    }
+
     /// <summary>The sentence that closes the attack: no punishment, confirmed.</summary>
     private static void pardon(FaceWorld w)
     {
