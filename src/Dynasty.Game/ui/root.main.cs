@@ -100,6 +100,8 @@ public partial class root
 
     public virtual void showmain()
     {
+        // a story held for an audience ends with the screen it was told on
+        dropstories();
         canvas.Find("sysbt")!.SetActive(true);
         canvas.Find("sysbt0")!.SetActive(false);
         canvas.Find("sysbt3")!.SetActive(false);
