@@ -1,0 +1,63 @@
+using System.Text.RegularExpressions;
+using Dynasty;
+using Dynasty.Game.Tests.Support;
+
+namespace Dynasty.Game.Tests.Text;
+
+/// <summary>The first history codes over the real dictionaries: a man (1), a woman (2), a man (3) and the ruler (9).</summary>
+public class HistoryRoleTests
+{
+    private const int king = 9;
+    private readonly RecordingRoot root = TestWorld.Reset();
+
+    public HistoryRoleTests()
+    {
+        for (int id = 1; id <= king; id++) dns.persons[id] = new person { id = id, sex = id % 2 == 1 ? 3 : 4, prov = id, namel = id };
+        dns.helps["dname"] = "靖";
+    }
+
+    // The line as the log shows it after its date, each name token as 【id】.
+    private static string read(params int[] record)
+    {
+        var pieces = history.re([record[1], 7, 4, .. record]) ?? throw new Xunit.Sdk.XunitException("no line");
+        var line = string.Concat(pieces.Select(p => Regex.IsMatch(p, @"^name\d+$") ? "【" + p[4..] + "】" : p));
+        var date = dns.getyear(7) + dns.getmonth(4);
+        return line.StartsWith(date, StringComparison.Ordinal) ? line[date.Length..] : line;
+    }
+
+    /// <summary>Each line puts its persons in the parts that the rule writing the record gives them.</summary>
+    [Theory]
+    // [12 or 13, ruler, the one to be matched, the partner whose match ends]: also when the ended match was another's
+    [InlineData(new[] { 12, king, 0, 2, 0, 3 }, "奉【9】之命，为成全布衣【2】的亲事，布衣【3】的婚约就此作罢，【2】终得如愿。")]
+    [InlineData(new[] { 13, king, 0, 2, 0, 3 }, "奉【9】之命，为成全布衣【2】的亲事，布衣【3】的婚姻就此了断，【2】终得如愿。")]
+    public void A_line_gives_each_person_the_part_its_writer_means(int[] record, string line)
+    {
+        Assert.Equal(line, read(record));
+        Assert.Empty(root.errors);
+    }
+
+    // Codes whose computed keys need an argument other than 1: (argument, value).
+    private static readonly Dictionary<int, (int k, int v)[]> keyed = new()
+    {
+        [72] = [(3, 3)], [79] = [(4, 2)], [80] = [(4, 2)], [104] = [(6, 3)], [128] = [(3, 2)], [129] = [(1, 2)],
+        [136] = [(3, 2)], [199] = [(3, 6)], [275] = [(4, 2)],
+    };
+
+    private static readonly Regex doubled = new("[，。、；：！？][，。、；：！？]|\\s【|】\\s|^\\s|\\s$");
+
+    /// <summary>Every code up to 282 joins into one line without doubled marks or blanks around a name.</summary>
+    [Fact]
+    public void Every_early_code_reads_as_one_clean_line()
+    {
+        var bad = new List<string>();
+        for (int code = 0; code <= 282; code++)
+        {
+            var args = Enumerable.Repeat(1, 12).ToArray();
+            foreach (var (k, v) in keyed.GetValueOrDefault(code, [])) args[k - 1] = v;
+            var line = read([code, .. args]);
+            if (doubled.IsMatch(line)) bad.Add($"{code}: {line}");
+        }
+        Assert.Empty(bad);
+        Assert.Empty(root.errors);
+    }
+}
