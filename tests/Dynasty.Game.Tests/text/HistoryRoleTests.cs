@@ -30,6 +30,13 @@ public class HistoryRoleTests
     // [12 or 13, ruler, the one to be matched, the partner whose match ends]: also when the ended match was another's
     [InlineData(new[] { 12, king, 0, 2, 0, 3 }, "奉【9】之命，为成全布衣【2】的亲事，布衣【3】的婚约就此作罢，【2】终得如愿。")]
     [InlineData(new[] { 13, king, 0, 2, 0, 3 }, "奉【9】之命，为成全布衣【2】的亲事，布衣【3】的婚姻就此了断，【2】终得如愿。")]
+    // [81 to 86, husband, pregnant wife]: suspected, the child lost, a grudge, forgiven, an affair that costs the child, one that does not
+    [InlineData(new[] { 81, 0, 1, 2 }, "布衣【1】疑心妻子【2】腹中骨肉并非己出，【2】百口莫辩，夫妻自此生隙。")]
+    [InlineData(new[] { 82, 0, 2 }, "布衣【2】身陷流言，腹中胎儿终究未能保住。")]
+    [InlineData(new[] { 83, 0, 1, 2 }, "布衣【1】疑心妻子【2】不贞，【2】百般辩白，仍未能消其芥蒂。")]
+    [InlineData(new[] { 84, 0, 1, 2 }, "布衣【1】念及夫妻情分，宽宥了妻子【2】，不再追究此事。")]
+    [InlineData(new[] { 85, 0, 1, 2 }, "布衣【1】得知妻子【2】与人私通，【2】无从辩白，夫妻从此离心。")]
+    [InlineData(new[] { 86, 0, 1, 2 }, "布衣【1】得知妻子【2】腹中骨肉另有其父，【2】纵然百般央求，也难平其怒。")]
     public void A_line_gives_each_person_the_part_its_writer_means(int[] record, string line)
     {
         Assert.Equal(line, read(record));
