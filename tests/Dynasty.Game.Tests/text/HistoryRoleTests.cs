@@ -37,6 +37,11 @@ public class HistoryRoleTests
     [InlineData(new[] { 84, 0, 1, 2 }, "布衣【1】念及夫妻情分，宽宥了妻子【2】，不再追究此事。")]
     [InlineData(new[] { 85, 0, 1, 2 }, "布衣【1】得知妻子【2】与人私通，【2】无从辩白，夫妻从此离心。")]
     [InlineData(new[] { 86, 0, 1, 2 }, "布衣【1】得知妻子【2】腹中骨肉另有其父，【2】纵然百般央求，也难平其怒。")]
+    // [89, the pair the ruler matches]: a betrothal, the wedding comes later
+    [InlineData(new[] { 89, 0, 1, 0, 2 }, "奉陛下旨意，布衣【1】与布衣【2】定下婚约。")]
+    // [99, cured by the ruler's pill, ruler]; [100, pardoned, ruler]
+    [InlineData(new[] { 99, 0, 2, king }, "布衣【2】蒙【9】赐下灵药，旧疾尽除，感激涕零。")]
+    [InlineData(new[] { 100, 0, 2, king }, "布衣【2】蒙【9】开恩赦免，前罪一笔勾销。")]
     public void A_line_gives_each_person_the_part_its_writer_means(int[] record, string line)
     {
         Assert.Equal(line, read(record));
