@@ -42,6 +42,11 @@ public class HistoryRoleTests
     // [99, cured by the ruler's pill, ruler]; [100, pardoned, ruler]
     [InlineData(new[] { 99, 0, 2, king }, "布衣【2】蒙【9】赐下灵药，旧疾尽除，感激涕零。")]
     [InlineData(new[] { 100, 0, 2, king }, "布衣【2】蒙【9】开恩赦免，前罪一笔勾销。")]
+    // [203, the one who came along, gathering, the admirer who sent the note, ruler]
+    [InlineData(new[] { 203, 0, 2, 1, 0, -1, 0, 3, king }, "布衣【2】在端午宫宴上，随布衣【3】一同拜见【9】。")]
+    // [204, the servant, gathering, ruler, the one who speaks up for the servant]; [205, the same in the ruler's log]
+    [InlineData(new[] { 204, 0, 2, 1, 0, -1, king, 0, 3 }, "布衣【2】在端午宫宴上侍奉【9】左右，布衣【3】在旁帮腔，替其美言。")]
+    [InlineData(new[] { 205, 1, 0, -1, 0, 2, 0, 3 }, "在端午宫宴上，布衣【2】随侍左右，布衣【3】在旁帮腔，替其美言。")]
     public void A_line_gives_each_person_the_part_its_writer_means(int[] record, string line)
     {
         Assert.Equal(line, read(record));
