@@ -47,6 +47,11 @@ public class HistoryRoleTests
     // [204, the servant, gathering, ruler, the one who speaks up for the servant]; [205, the same in the ruler's log]
     [InlineData(new[] { 204, 0, 2, 1, 0, -1, king, 0, 3 }, "布衣【2】在端午宫宴上侍奉【9】左右，布衣【3】在旁帮腔，替其美言。")]
     [InlineData(new[] { 205, 1, 0, -1, 0, 2, 0, 3 }, "在端午宫宴上，布衣【2】随侍左右，布衣【3】在旁帮腔，替其美言。")]
+    // [272, teacher, pupil]; [273, pupil, teacher]; [274, teacher, pupil]; [276, pupil, teacher]
+    [InlineData(new[] { 272, 0, 1, 0, 2 }, "布衣【1】卸去了对布衣【2】的教导之责。")]
+    [InlineData(new[] { 273, 0, 2, 0, 1 }, "布衣【2】拜布衣【1】为师。")]
+    [InlineData(new[] { 274, 0, 1, 2 }, "下旨，布衣【1】不再教导【2】。")]
+    [InlineData(new[] { 276, 2, 0, 1 }, "下旨，命【2】拜布衣【1】为师。")]
     public void A_line_gives_each_person_the_part_its_writer_means(int[] record, string line)
     {
         Assert.Equal(line, read(record));
