@@ -47,6 +47,11 @@ public class HistoryRoleTests
     // [204, the servant, gathering, ruler, the one who speaks up for the servant]; [205, the same in the ruler's log]
     [InlineData(new[] { 204, 0, 2, 1, 0, -1, king, 0, 3 }, "布衣【2】在端午宫宴上侍奉【9】左右，布衣【3】在旁帮腔，替其美言。")]
     [InlineData(new[] { 205, 1, 0, -1, 0, 2, 0, 3 }, "在端午宫宴上，布衣【2】随侍左右，布衣【3】在旁帮腔，替其美言。")]
+    // [54, a charge of bewitching the ruler, accepted]: it only flatters its target, no case follows
+    [InlineData(new[] { 54, 26, 0, 1, 0, 2, 0, 0, 0, king, 2 }, "布衣【1】弹劾布衣【2】狐媚惑主，经【9】圣裁，此事一笑置之，被劾之人反倒暗自欢喜。")]
+    // [103, gathering, host, a proposal]: whether it was accepted or refused; [108, the one who proposed, the one who got in the way]
+    [InlineData(new[] { 103, 1, 0, 2, 2 }, "端午宫宴上有宾客当众求亲，闹得满座哗然，【2】身为东道，声望受损。")]
+    [InlineData(new[] { 108, 0, 1, 0, 3 }, "布衣【1】在宴上遭布衣【3】从中作梗，当众难堪，两人自此结怨。")]
     // [272, teacher, pupil]; [273, pupil, teacher]; [274, teacher, pupil]; [276, pupil, teacher]
     [InlineData(new[] { 272, 0, 1, 0, 2 }, "布衣【1】卸去了对布衣【2】的教导之责。")]
     [InlineData(new[] { 273, 0, 2, 0, 1 }, "布衣【2】拜布衣【1】为师。")]
