@@ -1,0 +1,96 @@
+using System.Text.RegularExpressions;
+using Dynasty;
+using Dynasty.Game.Tests.Support;
+
+namespace Dynasty.Game.Tests.Text;
+
+/// <summary>history.re for codes 283 to 621 over the real dictionaries: who does what to whom.</summary>
+public class HistoryRoles283Tests
+{
+    private readonly RecordingRoot root = TestWorld.Reset();
+
+    // persons 2, 4 and 6 are men, 3, 5 and 7 women; every standing code in the records is 0
+    public HistoryRoles283Tests()
+    {
+        for (int id = 2; id <= 7; id++) dns.persons[id] = new person { id = id, sex = 3 + id % 2, namel = id, prov = id % 10 };
+    }
+
+    private const int year = 3, month = 5;
+
+    // The line after its date, each name token as 【id】.
+    private static string read(params int[] args)
+    {
+        var pieces = history.re([2, year, month, .. args]) ?? throw new Xunit.Sdk.XunitException("no line");
+        var line = string.Concat(pieces.Select(p => Regex.IsMatch(p, @"^name\d+$") ? "【" + p[4..] + "】" : p));
+        var date = dns.getyear(year) + dns.getmonth(month);
+        Assert.StartsWith(date, line);
+        return line[date.Length..];
+    }
+
+    private static string c => dns.rejobints(0, 3);
+
+    public static TheoryData<int[], string> lines => new()
+    {
+        // [419, accused t, admirer x]: the admirer pleads; [421, t, x, kinship, t's accused relative]
+        { [419, 0, 3, 0, 2], "{c}【3】牵涉讼案，{c}【2】上书陛下，代为求情。" },
+        { [421, 0, 3, 0, 2, 6, 4], "{c}【3】牵涉讼案，{c}【2】为其父亲【4】四处奔走求情。" },
+        // [420, admirer x, t, kinship, relative]: the neighbour with the other order, unchanged
+        { [420, 0, 2, 0, 3, 6, 4], "{c}【2】为{c}【3】的父亲【4】四处奔走求情。" },
+        // [522, the one called to the night, an admirer of the ruler who resents it]
+        { [522, 0, 3, 0, 2], "陛下召幸{c}【3】，{c}【2】妒火中烧，怨言四起。" },
+    };
+
+    [Theory]
+    [MemberData(nameof(lines))]
+    public void A_line_gives_each_person_the_part_its_writer_means(int[] record, string line)
+    {
+        Assert.Equal(line.Replace("{c}", c), read(record));
+        Assert.Empty(root.errors);
+    }
+
+    [Theory]
+    // [code, kind, petitioner's standing, petitioner, target's standing, target, -, -, judge, punishment]: judge 2 is
+    // the heir for an accusation (415), the principal consort for a complaint (416)
+    [InlineData(415, 27)]
+    [InlineData(415, 1)]
+    [InlineData(416, 1)]
+    public void A_sentence_by_the_heir_or_the_principal_consort_names_neither_in_place_of_the_other(int code, int kind)
+    {
+        var line = read(code, kind, 0, 2, 0, 3, 0, 0, 2, 1);
+        Assert.Contains("宫中审定", line);
+        Assert.DoesNotContain("中宫", line);
+        Assert.Contains("，经有司审定，", read(code, kind, 0, 2, 0, 3, 0, 0, 1, 1));
+    }
+
+    [Fact]
+    public void Every_code_of_the_range_joins_into_clean_text()
+    {
+        dns.persons[1] = new person { id = 1, sex = 4, namel = 1, prov = 1 };
+        var problems = new List<string>();
+        foreach (var code in HistoryTable.codes.Where(c => c is >= 283 and <= 621).Order())
+        {
+            // 1 for every person, kind and place; a kind that picks its text from 2 or 3 gets that
+            int[] args = [.. Enumerable.Range(1, 10).Select(k => code switch
+            {
+                283 or 342 when k == 4 => 2,
+                478 or 480 or 482 or 484 when k == 3 => 3,
+                481 or 485 when k == 4 => 3,
+                _ => 1,
+            })];
+            if (code == 337) args = [1, 1];
+            var pieces = history.re([2, year, month, code, .. args]);
+            if (pieces == null)
+            {
+                problems.Add($"{code}: no line");
+                continue;
+            }
+            var date = dns.getyear(year) + dns.getmonth(month);
+            var text = string.Concat(pieces.Select(p => Regex.IsMatch(p, @"^name\d+$") ? "某" : p));
+            if (text.StartsWith(date)) text = text[date.Length..];
+            // the list of those who joined a rising stands one blank apart, as its row writes it
+            if (code == 506) text = text.Replace(" ", "");
+            if (Regex.IsMatch(text, @"[，。；、：]{2}|\s|^[，。；]")) problems.Add($"{code}: {text}");
+        }
+        Assert.Empty(problems);
+    }
+}
