@@ -31,11 +31,26 @@ public class HistoryRoles283Tests
 
     public static TheoryData<int[], string> lines => new()
     {
+        // [283, disgraced, partner's standing, partner, 2 betrothed / 3 married]: written whether the partner stays or leaves
+        { [283, 3, 0, 2, 2], "未婚妻【3】获罪受罚，沦为戴罪之身，与{c}【2】的婚约前途未卜。" },
+        { [283, 3, 0, 2, 3], "妻子【3】获罪受罚，沦为戴罪之身，与{c}【2】的夫妻情分就此面临考验。" },
+        // [332, standing, the leader of a crushed rising]
+        { [332, 0, 2], "{c}【2】兵败身死。" },
+        // [373 / 374, spouse, bearer, child]: also the spouse's own child of an ordinary birth
+        { [373, 2, 3, 4], "【2】深爱【3】，对【4】疼爱有加。" },
+        { [374, 2, 3, 4], "【2】虽对【3】情意淡薄，对【4】倒也尽心抚育。" },
+        // [391, betrothed, bearer dead in childbirth]; [392, spouse, bearer, child]: the child may be the partner's own
+        { [391, 2, 3], "【2】的未婚妻【3】难产身亡，【3】未婚先孕，累及家声，令人心寒。" },
+        { [392, 2, 3, 4], "【2】的妻子【3】难产身亡，留下了孩子【4】，丧偶之痛令其对这孩子心生芥蒂。" },
         // [419, accused t, admirer x]: the admirer pleads; [421, t, x, kinship, t's accused relative]
         { [419, 0, 3, 0, 2], "{c}【3】牵涉讼案，{c}【2】上书陛下，代为求情。" },
         { [421, 0, 3, 0, 2, 6, 4], "{c}【3】牵涉讼案，{c}【2】为其父亲【4】四处奔走求情。" },
         // [420, admirer x, t, kinship, relative]: the neighbour with the other order, unchanged
         { [420, 0, 2, 0, 3, 6, 4], "{c}【2】为{c}【3】的父亲【4】四处奔走求情。" },
+        // [469 / 471, child, real parent]: acknowledged by the parent, or for a dead parent by the grandparent
+        { [469, 0, 2, 0, 3], "{c}【2】寻访身世，得知生身之亲乃是{c}【3】。【3】家中认下了这份血脉，【2】认祖归宗，改随其姓。" },
+        { [471, 0, 2, 0, 3], "{c}【2】寻访身世，得知生身之亲乃是{c}【3】。【3】家中认下了这份血脉，【2】认祖归宗，改随其姓。" },
+        { [472, 0, 2, 0, 3], "{c}【2】寻访身世，得知生身之亲乃是{c}【3】。【3】家中却不肯相认，【2】心灰意冷，怨恨难消。" },
         // [522, the one called to the night, an admirer of the ruler who resents it]
         { [522, 0, 3, 0, 2], "陛下召幸{c}【3】，{c}【2】妒火中烧，怨言四起。" },
     };
