@@ -39,6 +39,9 @@ public class HistoryRoles283Tests
         // [373 / 374, spouse, bearer, child]: also the spouse's own child of an ordinary birth
         { [373, 2, 3, 4], "【2】深爱【3】，对【4】疼爱有加。" },
         { [374, 2, 3, 4], "【2】虽对【3】情意淡薄，对【4】倒也尽心抚育。" },
+        // [384 / 385, bearer, child, father's standing, the father, dead]: his family takes the child in or turns it away
+        { [384, 3, 5, 0, 2], "【3】生下一女【5】，其父亲乃是{c}【2】。【2】已然故去，家中欣然认下了这个孩子。" },
+        { [385, 3, 5, 0, 2], "【3】生下一女【5】，其父亲乃是{c}【2】。【2】已然故去，家中却不肯相认。" },
         // [391, betrothed, bearer dead in childbirth]; [392, spouse, bearer, child]: the child may be the partner's own
         { [391, 2, 3], "【2】的未婚妻【3】难产身亡，【3】未婚先孕，累及家声，令人心寒。" },
         { [392, 2, 3, 4], "【2】的妻子【3】难产身亡，留下了孩子【4】，丧偶之痛令其对这孩子心生芥蒂。" },
