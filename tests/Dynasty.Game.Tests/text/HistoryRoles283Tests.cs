@@ -54,6 +54,11 @@ public class HistoryRoles283Tests
         { [469, 0, 2, 0, 3], "{c}【2】寻访身世，得知生身之亲乃是{c}【3】。【3】家中认下了这份血脉，【2】认祖归宗，改随其姓。" },
         { [471, 0, 2, 0, 3], "{c}【2】寻访身世，得知生身之亲乃是{c}【3】。【3】家中认下了这份血脉，【2】认祖归宗，改随其姓。" },
         { [472, 0, 2, 0, 3], "{c}【2】寻访身世，得知生身之亲乃是{c}【3】。【3】家中却不肯相认，【2】心灰意冷，怨恨难消。" },
+        // [574 / 580, the identity lived lately, its spouse, the old identity's spouse]: the old marriage ends and the later one holds
+        { [574, 3, 2, 4], "【3】恢复旧日身份，仍留在丈夫【2】身边，与【4】的婚姻就此了断。" },
+        { [580, 3, 2, 4], "【3】恢复旧日身份，仍留在丈夫【2】身边，【3】与丈夫【4】的婚姻就此了断。" },
+        // [576, the same when the old identity was only betrothed]: the neighbour that told it so already
+        { [576, 3, 2, 4], "【3】恢复旧日身份，仍与【2】结为夫妻，【4】与其婚约只得作罢。" },
         // [522, the one called to the night, an admirer of the ruler who resents it]
         { [522, 0, 3, 0, 2], "陛下召幸{c}【3】，{c}【2】妒火中烧，怨言四起。" },
     };
