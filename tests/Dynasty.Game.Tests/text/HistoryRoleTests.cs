@@ -60,6 +60,10 @@ public class HistoryRoleTests
     [InlineData(new[] { 273, 0, 2, 0, 1 }, "布衣【2】拜布衣【1】为师。")]
     [InlineData(new[] { 274, 0, 1, 2 }, "下旨，布衣【1】不再教导【2】。")]
     [InlineData(new[] { 276, 2, 0, 1 }, "下旨，命【2】拜布衣【1】为师。")]
+    // [188 / 190, bearer, the child of a dead spouse]: the rows had borrowed a line whose name is the dead spouse
+    [InlineData(new[] { 188, 0, 2, 3 }, "布衣【2】生下遗腹骨肉【3】。")]
+    [InlineData(new[] { 190, 0, 2, 3 }, "布衣【2】诞下遗腹骨肉【3】。")]
+    [InlineData(new[] { 190, 0, 2 }, "布衣【2】诞下遗腹骨肉。")]
     public void A_line_gives_each_person_the_part_its_writer_means(int[] record, string line)
     {
         Assert.Equal(line, read(record));

@@ -34,6 +34,9 @@ public class HistoryRoles283Tests
         // [283, disgraced, partner's standing, partner, 2 betrothed / 3 married]: written whether the partner stays or leaves
         { [283, 3, 0, 2, 2], "未婚妻【3】获罪受罚，沦为戴罪之身，与{c}【2】的婚约前途未卜。" },
         { [283, 3, 0, 2, 3], "妻子【3】获罪受罚，沦为戴罪之身，与{c}【2】的夫妻情分就此面临考验。" },
+        // [563 / 564, ruler, the asking foreign ruler's title, that ruler]: the ruler was shown as a commoner
+        { [563, 2, 80, 3], "【2】回绝了柔兰可汗【3】出兵相助的请求。" },
+        { [564, 2, 80, 3], "【2】应允了柔兰可汗【3】出兵相助的请求。" },
         // [332, standing, the leader of a crushed rising]
         { [332, 0, 2], "{c}【2】兵败身死。" },
         // [373 / 374, spouse, bearer, child]: also the spouse's own child of an ordinary birth
