@@ -1,0 +1,89 @@
+using System.Text.RegularExpressions;
+using Dynasty;
+using Dynasty.Game.Tests.Support;
+
+namespace Dynasty.Game.Tests.Text;
+
+/// <summary>Life-story lines of codes 622 to 905 over the real dictionaries, read as the player reads them.</summary>
+public class HistoryRoles622Tests
+{
+    private readonly RecordingRoot root = TestWorld.Reset();
+
+    // Even ids are men, odd ids women; person k bears surname k of the list.
+    public HistoryRoles622Tests()
+    {
+        for (int id = 2; id <= 7; id++) dns.persons[id] = new person { id = id, sex = 3 + id % 2, namel = id, prov = 1 };
+    }
+
+    private static string date => dns.getyear(7) + dns.getmonth(4);
+
+    // The line without its date, each name token as 【id】.
+    private static string read(params int[] record)
+    {
+        var pieces = history.re([9, 7, 4, .. record]) ?? throw new Xunit.Sdk.XunitException("no line");
+        var line = string.Concat(pieces.Select(p => Regex.IsMatch(p, @"^name\d+$") ? "【" + p[4..] + "】" : p));
+        return line.StartsWith(date) ? line[date.Length..] : line;
+    }
+
+    private static string surname(int id) => dns.namel[id];
+
+    /// <summary>Each line puts its persons in the parts that the rule writing the record gives them.</summary>
+    [Theory]
+    // [623, the impostor parent, the child, the identity given back]: the child's tie to that family ends
+    [InlineData(new[] { 623, 3, 2, 4 }, "因母亲【3】冒名之事败露，【2】从此与{4}家再无瓜葛。")]
+    // [657, the swapped child, the counterpart born to the raising family, the far stronger spouse]
+    [InlineData(new[] { 657, 2, 4, 0, 6 }, "身世既明，【2】并非{4}家亲生，布衣【6】嫌其门第低微，与【2】和离。")]
+    // [756 or 757, asker, colleague]: the colleague above or at most level with the asker
+    [InlineData(new[] { 756, 0, 4, 2 }, "布衣【4】向上官【2】请教政务，受益良多。")]
+    [InlineData(new[] { 757, 0, 4, 2 }, "布衣【4】耐心指点同署的【2】处理公务。")]
+    // [758, one, a colleague above]; [759, a colleague level or below, one]
+    [InlineData(new[] { 758, 0, 4, 2 }, "布衣【4】对上官【2】恭敬有加，颇得赏识。")]
+    [InlineData(new[] { 759, 0, 2, 0, 4 }, "布衣【2】十分敬重同署的布衣【4】。")]
+    // [763, the punished parent, the child sharing the disgrace]: most children hold no title to lose
+    [InlineData(new[] { 763, 3, 2 }, "因母亲【3】获罪，【2】亦受牵连，声名受损。")]
+    // [765, the deceived parent, the child, the child's other parent]
+    [InlineData(new[] { 765, 0, 2, 5, 3 }, "布衣【2】发觉女儿【5】并非自己的亲生骨肉。此事令其与孩子的母亲【3】生出嫌隙，【3】亦心中有愧。")]
+    // [797, two officers of one army]: both grow loyal by 30
+    [InlineData(new[] { 797, 0, 2, 0, 4 }, "布衣【2】与布衣【4】在军中并肩多年，结下了袍泽之谊。")]
+    // [845, a servant with child]: she loses her service, not a place at court
+    [InlineData(new[] { 845, 3 }, "【3】身为仆役却有了身孕，被主家逐出，声名扫地。")]
+    public void A_line_gives_each_person_the_part_its_writer_means(int[] record, string line)
+    {
+        var expected = Regex.Replace(line, @"\{(\d)\}", m => surname(int.Parse(m.Groups[1].Value)));
+        Assert.Equal(expected, read(record));
+        Assert.Empty(root.errors);
+    }
+
+    // Arguments that pick a key and must stay within its keys: (code, argument, value).
+    private static readonly (int code, int k, int v)[] picks =
+    [
+        (770, 3, 3), (771, 3, 4), (772, 3, 4), (773, 3, 4), (774, 3, 3), (775, 3, 3), (776, 3, 3),
+        (799, 5, 1), (799, 6, 1), (837, 4, 3), (838, 4, 3), (839, 4, 4), (840, 4, 4), (841, 4, 3), (842, 4, 4),
+        (817, 3, 0), (819, 1, 7), (864, 1, 1), (872, 1, 1), (874, 1, 1),
+    ];
+
+    [Fact]
+    public void Every_line_of_the_range_joins_into_clean_running_text()
+    {
+        dns.helps["dname"] = "靖";
+        var problems = new List<string>();
+        for (var code = 622; code <= 905; code++)
+        {
+            var args = Enumerable.Repeat(2, 10).ToArray();
+            foreach (var (c, k, v) in picks.Where(p => p.code == code)) args[k - 1] = v;
+            var pieces = history.re([9, 7, 4, code, .. args]);
+            if (pieces == null)
+            {
+                problems.Add($"{code}: no line");
+                continue;
+            }
+            var text = string.Concat(pieces.Select(p => Regex.IsMatch(p, @"^name\d+$") ? "【】" : p));
+            // the date alone ends on a blank; no other text stands next to a name with one
+            var body = text.StartsWith(date) ? text[date.Length..] : text;
+            if (Regex.IsMatch(body, @"[，。：；、！？]{2}|\s【|】\s|^\s|\s$|^[，。：]"))
+                problems.Add($"{code}: {body}");
+        }
+        Assert.Empty(problems);
+        Assert.Empty(root.errors);
+    }
+}
