@@ -13,6 +13,7 @@ public class HistoryRoles622Tests
     public HistoryRoles622Tests()
     {
         for (int id = 2; id <= 7; id++) dns.persons[id] = new person { id = id, sex = 3 + id % 2, namel = id, prov = 1 };
+        dns.helps["dname"] = "靖";
     }
 
     private static string date => dns.getyear(7) + dns.getmonth(4);
@@ -33,6 +34,8 @@ public class HistoryRoles622Tests
     [InlineData(new[] { 623, 3, 2, 4 }, "因母亲【3】冒名之事败露，【2】从此与{4}家再无瓜葛。")]
     // [657, the swapped child, the counterpart born to the raising family, the far stronger spouse]
     [InlineData(new[] { 657, 2, 4, 0, 6 }, "身世既明，【2】并非{4}家亲生，布衣【6】嫌其门第低微，与【2】和离。")]
+    // [700, suitor, loved one], one of the two among the rebels: the other need hold no office
+    [InlineData(new[] { 700, 0, 2, 0, 4 }, "布衣【2】倾心于布衣【4】，然而二人之中一方身在叛军，终究无缘。")]
     // [756 or 757, asker, colleague]: the colleague above or at most level with the asker
     [InlineData(new[] { 756, 0, 4, 2 }, "布衣【4】向上官【2】请教政务，受益良多。")]
     [InlineData(new[] { 757, 0, 4, 2 }, "布衣【4】耐心指点同署的【2】处理公务。")]
@@ -47,6 +50,8 @@ public class HistoryRoles622Tests
     [InlineData(new[] { 797, 0, 2, 0, 4 }, "布衣【2】与布衣【4】在军中并肩多年，结下了袍泽之谊。")]
     // [845, a servant with child]: she loses her service, not a place at court
     [InlineData(new[] { 845, 3 }, "【3】身为仆役却有了身孕，被主家逐出，声名扫地。")]
+    // [871] to the foreign ruler who declares the war and to the general: nobody orders the ruler
+    [InlineData(new[] { 871 }, "举兵进犯靖朝。")]
     public void A_line_gives_each_person_the_part_its_writer_means(int[] record, string line)
     {
         var expected = Regex.Replace(line, @"\{(\d)\}", m => surname(int.Parse(m.Groups[1].Value)));
@@ -65,7 +70,6 @@ public class HistoryRoles622Tests
     [Fact]
     public void Every_line_of_the_range_joins_into_clean_running_text()
     {
-        dns.helps["dname"] = "靖";
         var problems = new List<string>();
         for (var code = 622; code <= 905; code++)
         {
