@@ -48,6 +48,11 @@ public class HistoryRoles622Tests
     [InlineData(new[] { 765, 0, 2, 5, 3 }, "布衣【2】发觉女儿【5】并非自己的亲生骨肉。此事令其与孩子的母亲【3】生出嫌隙，【3】亦心中有愧。")]
     // [797, two officers of one army]: both grow loyal by 30
     [InlineData(new[] { 797, 0, 2, 0, 4 }, "布衣【2】与布衣【4】在军中并肩多年，结下了袍泽之谊。")]
+    // [801 or 802, the judged spouse, relation, parent-in-law]: judged by learning (skill 0), 45 or more or below
+    [InlineData(new[] { 801, 0, 2, 68, 4 }, "布衣【2】才学出众，岳父【4】甚是满意。")]
+    [InlineData(new[] { 802, 0, 3, 67, 5 }, "布衣【3】才学平平，婆婆【5】对其颇为不满。")]
+    // [846, one of two caught together at a gathering, cooling toward the lover of now]
+    [InlineData(new[] { 846, 2 }, "【2】对私会的情人心生嫌隙，情意淡了几分。")]
     // [845, a servant with child]: she loses her service, not a place at court
     [InlineData(new[] { 845, 3 }, "【3】身为仆役却有了身孕，被主家逐出，声名扫地。")]
     // [871] to the foreign ruler who declares the war and to the general: nobody orders the ruler
