@@ -55,6 +55,15 @@ public class HistoryRoles622Tests
     [InlineData(new[] { 846, 2 }, "【2】对私会的情人心生嫌隙，情意淡了几分。")]
     // [845, a servant with child]: she loses her service, not a place at court
     [InlineData(new[] { 845, 3 }, "【3】身为仆役却有了身孕，被主家逐出，声名扫地。")]
+    // The endings, [865 to 868, the ruler] on the one who loved the ruler and [869 or 870, standing, that one]
+    // on the ruler, tell the story the ending showed: the rebel leader who spares the ruler, the foreign
+    // court that takes the ruler home, the flight south together, the ruler shut away in a mountain house
+    [InlineData(new[] { 865, 2 }, "改朝换代之际，心中仍念着【2】，单骑入宫，护其周全。")]
+    [InlineData(new[] { 866, 2, 0 }, "改朝换代之际，心中仍念着【2】，以礼相待，迎其同归柔兰。")]
+    [InlineData(new[] { 867, 2 }, "大势已去之际，与【2】换作布衣，连夜出城南去，从此相守白头。")]
+    [InlineData(new[] { 868, 2 }, "大势已去之际，将【2】送往深山别院，日夜派人看守，每逢月夜必去相伴。")]
+    [InlineData(new[] { 869, 0, 3 }, "大势已去之际，布衣【3】将陛下护在身边，不许旁人伤及分毫。")]
+    [InlineData(new[] { 870, 0, 3 }, "大势已去之际，布衣【3】伴陛下微服出走江南，从此相守白头。")]
     // [871] to the foreign ruler who declares the war and to the general: nobody orders the ruler
     [InlineData(new[] { 871 }, "举兵进犯靖朝。")]
     public void A_line_gives_each_person_the_part_its_writer_means(int[] record, string line)
