@@ -71,7 +71,9 @@ public partial class person
         {
             dns.addgossip([144, l, self.id]);
             if (h == self.id) write([717, st(p), l, c, i, st(self), self.id], self, p, of(i));
-            else write([718, st(p), l, c, i, st(self), self.id, headrelation(), self.id], self, p, of(i), ph);
+            // the head stands before the kin word that names self as his child or grandchild; written with self
+            // in both places, the line called self his own son
+            else write([718, st(p), l, c, i, st(ph), h, headrelation(), self.id], self, p, of(i), ph);
             dns.premarry(self.id, l, true);
             for (var list = 0; list < dns.cases.Length; list++)
             {

@@ -165,7 +165,7 @@ public class TickCourtshipTests
         self.tickcourtship(t);
         Assert.Equal([other], dns.cases[0]);
         Assert.Empty(dns.cases[2]);
-        int[] rec = [718, 0, l.id, 6, lh.id, self.rejobint(false), self.id, 1, self.id];
+        int[] rec = [718, 0, l.id, 6, lh.id, head.rejobint(false), head.id, 1, self.id];
         Assert.Equal(rec, Folk.Records(self)[0]);
         Assert.Equal(rec, Folk.Records(head).First(r => r[0] == 718));
         Assert.Equal(3, Folk.Records(head).Count(r => r[0] == 679));
