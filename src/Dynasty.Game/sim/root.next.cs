@@ -24,8 +24,7 @@ public partial class root
         if (dns.kingdom1id == -1) dns.changeforiking(90, null);
         dismain();
         dns.clearapplys();
-        foreach (var record in dns.apply[2].ToList())
-            if (record.Length > 0) dns.cparty(record, 0, false);
+        holdunanswered();
         takeheld(2);
         refuseall(0, dns.refuseapply0);
         refuseall(1, dns.refuseapply1);
@@ -39,6 +38,24 @@ public partial class root
         }
         dns.persons[dns.kingid].dead(cause, true);
         foreach (var queue in dns.apply) queue.Clear();
+    }
+
+    // The gatherings left unanswered are held now; what they raise (an accusation among the guests, a
+    // wounded consort's complaint, a funeral for one who died there) waits for the coming turn, as
+    // during a gathering attended, instead of being refused or dropped unread at this very press.
+    private static void holdunanswered()
+    {
+        var waiting = new HashSet<int[]>[4];
+        for (var q = 0; q < 4; q++) waiting[q] = [.. dns.apply[q]];
+        foreach (var record in dns.apply[2].ToList())
+            if (record.Length > 0) dns.cparty(record, 0, false);
+        for (var q = 0; q < 4; q++)
+        {
+            var raised = dns.apply[q].Where(r => !waiting[q].Contains(r)).ToList();
+            if (raised.Count == 0) continue;
+            dns.apply[q].RemoveAll(r => !waiting[q].Contains(r));
+            dns.tempapply[q].AddRange(raised);
+        }
     }
 
     private static void refuseall(int queue, Action<int[]> refuse)

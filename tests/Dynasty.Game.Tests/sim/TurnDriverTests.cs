@@ -100,6 +100,27 @@ public class TurnDriverTests
         Assert.Same(heldgift, Assert.Single(dns.tempapply[4]));
     }
 
+    // A feast left unanswered is held at the press: a guest wounded there by an enemy accuses him. The
+    // accusation used to land in the queue about to be refused, so the ruler dismissed it unread.
+    [Fact]
+    public void What_an_unanswered_gathering_raises_waits_for_the_coming_turn()
+    {
+        // the feast's incident roll, a romance, a small event and the follow-up all fail; the attack
+        // comes, the enemy is found and the blow wounds; then the ruler's death roll fails
+        var (r, king) = Press(30, 2, 0.99f, 0.99f, 0.99f, 0.99f, 0f, 0f, 0.5f, 0.5f);
+        var (host, enemy) = (Add(age: 40), Add(age: 40));
+        Worlds.Loyal(enemy, host, -60);
+        dns.cliveperson(true);
+        host.eff = enemy.eff = 600;
+        dns.apply[2].Add([4, host.id]);
+
+        r.shownext();
+
+        Assert.Contains(host.history, h => h[3] == 147);
+        Assert.Contains(dns.apply[0], a => a.SequenceEqual([16, host.id, enemy.id, 1, host.id]));
+        Assert.DoesNotContain(king.history, h => h[3] == 54);
+    }
+
     [Fact]
     public void A_death_press_empties_every_queue_and_makes_no_month()
     {
