@@ -91,7 +91,9 @@ public partial class root
         var love = lovek(p);
         var alone = toface.Count == 1 && toface[0] == p.id;
         if (alone && p.bahu() && love >= 70) return talk(bycha(p, 2223, 2224, 2225, 2226));
-        return onparty ? partygreeting(p, love) : scenegreeting(p, love, alone) ?? plaingreeting(p, love, alone);
+        if (onparty) return partygreeting(p, love);
+        // a gathering held away leaves its incident behind: only a palace visit plays a scene
+        return (onpal ? scenegreeting(p, love, alone) : null) ?? plaingreeting(p, love, alone);
     }
 
     private static bool close(person p, int love) => love >= 70 || (love >= 30 && wedtoruler(p));

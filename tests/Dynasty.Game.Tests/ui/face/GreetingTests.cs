@@ -100,6 +100,7 @@ public class GreetingTests
         var w = new FaceWorld();
         var a = w.met(5);
         var b = w.met(6);
+        w.r.onpal = true;
         dns.partyevent = kind;
         dns.partype = [5, 6];
         var p = who == 0 ? a : b;
@@ -110,12 +111,29 @@ public class GreetingTests
         Assert.Equal(expected, w.bubble);
     }
 
+    // A lovers' meeting raised at a gathering held away stays in the gathering state after it; summoned
+    // from the council, the lover greeted the ruler with the line of a palace quarrel.
+    [Fact]
+    public void Away_from_a_palace_visit_the_persons_of_a_past_incident_greet_plainly()
+    {
+        var w = new FaceWorld();
+        var a = w.met(5);
+        var b = w.met(6);
+        dns.partyevent = 3;
+        dns.partype = [5, 6];
+        a.cha = 0;
+        w.rnd.ThenInts(1);
+        w.face(a, b);
+        Assert.Equal(FaceWorld.line(85), w.bubble);
+    }
+
     [Fact]
     public void A_stronger_consort_names_the_weaker_one_and_the_bubble_grows_with_the_text()
     {
         var w = new FaceWorld();
         var a = w.met(5);
         var b = w.met(6);
+        w.r.onpal = true;
         a.ni[18] = 2;
         (a.cha, b.cha) = (2, 0);
         dns.partyevent = 5;
