@@ -114,6 +114,29 @@ public class GatheringOutcomeTests
         Assert.Equal(v.rejobints(false) + dns.rename(v.id) + dns.af["partyevents02"], ui.tip);
     }
 
+    // The closing word's tip and the month's next event box opened together, one over the other.
+    [Fact]
+    public void The_next_event_of_the_month_waits_for_the_festival_harms_closing_word()
+    {
+        var ui = new UiWorld();
+        dns.rnd = new ScriptedRandom().Then(0.9f, 0.9f, 0.9f, 0.1f, 0.05f, 0.1f, 0.9f);
+        var (v, _) = Festival(20, Folk.Ruler());
+        dns.cpartyresult();
+        dns.events.Add([59, v.id]);
+
+        ui.r.showevent();
+        Assert.True(ui.host.Click("this1/enterwithbt/Image/enterbt"));
+        ui.host.Advance(0.5);
+
+        Assert.True(ui.tipshown);
+        Assert.False(ui.host.IsShown("this1/enterwithbt"));
+        Assert.Single(dns.events);
+        Assert.True(ui.host.Click("this1/helps"));
+        ui.host.Advance(0.5);
+        Assert.True(ui.host.IsShown("this1/enterwithbt"));
+        Assert.Empty(dns.events);
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
