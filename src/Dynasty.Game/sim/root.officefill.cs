@@ -54,8 +54,9 @@ public partial class root
             DebugLog.Log("没开科举");
             buildfree(16, true, 0.001f, float.MaxValue);
         }
-        // someone listed last month may have died or taken an office since
-        freeofficer.RemoveAll(id => !dns.checklive(id) || dns.persons[id].job != 0);
+        // someone listed last month may have died or taken an office since, or graduated and be listed again
+        var listed = new HashSet<int>();
+        freeofficer.RemoveAll(id => !dns.checklive(id) || dns.persons[id].job != 0 || !listed.Add(id));
         var t = 1f - dns.getofficecoforuse(4);
         for (var d = 0; d <= 10; d++) filldepart(dns.jobc[d], t, true);
         if (exam) provjobs();

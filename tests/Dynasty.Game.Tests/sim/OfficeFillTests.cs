@@ -144,6 +144,21 @@ public class OfficeFillTests
         Assert.Empty(R.freeofficer);
     }
 
+    [Fact]
+    public void A_graduate_also_left_over_from_the_military_pool_takes_one_post_and_keeps_it()
+    {
+        Start();
+        dns.flags["pro0"] = true;
+        var twice = Free(age: 25);
+        var other = Free(age: 19);
+        World.Index();
+        // the examination appends to what the month before left, so the same person can be listed twice
+        R.freeofficer.AddRange([twice.id, other.id, twice.id]);
+        R.addday3();
+        Assert.Equal((22, 23), (twice.job, other.job));
+        Assert.Equal([twice.id], dns.jobp[22]);
+    }
+
     [Theory]
     [InlineData(0, 505)]
     [InlineData(1, 515)]
