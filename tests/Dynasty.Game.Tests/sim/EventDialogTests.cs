@@ -79,6 +79,38 @@ public class EventDialogTests
         Assert.EndsWith(dns.af[key], said(s)[^1]);
     }
 
+    // Mission m asks for agreement m, the one the council grants with record 51 + m (trade, the peace, the
+    // alliance): its outcome, the records of both rulers and the agreement's running out name that same one.
+    [Theory]
+    [InlineData(0, 72, "通商")]
+    [InlineData(1, 68, "和约")]
+    [InlineData(2, 69, "盟好")]
+    public void A_missions_outcome_and_its_agreements_end_name_the_agreement_it_was_sent_for(int m, int code, string agreement)
+    {
+        var s = new TurnScreen();
+        dns.helps["dname"] = "大齐";
+        Assert.Contains(agreement, dns.af[dns.numkey("eventt5", m + 1) + "1"]);
+        Assert.Contains(agreement, dns.af[dns.numkey("eventt3", m + 1) + "1"]);
+
+        foreach (var failed in new[] { 0, 1 })
+        {
+            dns.addevent([code, 0, failed]);
+            s.r.showevent();
+            Assert.Contains(agreement, string.Concat(said(s)));
+            Assert.True(s.host.Click(enter + "/Image/enterbt"));
+            s.host.Advance(0.15);
+        }
+        foreach (var rec in new[] { 295 + m, 298 + m })
+            Assert.Contains(agreement, string.Concat(history.re([s.king.id, 1, 1, rec, 0])!));
+        foreach (var rec in new[] { 301 + m, 304 + m })
+            Assert.Contains(agreement, string.Concat(history.re([s.king.id, 1, 1, rec])!));
+        if (m == 0) return;
+        dns.addevent([7, 1, m]);
+        s.r.showevent();
+        Assert.Contains(agreement, string.Concat(said(s)));
+        Assert.Contains(agreement, string.Concat(history.re([s.king.id, 1, 1, 824, 1, m])!));
+    }
+
     [Fact]
     public void A_province_notice_is_recorded_on_the_ruler_and_the_governor_and_closes_itself_in_auto_advance()
     {
