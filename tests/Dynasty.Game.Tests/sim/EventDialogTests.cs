@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Dynasty.Engine.Hosting;
 
 namespace Dynasty.Game.Tests.Sim;
@@ -109,6 +110,23 @@ public class EventDialogTests
         s.r.showevent();
         Assert.Contains(agreement, string.Concat(said(s)));
         Assert.Contains(agreement, string.Concat(history.re([s.king.id, 1, 1, 824, 1, m])!));
+    }
+
+    // The dialog names the army with its word for rebels, the life-story line without it; both read it once.
+    [Fact]
+    public void A_rebel_army_left_leaderless_is_named_once_in_its_notice_and_in_the_life_story()
+    {
+        var s = new TurnScreen();
+        var leader = s.add();
+        dns.addevent([45, leader.id, 1]);
+        s.r.showevent();
+
+        var notice = string.Concat(said(s));
+        var line = string.Concat(history.re([leader.id, 1, 1, 280, leader.id, 1])!);
+        Assert.Single(Regex.Matches(notice, dns.af["rarmy"]));
+        Assert.Contains(dns.af["rarmy1"] + dns.af["rarmy"] + dns.af["eventt2802"], notice);
+        Assert.Contains(dns.af["rarmy1"] + dns.af["eventt2802"], line);
+        Assert.Empty(Regex.Matches(line, dns.af["rarmy"]));
     }
 
     [Fact]
