@@ -11,10 +11,13 @@ public partial class root
         c.changelastname(dns.kingid);
         c.pjob = 13;
         c.pre += 10;
-        var father = pin(c.fa);
-        father.pre += 10;
-        // the first child of the reign honours its father twice
-        if (ruler.cds.Count == 0) father.pre += 10;
+        // the ruler's spouse may bear a child with no father on record: nobody to honour, the naming goes on
+        if (dns.persons.TryGetValue(c.fa, out var father))
+        {
+            father.pre += 10;
+            // the first child of the reign honours its father twice
+            if (ruler.cds.Count == 0) father.pre += 10;
+        }
         showrename(0, 0, c.id, "rename01");
     });
 

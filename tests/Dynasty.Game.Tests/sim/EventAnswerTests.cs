@@ -156,12 +156,33 @@ public class EventAnswerTests
         Assert.True(b[3] > b[4]);
     }
 
+    // The ruler's spouse may bear a child with no father on record, the ruler's by decree: there is no
+    // father to honour, and the child is still named and its birth recorded.
+    [Fact]
+    public void A_newborn_of_the_rulers_spouse_without_a_father_on_record_is_still_named()
+    {
+        var s = new TurnScreen();
+        var (consort, c) = (s.add(4), s.add(age: 0));
+        var before = consort.pre;
+        Shown(s, 28, consort.id, c.id);
+
+        s.host.Click(enter);
+
+        Assert.Empty(s.r.errors);
+        Assert.Equal([$"rename 0 {c.id} rename01"], s.r.opened);
+        Assert.Equal((13, 10f, before), (c.pjob, c.pre, consort.pre));
+        s.r.call("rename01");
+        Assert.True(next(s));
+        Assert.Single(codes(s.king, 226));
+    }
+
     [Fact]
     public void A_failed_answer_is_reported_and_the_events_still_go_on()
     {
         var s = new TurnScreen();
-        var (consort, c) = (s.add(4), s.add(age: 0));
-        Shown(s, 28, consort.id, c.id);
+        var consort = s.add(4);
+        // the child is no longer in the registry
+        Shown(s, 28, consort.id, dns.newpersonid() + 1);
 
         s.host.Click(enter);
 
