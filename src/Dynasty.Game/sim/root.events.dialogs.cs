@@ -6,13 +6,13 @@ namespace Dynasty;
 // error on the way leaves no dialog behind and the loop goes on once, from the error path.
 public partial class root
 {
-    /// <summary>The foreign titles whose holder at a gathering incident goes unpunished.</summary>
-    /// <summary>The history codes of the first three province events.</summary>
     /// <summary>The texts of events 68, 69 and 72: three when the second number is set, then three when it is 0.</summary>
     private static readonly string[] kingdomkeys = ["eventt2990", "eventt3000", "eventt2980", "eventt2960", "eventt2970", "eventt2950"];
 
+    /// <summary>The history codes of the first three province events.</summary>
     private static readonly int[] provincecodes = [826, 820, 821];
 
+    /// <summary>The foreign titles whose holder at a gathering incident goes unpunished.</summary>
     private static readonly HashSet<int> foreigntitles = [80, 81, 82, 83, 84, 86, 90, 91, 92, 93, 94, 96];
 
     /// <summary>Opens the dialog of event e; false when its code has none.</summary>
