@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Dynasty;
 using Dynasty.Game.Tests.Support;
 
@@ -16,14 +15,7 @@ public class HistoryRoleTests
         dns.helps["dname"] = "靖";
     }
 
-    // The line as the log shows it after its date, each name token as 【id】.
-    private static string read(params int[] record)
-    {
-        var pieces = history.re([record[1], 7, 4, .. record]) ?? throw new Xunit.Sdk.XunitException("no line");
-        var line = string.Concat(pieces.Select(p => Regex.IsMatch(p, @"^name\d+$") ? "【" + p[4..] + "】" : p));
-        var date = dns.getyear(7) + dns.getmonth(4);
-        return line.StartsWith(date, StringComparison.Ordinal) ? line[date.Length..] : line;
-    }
+    private static string read(params int[] record) => LogLine.Read(record[1], 7, 4, record);
 
     /// <summary>Each line puts its persons in the parts that the rule writing the record gives them.</summary>
     [Theory]
@@ -67,31 +59,6 @@ public class HistoryRoleTests
     public void A_line_gives_each_person_the_part_its_writer_means(int[] record, string line)
     {
         Assert.Equal(line, read(record));
-        Assert.Empty(root.errors);
-    }
-
-    // Codes whose computed keys need an argument other than 1: (argument, value).
-    private static readonly Dictionary<int, (int k, int v)[]> keyed = new()
-    {
-        [72] = [(3, 3)], [79] = [(4, 2)], [80] = [(4, 2)], [104] = [(6, 3)], [128] = [(3, 2)], [129] = [(1, 2)],
-        [136] = [(3, 2)], [199] = [(3, 6)], [275] = [(4, 2)],
-    };
-
-    private static readonly Regex doubled = new("[，。、；：！？][，。、；：！？]|\\s【|】\\s|^\\s|\\s$");
-
-    /// <summary>Every code up to 282 joins into one line without doubled marks or blanks around a name.</summary>
-    [Fact]
-    public void Every_early_code_reads_as_one_clean_line()
-    {
-        var bad = new List<string>();
-        for (int code = 0; code <= 282; code++)
-        {
-            var args = Enumerable.Repeat(1, 12).ToArray();
-            foreach (var (k, v) in keyed.GetValueOrDefault(code, [])) args[k - 1] = v;
-            var line = read([code, .. args]);
-            if (doubled.IsMatch(line)) bad.Add($"{code}: {line}");
-        }
-        Assert.Empty(bad);
         Assert.Empty(root.errors);
     }
 }

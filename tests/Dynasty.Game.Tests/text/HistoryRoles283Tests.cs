@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Dynasty;
 using Dynasty.Game.Tests.Support;
 
@@ -17,15 +16,7 @@ public class HistoryRoles283Tests
 
     private const int year = 3, month = 5;
 
-    // The line after its date, each name token as 【id】.
-    private static string read(params int[] args)
-    {
-        var pieces = history.re([2, year, month, .. args]) ?? throw new Xunit.Sdk.XunitException("no line");
-        var line = string.Concat(pieces.Select(p => Regex.IsMatch(p, @"^name\d+$") ? "【" + p[4..] + "】" : p));
-        var date = dns.getyear(year) + dns.getmonth(month);
-        Assert.StartsWith(date, line);
-        return line[date.Length..];
-    }
+    private static string read(params int[] args) => LogLine.Read(2, year, month, args);
 
     private static string c => dns.rejobints(0, 3);
 
@@ -86,37 +77,5 @@ public class HistoryRoles283Tests
         Assert.Contains("宫中审定", line);
         Assert.DoesNotContain("中宫", line);
         Assert.Contains("，经有司审定，", read(code, kind, 0, 2, 0, 3, 0, 0, 1, 1));
-    }
-
-    [Fact]
-    public void Every_code_of_the_range_joins_into_clean_text()
-    {
-        dns.persons[1] = new person { id = 1, sex = 4, namel = 1, prov = 1 };
-        var problems = new List<string>();
-        foreach (var code in HistoryTable.codes.Where(c => c is >= 283 and <= 621).Order())
-        {
-            // 1 for every person, kind and place; a kind that picks its text from 2 or 3 gets that
-            int[] args = [.. Enumerable.Range(1, 10).Select(k => code switch
-            {
-                283 or 342 when k == 4 => 2,
-                478 or 480 or 482 or 484 when k == 3 => 3,
-                481 or 485 when k == 4 => 3,
-                _ => 1,
-            })];
-            if (code == 337) args = [1, 1];
-            var pieces = history.re([2, year, month, code, .. args]);
-            if (pieces == null)
-            {
-                problems.Add($"{code}: no line");
-                continue;
-            }
-            var date = dns.getyear(year) + dns.getmonth(month);
-            var text = string.Concat(pieces.Select(p => Regex.IsMatch(p, @"^name\d+$") ? "某" : p));
-            if (text.StartsWith(date)) text = text[date.Length..];
-            // the list of those who joined a rising stands one blank apart, as its row writes it
-            if (code == 506) text = text.Replace(" ", "");
-            if (Regex.IsMatch(text, @"[，。；、：]{2}|\s|^[，。；]")) problems.Add($"{code}: {text}");
-        }
-        Assert.Empty(problems);
     }
 }

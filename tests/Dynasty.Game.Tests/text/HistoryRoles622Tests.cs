@@ -16,15 +16,7 @@ public class HistoryRoles622Tests
         dns.helps["dname"] = "靖";
     }
 
-    private static string date => dns.getyear(7) + dns.getmonth(4);
-
-    // The line without its date, each name token as 【id】.
-    private static string read(params int[] record)
-    {
-        var pieces = history.re([9, 7, 4, .. record]) ?? throw new Xunit.Sdk.XunitException("no line");
-        var line = string.Concat(pieces.Select(p => Regex.IsMatch(p, @"^name\d+$") ? "【" + p[4..] + "】" : p));
-        return line.StartsWith(date) ? line[date.Length..] : line;
-    }
+    private static string read(params int[] record) => LogLine.Read(9, 7, 4, record);
 
     private static string surname(int id) => dns.namel[id];
 
@@ -70,38 +62,6 @@ public class HistoryRoles622Tests
     {
         var expected = Regex.Replace(line, @"\{(\d)\}", m => surname(int.Parse(m.Groups[1].Value)));
         Assert.Equal(expected, read(record));
-        Assert.Empty(root.errors);
-    }
-
-    // Arguments that pick a key and must stay within its keys: (code, argument, value).
-    private static readonly (int code, int k, int v)[] picks =
-    [
-        (770, 3, 3), (771, 3, 4), (772, 3, 4), (773, 3, 4), (774, 3, 3), (775, 3, 3), (776, 3, 3),
-        (799, 5, 1), (799, 6, 1), (837, 4, 3), (838, 4, 3), (839, 4, 4), (840, 4, 4), (841, 4, 3), (842, 4, 4),
-        (817, 3, 0), (819, 1, 7), (864, 1, 1), (872, 1, 1), (874, 1, 1),
-    ];
-
-    [Fact]
-    public void Every_line_of_the_range_joins_into_clean_running_text()
-    {
-        var problems = new List<string>();
-        for (var code = 622; code <= 905; code++)
-        {
-            var args = Enumerable.Repeat(2, 10).ToArray();
-            foreach (var (c, k, v) in picks.Where(p => p.code == code)) args[k - 1] = v;
-            var pieces = history.re([9, 7, 4, code, .. args]);
-            if (pieces == null)
-            {
-                problems.Add($"{code}: no line");
-                continue;
-            }
-            var text = string.Concat(pieces.Select(p => Regex.IsMatch(p, @"^name\d+$") ? "【】" : p));
-            // the date alone ends on a blank; no other text stands next to a name with one
-            var body = text.StartsWith(date) ? text[date.Length..] : text;
-            if (Regex.IsMatch(body, @"[，。：；、！？]{2}|\s【|】\s|^\s|\s$|^[，。：]"))
-                problems.Add($"{code}: {body}");
-        }
-        Assert.Empty(problems);
         Assert.Empty(root.errors);
     }
 }

@@ -18,6 +18,8 @@ public class HistoryTableTests
         [837] = [(4, 3)], [838] = [(4, 3)], [839] = [(4, 3)], [840] = [(4, 3)], [841] = [(4, 3)], [842] = [(4, 3)],
     };
 
+    private static readonly Regex clean = new(@"[，。、；：！？]{2}|\s【|】\s|^\s|\s$|^[，。：；]");
+
     private static readonly Regex argref = new(@"[SJ](\d+)/(?:s?(\d+)|#\d+)|(?<![A-Za-z])a(\d+)|N(\d+)(?!!)|#(\d+)");
 
     private sealed record row(int code, string main, List<(string cond, string shape)> variants);
@@ -82,6 +84,7 @@ public class HistoryTableTests
         for (int id = 1; id <= 6; id++)
             dns.persons[id] = new person { id = id, sex = 3 + (id + 1) % 2, prov = id % 10, namel = id };
         dns.helps["dname"] = "靖";
+        var date = dns.getyear(7) + dns.getmonth(4);
         var problems = new List<string>();
         foreach (var r in rows())
         {
@@ -100,6 +103,12 @@ public class HistoryTableTests
             if (pieces.Length != expected) problems.Add($"{r.code}: {pieces.Length} pieces, the row has {expected}");
             if (pieces.Any(p => p.Contains("eventt") || (p.StartsWith("name") && !Regex.IsMatch(p, @"^name\d+$"))))
                 problems.Add($"{r.code}: {string.Join(" | ", pieces)}");
+            // joined as the log shows it, with no doubled mark, no blank beside a name and none at the ends; the
+            // list of those who joined a rising (506) stands one blank apart, as its row writes it
+            var body = string.Concat(pieces.Select(p => Regex.IsMatch(p, @"^name\d+$") ? "【】" : p));
+            if (body.StartsWith(date, StringComparison.Ordinal)) body = body[date.Length..];
+            if (r.code == 506) body = body.Replace(" ", "");
+            if (clean.IsMatch(body)) problems.Add($"{r.code}: {body}");
         }
         Assert.Empty(problems);
         Assert.Empty(root.errors);
