@@ -11,7 +11,7 @@ public sealed class FaceMaterial
     private readonly List<Image> users = new();
     private float hue, sat = 1, val = 1;
 
-    public HsvTint tint => new(hue, sat, val);
+    public HsvTint tint => FaceRig.colour(hue, sat, val);
 
     /// <summary>One of "_Hue", "_Sat", "_Val".</summary>
     public void SetFloat(string parameter, float v)

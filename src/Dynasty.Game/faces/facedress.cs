@@ -48,7 +48,7 @@ public static class FaceDress
     }
 
     private static void colour(FaceRig r, string material, int[] face, int s) =>
-        r.tints[material] = new HsvTint(face[s], face[s + 1] / 100f, face[s + 2] / 100f);
+        r.tints[material] = FaceRig.colour(face[s], face[s + 1] / 100f, face[s + 2] / 100f);
 
     private static void set(FaceRig r, string layer, string sprite, string material)
     {
@@ -220,7 +220,7 @@ public static class FaceDress
             showcloth(cloth);
         }
 
-        private void hue(int s) => r.tints["acchm"] = new HsvTint(face[s], 1, 1);
+        private void hue(int s) => r.tints["acchm"] = FaceRig.colour(face[s], 1, 1);
 
         private void showhairh(int key) => showhairh(key, hats[key]);
 

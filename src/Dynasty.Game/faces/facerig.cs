@@ -26,6 +26,13 @@ public sealed class FaceRig
     /// <summary>The colourable materials; the plain one ("normalm") is never tinted.</summary>
     public static readonly string[] materials = ["bodym", "eyem", "hairm", "clothm", "acchm"];
 
+    /// <summary>
+    /// The tint of a face record's colour triple: saturation and value as factors, and the hue turning the
+    /// part's own hue back by its degrees, the way the colour tables are made (each of the creator's eye
+    /// colours matches its swatch only so).
+    /// </summary>
+    public static HsvTint colour(float hue, float sat, float val) => new(-hue, sat, val);
+
     public readonly Dictionary<string, FaceLayer> layers = order.ToDictionary(n => n, _ => new FaceLayer());
 
     public readonly Dictionary<string, HsvTint> tints = materials.ToDictionary(n => n, _ => HsvTint.None);

@@ -62,7 +62,7 @@ public class CreatorTests
         {
             var swatch = dns.eyecolors[to];
             Assert.Equal(new Color((byte)swatch[0], (byte)swatch[1], (byte)swatch[2]), w.host.Need("this1/" + c + row + "/Image").Image!.Color);
-            Assert.Equal(new HsvTint(25, 2, 1.5f), w.host.Need("this1/" + c + "faceCamera1/eyeb").Image!.Tint);
+            Assert.Equal(FaceRig.colour(25, 2, 1.5f), w.host.Need("this1/" + c + "faceCamera1/eyeb").Image!.Tint);
         }
         else Assert.Equal(dns.digits(to), w.text(c + row + "/Text"));
     }
@@ -79,8 +79,8 @@ public class CreatorTests
         w.host.Need("this1/" + c + "bg6/face10/Slider").Get<slider>()!.moveto(0.8f);
 
         Assert.Equal((180, 80), (dns.ints["hhue"], dns.ints["hval"]));
-        Assert.Equal(new HsvTint(180, 0.41f, 0.8f), rig.Find("fhair")!.Image!.Tint);
-        Assert.Equal(new HsvTint(180, 0.41f, 0.8f), rig.Find("bhair")!.Image!.Tint);
+        Assert.Equal(FaceRig.colour(180, 0.41f, 0.8f), rig.Find("fhair")!.Image!.Tint);
+        Assert.Equal(FaceRig.colour(180, 0.41f, 0.8f), rig.Find("bhair")!.Image!.Tint);
         Assert.Equal((skin, eye), (w.r.m1.tint, w.r.m2.tint));
         // the body layer still shows the body of the last redraw
         Assert.Equal("body/c4/c4_body2", rig.Find("body")!.Image!.Sprite);

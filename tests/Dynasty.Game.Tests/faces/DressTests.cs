@@ -178,11 +178,11 @@ public class DressTests
     {
         var f = face(3, (34, 1), (35, 210), (42, 0), (43, 30), (44, 150), (45, 60));
         var r = dress(f, who(3, 30, pjob: 15));
-        Assert.Equal(new HsvTint(0, 0.8f, 0.95f), r.tints["bodym"]);
-        Assert.Equal(new HsvTint(120, 0.6f, 0.7f), r.tints["eyem"]);
-        Assert.Equal(new HsvTint(200, 0.5f, 0.4f), r.tints["hairm"]);
-        Assert.Equal(new HsvTint(210, 1, 1), r.tints["acchm"]);
-        Assert.Equal(new HsvTint(30, 1.5f, 0.6f), r.tints["clothm"]);
+        Assert.Equal(FaceRig.colour(0, 0.8f, 0.95f), r.tints["bodym"]);
+        Assert.Equal(FaceRig.colour(120, 0.6f, 0.7f), r.tints["eyem"]);
+        Assert.Equal(FaceRig.colour(200, 0.5f, 0.4f), r.tints["hairm"]);
+        Assert.Equal(FaceRig.colour(210, 1, 1), r.tints["acchm"]);
+        Assert.Equal(FaceRig.colour(30, 1.5f, 0.6f), r.tints["clothm"]);
         Assert.Equal(["bodym", "bodym", "bodym", "eyem", "hairm", "hairm", "acchm", "clothm"],
             new[] { "body", "ear", "mou", "eyeb", "bhair", "fhair", "acch_c", "cloth_c" }.Select(n => r[n].material));
     }

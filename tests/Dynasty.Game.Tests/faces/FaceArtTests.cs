@@ -93,6 +93,34 @@ public class FaceArtTests
         Assert.Equal(plain.Rgba, plainlayer.Rgba);
     }
 
+    [Fact]
+    public void Each_eye_colour_of_the_creator_gives_the_eyes_the_colour_of_its_swatch()
+    {
+        // the iris fill of the default eye, the colour every preset turns from
+        var eye = FaceCompose.render(only("eyeb", "body/c4/c4_eyeb8", "", HsvTint.None), bank);
+        var iris = Enumerable.Range(0, eye.Width * eye.Height).Select(i => at(eye, i % eye.Width, i / eye.Width))
+            .Where(c => c.Item4 == 255).GroupBy(c => c).MaxBy(g => g.Count())!.Key;
+        for (var k = 0; k < dns.eyecolor.Length; k++)
+        {
+            int[] preset = dns.eyecolor[k], swatch = dns.eyecolors[k];
+            var tint = FaceRig.colour(preset[0], preset[1] / 100f, preset[2] / 100f);
+            var shown = HsvShift.Pixel(iris.Item1, iris.Item2, iris.Item3, tint);
+            var (h, s, _) = hsv((shown.r, shown.g, shown.b, 255));
+            var (wh, ws, _) = hsv(((byte)swatch[0], (byte)swatch[1], (byte)swatch[2], 255));
+            if (ws < 0.1f)
+            {
+                Assert.True(s < 0.1f, $"eye colour {k} is meant grey, not of saturation {s}");
+                continue;
+            }
+            var apart = Math.Abs(h - wh) % 360;
+            Assert.True(Math.Min(apart, 360 - apart) < 30, $"eye colour {k} shows hue {h}, its swatch {wh}");
+        }
+        // the creator's live preview turns the same way as the portraits
+        var preview = new FaceMaterial();
+        preview.SetFloat("_Hue", 258);
+        Assert.Equal(FaceRig.colour(258, 1, 1), preview.tint);
+    }
+
     private static (float h, float s, float v) hsv((byte r, byte g, byte b, byte a) c)
     {
         float r = c.r / 255f, g = c.g / 255f, b = c.b / 255f, max = Math.Max(r, Math.Max(g, b)), d = max - Math.Min(r, Math.Min(g, b));
