@@ -40,7 +40,11 @@ public partial class root
     /// The "no" of both confirmations: every mark and preview is dropped with the follow-up step, so a
     /// declined change never rides along with a later commit; an open office screen shows the present again.
     /// </summary>
-    public void discchangjob()
+    public void discchangjob() => dropchanges();
+
+    // Every mark and the follow-up go; an open office screen is redrawn, so it shows no pick that is gone
+    // and a pick made anew is no longer taken for one already standing.
+    private void dropchanges()
     {
         ontofaceact = "";
         clearmarks();

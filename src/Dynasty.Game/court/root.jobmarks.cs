@@ -70,8 +70,7 @@ public partial class root
         if (changers().FirstOrDefault(p => p.bahu()) is { } proud)
         {
             showtip(proud.rejobints(false) + dns.rename(proud.id) + dns.af["bahu0"], "");
-            clearmarks();
-            ontofaceact = "";
+            dropchanges();
             return;
         }
         withdraw();

@@ -40,6 +40,15 @@ public class OfficeBoardTests
 
         public bool click(string path) => w.host.Click("this1/" + path);
 
+        // the office chooser of a board post: the civil tab, the person's row, confirm
+        public void pick(int post, person p)
+        {
+            click("setjob/content/bt" + post);
+            click("chooselist1/content/bt0");
+            click("chooselist1/content/bg0/face" + p.id + "/namebt");
+            click("chooselist1/bts/backbt");
+        }
+
         public bool shown(string path) => w.host.IsShown("this1/" + path);
 
         public string text(string path) => w.host.TextOf("this1/" + path);
@@ -94,18 +103,22 @@ public class OfficeBoardTests
         Assert.Equal(-1, young.tempjob);
     }
 
-    [Fact]
-    public void Back_drops_the_marks_and_the_board_reopens_on_the_present_holders()
+    // post 12 held by a, the board open, and c of post 14 picked for it
+    private static (Board b, person a, person c) PickedForTwelve()
     {
         var b = new Board();
         var a = b.holder(12, 2);
         var c = b.holder(14, 4);
         b.build();
         b.w.r.showsetjob();
-        b.click("setjob/content/bt12");
-        b.click("chooselist1/content/bt0");
-        b.click("chooselist1/content/bg0/face" + c.id + "/namebt");
-        b.click("chooselist1/bts/backbt");
+        b.pick(12, c);
+        return (b, a, c);
+    }
+
+    [Fact]
+    public void Back_drops_the_marks_and_the_board_reopens_on_the_present_holders()
+    {
+        var (b, a, c) = PickedForTwelve();
         Assert.Equal((12, 0), (c.tempjob, a.tempjob));
         Assert.Null(b.w.host.Scene.Root.TryFind("this1/alljob/content/jbt12/content/jnamebt" + a.id));
 
@@ -115,6 +128,22 @@ public class OfficeBoardTests
         b.w.r.showsetjob();
         Assert.StartsWith(dns.rename(a.id), b.text("setjob/content/bt12/content/jnamebt"));
         Assert.Equal(dns.af["job12"] + " " + dns.af["n2"] + dns.af["pin"] + " 1/1", b.text("alljob/content/jbt12"));
+    }
+
+    [Fact]
+    public void A_commit_blocked_by_the_overbearing_leaves_the_board_on_the_present_holders_and_the_pick_can_be_made_again()
+    {
+        var (b, a, c) = PickedForTwelve();
+        a.isbahu = true;
+
+        Assert.True(b.click("setjob/bts/enterbt"));
+        Assert.EndsWith(dns.af["bahu0"], b.w.tip);
+        Assert.True(b.shown("setjob"));
+        Assert.Equal(["jnamebt" + a.id], b.w.host.Need("this1/alljob/content/jbt12/content").Children.Select(n => n.Name));
+
+        a.isbahu = false;
+        b.pick(12, c);
+        Assert.Equal((12, 0), (c.tempjob, a.tempjob));
     }
 
     [Fact]
