@@ -39,7 +39,7 @@ public partial class root
         else if (dns.persons[king].didsave.Contains(g.id)) g.reben(king, -3, 0, 0);
         else if (dns.rnd.Value() < 0.1f && g.checkfallin(king, true))
         {
-            g.addlo(king, dns.rnd.Range(20, 50), false, false);
+            g.addlo(king, dns.rnd.Range(20, 50), false, true);
             g.addhistory([523, g.id, king]);
             g.addlove(king, dns.rnd.Range(40, 80), true);
         }
@@ -59,7 +59,7 @@ public partial class root
             {
                 var g = top[n];
                 if (p.pos != 0 || !(dns.rnd.Value() < 0.01f) || g.age > 36 || p.age <= 17 || !p.checkfallin(g.id, true)) continue;
-                p.addlo(g.id, dns.rnd.Range(5, 20), false, false);
+                p.addlo(g.id, dns.rnd.Range(5, 20), false, true);
                 p.addhistory([524, p.rejobint(false), id, n == 0 ? 1 : 2, g.id]);
                 p.addlove(g.id, dns.rnd.Range(60, 90), false);
                 break;
@@ -91,16 +91,17 @@ public partial class root
             {
                 g.ma = m.id;
                 m.apps.Add(gid);
-                g.addlo(m.id, 60, false, false);
-                m.addlo(gid, 40, false, false);
+                g.addlo(m.id, 60, false, true);
+                m.addlo(gid, 40, false, true);
                 g.addhistory([454, st, m.id, gid]);
                 m.addhistory([454, st, m.id, gid]);
                 dns.addgossip([98, gid, m.id]);
             }
             else
             {
-                g.addlo(m.id, -30, false, false);
-                m.addlo(gid, -30, false, false);
+                // a refusal may turn one who already disliked the other into an enemy
+                g.addlo(m.id, -30, false, true);
+                m.addlo(gid, -30, false, true);
                 g.addhistory([455, st, m.id, gid]);
                 m.addhistory([455, st, m.id, gid]);
                 dns.addgossip([99, gid, m.id]);

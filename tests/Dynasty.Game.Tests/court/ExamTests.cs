@@ -317,4 +317,31 @@ public class ExamTests
         Assert.Equal([[6, 98, g0.id, m2.id], [6, 99, g1.id, m3.id]], dns.gossips);
         Assert.Equal(0, close.Remaining);
     }
+
+    [Fact]
+    public void A_graduate_who_dislikes_the_drawn_mentor_is_refused_and_the_grudge_may_sink_below_the_floor()
+    {
+        var field = Field(30);
+        var teacher = Sitter(0);
+        teacher.ni[18] = 10;
+        foreach (var p in field.Skip(1)) p.ma = teacher.id;
+        foreach (var p in field) p.addflag(0);
+        var mentors = Enumerable.Range(0, 4).Select(_ => Sitter(60, age: 50)).ToList();
+        foreach (var m in mentors)
+        {
+            m.ni[18] = 10;
+            m.eff = 1000;
+        }
+        var (g, m1) = (field[0], mentors[1]);
+        g.loyalty[m1.id] = -10;
+        var close = new ScriptedRandom(strict: true).Then(Enumerable.Repeat(0.5f, 12).ToArray()).ThenInts(1).Then(0.5f, 0f);
+        Away(field, close);
+        foreach (var m in mentors) m.pos = 0;
+        Assert.True(w.host.Click("this1/keju/bts/enterbt"));
+
+        Assert.Equal(-1, g.ma);
+        Assert.Equal((-40, -30), (g.getloyalty(m1.id), m1.getloyalty(g.id)));
+        Assert.Contains([455, m1.rejobint(false), m1.id, g.id], World.Records(g));
+        Assert.Equal(0, close.Remaining);
+    }
 }
