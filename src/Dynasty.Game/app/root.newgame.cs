@@ -74,8 +74,13 @@ public partial class root
         {
             var p = person.readsaved(text);
             p.oc = true;
-            // the preset files carry offices without their levels, as a load repairs them
-            if (p.job > 10) p.ni[16] = dns.getjobl(p.job);
+            // the preset files carry offices without their levels, as a load repairs them, and without the
+            // ladder an appointment puts their holders on: the guards and the armies' commanders are military
+            if (p.job > 10)
+            {
+                p.ni[16] = dns.getjobl(p.job);
+                p.isgen = p.job is >= 140 and <= 165 or >= 2000 ? 1 : 0;
+            }
         }
         foreach (var text in mylist<string>.fromjson(preset("fpersonf")).re)
         {

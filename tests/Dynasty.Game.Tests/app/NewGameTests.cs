@@ -49,6 +49,18 @@ public class NewGameTests
     }
 
     [Fact]
+    public void The_presets_guards_and_army_commanders_stand_on_the_military_ladder_and_fill_the_office_choosers_military_tab()
+    {
+        var w = StartWorld.Creator();
+
+        var officers = dns.persons.Values.Where(p => p.job > 10).ToList();
+        var military = officers.Where(p => p.job is >= 140 and <= 165 or >= 2000).ToList();
+        Assert.NotEmpty(military);
+        Assert.All(officers, p => Assert.Equal(military.Contains(p) ? 1 : 0, p.isgen));
+        Assert.Equal(military.Where(p => dns.cansetjob(p.id)).Select(p => p.id).Order(), w.r.candidates(4, 1).Order());
+    }
+
+    [Fact]
     public void The_standing_examination_proposal_is_open_from_the_first_month_and_never_expires()
     {
         StartWorld.Creator();
