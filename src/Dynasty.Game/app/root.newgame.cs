@@ -75,11 +75,11 @@ public partial class root
             var p = person.readsaved(text);
             p.oc = true;
             // the preset files carry offices without their levels, as a load repairs them, and without the
-            // ladder an appointment puts their holders on: the guards and the armies' commanders are military
+            // ladder an appointment puts their holders on
             if (p.job > 10)
             {
                 p.ni[16] = dns.getjobl(p.job);
-                p.isgen = p.job is >= 140 and <= 165 or >= 2000 ? 1 : 0;
+                p.isgen = person.seatladder(p.job);
             }
         }
         foreach (var text in mylist<string>.fromjson(preset("fpersonf")).re)
@@ -90,6 +90,10 @@ public partial class root
         }
         dns.saveinfohistory = SaveJson.readrecords(preset("fpersonlog"));
         foreach (var r in dns.saveinfohistory) dns.persons[r[0]].history.Add(r);
+        // nor do they place anyone: the holders of posts away from the capital go there with their households,
+        // as an appointment takes them
+        foreach (var p in dns.persons.Values.Where(p => p.job is >= 200 and < 2200 && dns.checklive(p.id)).ToList())
+            dns.changefamipos(p.id, person.seatplace(p.job), true);
     }
 
     private static string preset(string name) =>

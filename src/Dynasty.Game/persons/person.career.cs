@@ -126,27 +126,25 @@ public partial class person
     // The office decides the ladder and where the household lives.
     private void takeseat()
     {
-        switch (job)
+        if (job < 2200)
         {
-            case < 200:
-                isgen = job is >= 140 and <= 165 ? 1 : 0;
-                dns.changefamipos(id, 0, true);
-                break;
-            case < 2000:
-                isgen = 0;
-                dns.changefamipos(id, (job - 200) / 100, true);
-                break;
-            case < 2100:
-                isgen = 1;
-                dns.changefamipos(id, 2, true);
-                break;
-            case < 2200:
-                isgen = 1;
-                dns.changefamipos(id, 8, true);
-                break;
+            isgen = seatladder(job);
+            dns.changefamipos(id, seatplace(job), true);
         }
         oc = true;
     }
+
+    /// <summary>The ladder of a post: the palace guards and the armies' commanders are military.</summary>
+    internal static int seatladder(int job) => job is >= 140 and <= 165 or >= 2000 ? 1 : 0;
+
+    /// <summary>Where a post's holder lives: the capital, the province of a provincial post, or an army's place.</summary>
+    internal static int seatplace(int job) => job switch
+    {
+        < 200 => 0,
+        < 2000 => (job - 200) / 100,
+        < 2100 => 2,
+        _ => 8,
+    };
 
     /// <summary>Loses office and level; the one blamed (−1 the ruler, −2 nobody) loses the office's weight in loyalty.</summary>
     public void lostjob(int npcid)

@@ -27,8 +27,10 @@ public class NewGameTests
         Assert.Equal(preset("fpersonf").Count, dns.saveface.Count);
         Assert.Equal(dns.personsface.Keys.Order(), dns.saveface.Keys.Order());
         var log = SaveJson.readrecords(dns.resources.LoadText("preperson/fpersonlog")!);
-        // the preset history, then the proposer's record of the standing proposal
-        Assert.Equal(log.Count + 1, dns.saveinfohistory.Count);
+        // the preset history, the lines of households going with a holder to a post away from the capital,
+        // then the proposer's record of the standing proposal
+        var moves = dns.saveinfohistory.Skip(log.Count).TakeWhile(r => r[3] is 457 or 458).Count();
+        Assert.Equal(log.Count + moves + 1, dns.saveinfohistory.Count);
         Assert.Equal(log.Select(r => string.Join(",", r)), dns.saveinfohistory.Take(log.Count).Select(r => string.Join(",", r)));
         Assert.All(dns.saveinfohistory, r => Assert.Contains(r, dns.persons[r[0]].history));
 
@@ -58,6 +60,22 @@ public class NewGameTests
         Assert.NotEmpty(military);
         Assert.All(officers, p => Assert.Equal(military.Contains(p) ? 1 : 0, p.isgen));
         Assert.Equal(military.Where(p => dns.cansetjob(p.id)).Select(p => p.id).Order(), w.r.candidates(4, 1).Order());
+    }
+
+    [Fact]
+    public void The_presets_governors_and_army_commanders_live_at_their_posts_with_their_households()
+    {
+        StartWorld.Creator();
+
+        var away = dns.persons.Values.Where(p => p.job is >= 200 and < 2200).ToList();
+        Assert.NotEmpty(away);
+        Assert.All(away, p => Assert.Equal(person.seatplace(p.job), p.pos));
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8, 9], away.Where(p => p.job < 2000).Select(p => p.pos).Distinct().Order());
+        // a wed spouse free to move went along, and the capital's officials stayed
+        var spouses = away.Where(p => dns.checklive(p.par) && p.waitm < 1 && dns.persons[p.par].canmove(false)).ToList();
+        Assert.NotEmpty(spouses);
+        Assert.All(spouses, p => Assert.Equal(p.pos, dns.persons[p.par].pos));
+        Assert.All(dns.persons.Values.Where(p => p.job is > 10 and < 200), p => Assert.Equal(0, p.pos));
     }
 
     [Fact]
