@@ -5,7 +5,9 @@ public partial class person
 {
     public void birthday()
     {
-        if (birthm != dns.ints["month"]) return;
+        // the month asks everyone still listed: one who died this month, or who has left the world
+        // (and ages on there), has nobody to celebrate
+        if (!live || leave || birthm != dns.ints["month"]) return;
         if (age >= 50 && age % 10 == 0 && mourning <= 0) decadebirthday();
         else if (age == 1) firstbirthday();
     }

@@ -51,6 +51,28 @@ public class BirthdayTests
         Assert.Empty(dns.apply[2]);
     }
 
+    [Theory]
+    [InlineData(70, false)]
+    [InlineData(1, false)]
+    [InlineData(70, true)]
+    [InlineData(1, true)]
+    public void Nobody_celebrates_one_who_died_this_month_or_left_the_world(int age, bool left)
+    {
+        Start(strict: false);
+        crown(ruler);
+        var b = Celebrant(age == 1 ? son : gf, age);
+        b.ni[16] = 5;
+        foreach (var id in new[] { fa, mo, son }) p(id).eff = 30;
+        if (left) b.nb[4] = true;
+        else b.nb[3] = false;
+
+        b.birthday();
+
+        Assert.Empty(dns.partycontent);
+        Assert.Empty(dns.apply[2]);
+        Assert.Empty(dns.gossips);
+    }
+
     [Fact]
     public void The_mightiest_fit_descendant_hosts_a_decade_birthday()
     {
