@@ -20,7 +20,11 @@ public static class FaceCatalog
     [
         (2, dns.c_bodyn), (3, [1, 1]), (4, dns.c_brown), (5, dns.c_eyen), (6, dns.c_moun), (7, dns.c_bhairn), (8, dns.c_fhairn),
     ];
-    private static readonly int[] variantslots = [9, 22, 26, 30, 34, 36, 38, 40, 42];
+    private static readonly (int slot, int[] counts)[] variants =
+    [
+        (9, dns.c_cloth1n), (22, dns.c_cloth2n), (26, dns.c_cloth3n), (30, dns.c_cloth4n), (34, dns.c_hacc1n),
+        (36, dns.c_hacc2n), (38, dns.c_hacc3n), (40, dns.c_hacc4n), (42, dns.c_cloth5n),
+    ];
 
     private static SortedSet<string>? all;
 
@@ -54,7 +58,9 @@ public static class FaceCatalog
     private static void stations(SortedSet<string> names, int sex, int v)
     {
         var face = facewith(sex, 0);
-        foreach (var s in variantslots) face[s] = v;
+        // each variant only as far as a face draws it: one past its range fails the whole dressing, and
+        // with it the hats the other variants reach (a married person's fourth hat goes up to 6)
+        foreach (var (slot, counts) in variants) face[slot] = Math.Min(v, counts[sex - 3]);
         foreach (var job in offices)
             foreach (var t in titles)
                 foreach (var sp in costumes)

@@ -44,6 +44,34 @@ public class FaceArtTests
         Assert.Contains("body/c1/c1_babybody", wanted);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_married_persons_hat_is_packaged_for_every_hat_and_costume_a_face_can_draw(int sex)
+    {
+        var s = sex - 3;
+        var p = new person { sex = sex, age = 30 };
+        var missing = new List<string>();
+        // the married costumes: wife of a high officer, of a low one, of a family of rank
+        FaceFacts[] married =
+        [
+            new(dns.getjobl, () => true, () => false, () => false),
+            new(dns.getjobl, () => false, () => true, () => false),
+            new(dns.getjobl, () => false, () => false, () => true),
+        ];
+        foreach (var facts in married)
+            for (var hat = 0; hat <= dns.c_hacc4n[s]; hat++)
+                for (var cloth = 0; cloth <= dns.c_cloth1n[s]; cloth++)
+                {
+                    var face = new int[dns.facelength];
+                    face[1] = sex;
+                    (face[9], face[22], face[26], face[40]) = (cloth, Math.Min(cloth, dns.c_cloth2n[s]), Math.Min(cloth, dns.c_cloth3n[s]), hat);
+                    var rig = FaceDress.dress(face, p, facts, _ => true);
+                    missing.AddRange(rig.shown.Select(l => l.sprite).Where(x => !bank.has(x)));
+                }
+        Assert.Equal([], missing.Distinct().ToArray());
+    }
+
     [Fact]
     public void The_dressing_reaches_exactly_the_faces_atlases_hold()
     {
