@@ -140,6 +140,36 @@ public partial class root
         return t0;
     }
 
+    /// <summary>The boxes with a line of names that the month's events and the sentence chooser wait on.</summary>
+    private static readonly string[] namedboxes = ["yesornowithbt", "enterwithbt", "yesornowithchild", "punish"];
+
+    /// <summary>A box that stepped aside for the panel opened from a name in it; back when the panel closes.</summary>
+    private Node? asidebox;
+
+    // The boxes draw over the panel, so a name in one would open the panel beneath it, out of sight until
+    // the box was answered. While the game waits on the box (the panel then offers no acts) it steps
+    // aside; in a run of months the one-button box closes by itself and stays where it is.
+    private void shownamepanel(Node clone, int id)
+    {
+        call("showinfo", id);
+        if (dns.ongame || !panel("info").IsShown) return;
+        for (var n = clone; n != null && n != this1; n = n.Parent)
+        {
+            if (n.Parent != this1 || !namedboxes.Contains(n.Name) || !n.IsShown) continue;
+            if (onskip && n.Name == "enterwithbt") return;
+            n.SetActive(false);
+            asidebox = n;
+        }
+    }
+
+    /// <summary>The box that stepped aside for the panel is shown again, its answer still to give.</summary>
+    private void backaside()
+    {
+        if (asidebox is not { } box) return;
+        asidebox = null;
+        box.SetActive(true);
+    }
+
     private Button bindyes(Node t0, string path, string caption, string yesfunc, object? yeselm)
     {
         var bt = t0.Find(path)!;

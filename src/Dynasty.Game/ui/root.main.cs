@@ -124,6 +124,7 @@ public partial class root
         foreach (var n in this1.Children)
             if (n.Name is not ("lotexta" or "space0")) n.SetActive(false);
         canvas.Find("Image")!.SetActive(true);
+        asidebox = null;
     }
 
     public void changebg(int num)

@@ -68,7 +68,7 @@ public partial class root
             bt.Button!.Bind(() =>
             {
                 playsebt();
-                call("showinfo", id);
+                shownamepanel(clone, id);
             });
             var label = bt.Find("Text")!.Label!;
             label.Text = rest;

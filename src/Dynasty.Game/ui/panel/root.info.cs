@@ -80,6 +80,7 @@ public partial class root
     {
         ontofaceact = "";
         panel("info").SetActive(false);
+        backaside();
         infoid = -1;
         refreshmap();
         // an act taken on the panel changes what the meeting beneath may still offer

@@ -17,6 +17,12 @@ public class PanelTests
         w.r.showallhistory();
         w.host.Advance(0.5);
         var name = w.node("alllog/rect/content").Children.SelectMany(l => l.Children).First(b => b.Name == "namebt0");
+        opensover(w, name, "alllog");
+    }
+
+    // The name opens person 5's panel on top; closing the panel brings the screen of the name back on top.
+    private static void opensover(PanelWorld w, Node name, string screen)
+    {
         Assert.True(name.Button!.Click());
         w.host.Step();
         Assert.Equal(5, w.r.infoid);
@@ -24,7 +30,30 @@ public class PanelTests
 
         Assert.True(w.host.Click("this1/info/bg/content/backbt"));
         w.host.Step();
-        Assert.Contains("this1/alllog/", w.host.Scene.HitTest(640, 360)?.PathName);
+        Assert.Contains("this1/" + screen + "/", w.host.Scene.HitTest(640, 360)?.PathName);
+    }
+
+    // The boxes draw over the panel: a name in a box of the month's events (or in the sentence chooser)
+    // opened the panel beneath it, out of sight behind the dimmed screen until the box was answered. The
+    // box now steps aside while the panel is read and is there again, its answer still to give, once the
+    // panel is closed.
+    [Theory]
+    [InlineData("enterwithbt")]
+    [InlineData("yesornowithbt")]
+    [InlineData("yesornowithchild")]
+    [InlineData("punish")]
+    public void A_name_in_a_box_of_the_months_events_opens_the_panel_over_the_box(string box)
+    {
+        var w = new PanelWorld();
+        PanelWorld.add(5);
+        dns.ongame = false;
+        string[] line = ["臣", "name5", "奏。"];
+        if (box == "enterwithbt") w.r.showenterwithbt(line, "");
+        else if (box == "yesornowithbt") w.r.showaskwithbt(line, "", null, "", null, 0);
+        else if (box == "yesornowithchild") w.r.showaskwithchild(line, 5, "", null, "", null);
+        // the sentence chooser over a case against person 5
+        else w.r.showpunish([36, 27, -1, 5, 1], "");
+        opensover(w, w.node(box + "/Image/Text").Children.First(b => b.Name == "namebt0"), box);
     }
 
     [Fact]
