@@ -85,6 +85,14 @@ public partial class person
         oc = true;
     }
 
+    /// <summary>The heir takes the first council seat, which has one place: one who holds it leaves it.</summary>
+    internal void takeheirseat()
+    {
+        foreach (var h in dns.liveperson.Where(h => h != id && dns.persons[h].job == 11).ToList()) dns.persons[h].changejob(0);
+        job = 11;
+        jobl = dns.jobstate[11][0];
+    }
+
     /// <summary>Takes up, leaves (0) or is dismissed from (−2) an office, with its record, ladder, seat and index.</summary>
     public void changejob(int j)
     {

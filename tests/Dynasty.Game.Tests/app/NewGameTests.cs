@@ -79,6 +79,21 @@ public class NewGameTests
     }
 
     [Fact]
+    public void The_heir_of_age_takes_the_first_council_seat_from_the_one_who_held_it()
+    {
+        StartWorld.Creator();
+
+        var held = Assert.Single(dns.persons.Values, p => p.job == 11);
+        var heir = Assert.Single(dns.persons.Values, p => p.pjob == 9 && p.live);
+        heir.age = 18;
+        heir.tickretire();
+        dns.cjobnum();
+        Assert.Equal([heir.id], dns.jobp[11]);
+        Assert.Equal(0, held.job);
+        Assert.Equal([9, held.id, 11], held.history[^1][3..6]);
+    }
+
+    [Fact]
     public void The_standing_examination_proposal_is_open_from_the_first_month_and_never_expires()
     {
         StartWorld.Creator();

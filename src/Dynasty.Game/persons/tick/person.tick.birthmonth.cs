@@ -40,8 +40,7 @@ public partial class person
         if (pjob == 9 && job != 11 && age >= 18)
         {
             addhistory([427, id]);
-            job = 11;
-            jobl = dns.jobstate[11][0];
+            takeheirseat();
             // the household moves first: once the heir stands at the capital it would stay behind
             dns.changefamipos(id, 0, true);
             pos = 0;
