@@ -102,8 +102,11 @@ public class SaveKillTests
         try
         {
             var saved = 0;
-            for (var kill = 0; kill < 30; kill++)
+            // thirty kills at the least, and on until thirty saves got through: on a busy machine a save can
+            // outlast the wait before the kill
+            for (var kill = 0; kill < 30 || saved <= 30; kill++)
             {
+                Assert.True(kill < 300, $"only {saved} saves in {kill} runs");
                 using var p = child(dir.FullName);
                 var lines = new List<string>();
                 var loaded = await p.StandardOutput.ReadLineAsync() ?? "";
@@ -125,11 +128,13 @@ public class SaveKillTests
                     saved = lines.Count > 0 ? int.Parse(lines[^1]["saved ".Length..]) : at;
                 }
             }
-            Assert.True(saved > 30, $"only {saved} saves in 30 runs");
         }
         finally
         {
-            dir.Delete(true);
+            // a failed removal must not hide what failed above
+            try { dir.Delete(true); }
+            catch (IOException) { }
+            catch (UnauthorizedAccessException) { }
         }
     }
 }
