@@ -44,6 +44,26 @@ public class FaceArtTests
         Assert.Contains("body/c1/c1_babybody", wanted);
     }
 
+    // The portrait is drawn through its image's colour: a frame tinted as a placeholder would wash every
+    // face in it (the council, the examination, the office chooser, the heir list, the kept reigns, a
+    // question about a person).
+    [Theory]
+    [InlineData("govface", "Image")]
+    [InlineData("kejucard", "Image")]
+    [InlineData("choosemapeopleface", "Image")]
+    [InlineData("kejuface", "Image")]
+    [InlineData("mbt0", "Image")]
+    [InlineData("mpface", "Image")]
+    [InlineData("this1/yesornowithchild", "Image/Image")]
+    public void A_portrait_frame_leaves_the_face_in_its_own_colours(string holder, string portrait)
+    {
+        var host = new HeadlessHost();
+        root.widgets(host.Loader);
+        host.Load();
+        var node = host.Scene.Templates.TryGetValue(holder, out var template) ? template : host.Scene.Need(holder);
+        Assert.Equal(Color.White, node.Find(portrait)!.Image!.Color);
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(4)]
