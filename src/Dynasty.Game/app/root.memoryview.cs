@@ -60,8 +60,9 @@ public partial class root
     {
         var king = kings[num];
         bindclick(memory("title1/bt"), () => showinfo(king));
-        foreach (var entry in memory("lrect/content").Children) entry.Find("Image")!.Image!.Color = Color.White;
-        memory("lrect/content/bt" + dns.digits(num) + "/Image").Image!.Color = memorypick;
+        // the pick colours the entry's ground; a tinted portrait would show the ruler's face washed red
+        foreach (var entry in memory("lrect/content").Children) entry.Image!.Color = Color.White;
+        memory("lrect/content/bt" + dns.digits(num)).Image!.Color = memorypick;
         memory("crect/content").DestroyChildren();
         var added = 0;
         foreach (var r in dns.persons[king].history.Where(r => r.Length > 3 && memorycodes.Contains(r[3])).ToList())

@@ -201,7 +201,9 @@ public class MemoryViewerTests
 
         // the one who died in the reign's first year is not of it
         Assert.Equal(["face" + fallen], page(r, 2));
-        Assert.Equal(new Color(215, 64, 64, 255), r.host.Need(view + "lrect/content/bt0/Image").Image!.Color);
+        // the picked ruler's entry is coloured, never its portrait
+        Assert.Equal(new Color(215, 64, 64, 255), r.host.Need(view + "lrect/content/bt0").Image!.Color);
+        Assert.Equal(Color.White, r.host.Need(view + "lrect/content/bt0/Image").Image!.Color);
 
         Assert.True(r.host.Click(view + "lrect/content/bt1"));
         SaveWorld.Run(r);
@@ -209,7 +211,9 @@ public class MemoryViewerTests
         // none of the ruler's records is one the chronicle tells: its placeholder line stands alone
         var line = Assert.Single(r.host.Need(view + "crect/content").Children);
         Assert.Equal(dns.af["eventt4320"], line.Find("text1")!.Label!.Text);
-        Assert.Equal(Color.White, r.host.Need(view + "lrect/content/bt0/Image").Image!.Color);
+        Assert.Equal(Color.White, r.host.Need(view + "lrect/content/bt0").Image!.Color);
+        Assert.Equal(new Color(215, 64, 64, 255), r.host.Need(view + "lrect/content/bt1").Image!.Color);
+        Assert.Equal(Color.White, r.host.Need(view + "lrect/content/bt1/Image").Image!.Color);
     }
 
     [Fact]
