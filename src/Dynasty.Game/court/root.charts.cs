@@ -33,6 +33,9 @@ public partial class root
             dns.cjobnum();
             setjob.SetActive(false);
             dns.onchangejob = false;
+            // the tour's masks hold a newcomer to its confirm; one who leaves the board gets its posts and choosers back
+            setjob.Find("mask")!.SetActive(false);
+            panel("chooselist1/mask").SetActive(false);
         });
         caption(bts, "enterbt", "enterbt", () =>
         {

@@ -167,6 +167,28 @@ public class TourPointerTests
         Assert.InRange(name.Y, 0, 720 - name.Height);
     }
 
+    // Leaving the board by its back button after the pick was confirmed, not by the pointed confirm: the
+    // board's posts and the person chooser answer presses again, and the confirm still takes its step.
+    [Fact]
+    public void Leaving_the_board_before_its_confirm_leaves_no_post_or_chooser_dead()
+    {
+        var p = walk(7);
+        Assert.True(p.host.Click("this1/setjob/bts/backbt"));
+        p.r.showsetjob();
+        p.host.Step();
+        var post = p.host.Need("this1/setjob/content/bt12").ScreenRect;
+        var (x, y) = (post.X + post.Width / 2, post.Y + 20);
+        Assert.Equal("canvas/this1/setjob/content/bt12", p.host.Scene.ButtonAt(x, y)?.Node.PathName);
+        p.host.Scene.PointerDown(x, y);
+        p.host.Scene.PointerUp(x, y);
+        p.host.Step();
+        Assert.True(p.host.IsShown("this1/chooselist1"));
+        Assert.False(p.host.IsShown("this1/chooselist1/mask"));
+        Assert.True(p.host.Click("this1/chooselist1/bts/backbt"));
+        Assert.True(p.host.Click("this1/setjob/bts/enterbt"));
+        Assert.True(dns.flags["tutor7"]);
+    }
+
     // The new game's tour, from its question through the presses on the first n pointers of the chain.
     private static Player walk(int n)
     {
