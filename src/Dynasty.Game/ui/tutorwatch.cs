@@ -30,6 +30,9 @@ public sealed class tutorwatch(Node? canvas) : Component
         "enterwithrect", "yesornowithchild",
     ];
 
+    // pointers on the panel's acts, placed where the tour lifts the panel: a panel opened at its top shows other rows there
+    private static readonly string[] onacts = ["tutor16", "tutor17", "tutor20"];
+
     private static readonly int[] steps =
     [
         1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 13, 14, 15, 16, 17, 19, 20, 21, 22, 23, 24, 26, 27, 29, 31, 32, 33, 140, 230, 280, 310,
@@ -52,7 +55,7 @@ public sealed class tutorwatch(Node? canvas) : Component
         foreach (var (name, on) in screens)
         {
             if (Node.TryFind(name) is not { } pointer) continue;
-            var reachable = on.Contains(top);
+            var reachable = on.Contains(top) && (!onacts.Contains(name) || overacts(pointer));
             if (pointer.ActiveSelf && !reachable)
             {
                 pointer.SetActive(false);
@@ -64,6 +67,15 @@ public sealed class tutorwatch(Node? canvas) : Component
                 if (when == taken) pointer.SetActive(true);
             }
         }
+    }
+
+    /// <summary>Whether the first row of the panel's acts lies under the pointer.</summary>
+    private bool overacts(Node pointer)
+    {
+        if (Node.TryFind("info/bg/content/bts") is not { } acts) return false;
+        var (p, a) = (pointer.ScreenRect, acts.ScreenRect);
+        var row = a.Y + 26;
+        return row >= p.Y && row <= p.Y + p.Height;
     }
 
     /// <summary>The screen on top: the last cover shown, else the main screen's menu or bar, else the meeting screen; null for none.</summary>

@@ -189,6 +189,26 @@ public class TourPointerTests
         Assert.True(dns.flags["tutor7"]);
     }
 
+    // The pointer on the acts stands where the tour lifted the first panels; a panel opened later at its
+    // top shows other rows there: the pointer waits until the acts are scrolled under it.
+    [Fact]
+    public void The_pointer_on_the_acts_shows_only_over_the_acts()
+    {
+        var p = walk(chain.Length);
+        TourPress.closetips(p.host);
+        var id = p.r.infoid;
+        Assert.True(p.host.Click("this1/info/bg/content/backbt"));
+        p.r.showinfo(id);
+        TourPress.closetips(p.host);
+        Assert.False(p.host.IsShown("this1/tutor16"));
+        p.r.tutorlift("info", root.infolift);
+        p.host.Step();
+        Assert.True(p.host.IsShown("this1/tutor16"));
+        var acts = p.host.Need("this1/tutor16").ScreenRect;
+        var act = p.host.Scene.ButtonAt(acts.X + 90, acts.Y + acts.Height / 2);
+        Assert.True(act?.Node.PathName.Contains("info/bg/content/bts") == true, $"the pointer over the acts lies on {act?.Node.PathName}");
+    }
+
     // The new game's tour, from its question through the presses on the first n pointers of the chain.
     private static Player walk(int n)
     {
