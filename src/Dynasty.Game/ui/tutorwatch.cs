@@ -30,8 +30,14 @@ public sealed class tutorwatch(Node? canvas) : Component
         "enterwithrect", "yesornowithchild",
     ];
 
-    // pointers on the panel's acts, placed where the tour lifts the panel: a panel opened at its top shows other rows there
-    private static readonly string[] onacts = ["tutor16", "tutor17", "tutor20"];
+    // pointers on acts, with the row of acts they point into: the panel's pointers stand where the tour lifts
+    // the panel, which a panel opened at its top does not show there, and the face-to-face pointer marks the
+    // night visit, which not everyone met offers
+    private static readonly Dictionary<string, string> onacts = new()
+    {
+        ["tutor16"] = "info/bg/content/bts", ["tutor17"] = "info/bg/content/bts", ["tutor20"] = "info/bg/content/bts",
+        ["tutor22"] = "infotoface/bts/mask/content",
+    };
 
     private static readonly int[] steps =
     [
@@ -48,6 +54,7 @@ public sealed class tutorwatch(Node? canvas) : Component
         if (!flags["ontutor"])
         {
             away.Clear();
+            offact.Clear();
             return;
         }
         var top = topscreen();
@@ -55,7 +62,7 @@ public sealed class tutorwatch(Node? canvas) : Component
         foreach (var (name, on) in screens)
         {
             if (Node.TryFind(name) is not { } pointer) continue;
-            var reachable = on.Contains(top) && (!onacts.Contains(name) || overacts(pointer));
+            var reachable = on.Contains(top) && onact(name, pointer);
             if (pointer.ActiveSelf && !reachable)
             {
                 pointer.SetActive(false);
@@ -69,13 +76,34 @@ public sealed class tutorwatch(Node? canvas) : Component
         }
     }
 
-    /// <summary>Whether the first row of the panel's acts lies under the pointer.</summary>
-    private bool overacts(Node pointer)
+    // pointers found off their acts last frame: a row built this frame is laid out only at its end
+    private readonly HashSet<string> offact = new();
+
+    /// <summary>Whether the pointer lies on an act, when it points at one; a shown pointer gets one frame of grace.</summary>
+    private bool onact(string name, Node pointer)
     {
-        if (Node.TryFind("info/bg/content/bts") is not { } acts) return false;
-        var (p, a) = (pointer.ScreenRect, acts.ScreenRect);
-        var row = a.Y + 26;
-        return row >= p.Y && row <= p.Y + p.Height;
+        if (!onacts.TryGetValue(name, out var row)) return true;
+        if (overact(pointer, row))
+        {
+            offact.Remove(name);
+            return true;
+        }
+        return pointer.ActiveSelf && offact.Add(name);
+    }
+
+    /// <summary>Whether an act of the row is shown with its middle under the pointer.</summary>
+    private bool overact(Node pointer, string row)
+    {
+        if (Node.TryFind(row) is not { } acts) return false;
+        var p = pointer.ScreenRect;
+        foreach (var bt in acts.Children)
+        {
+            if (bt.Button is null || !bt.IsShown) continue;
+            var a = bt.ScreenRect;
+            var (x, y) = (a.X + a.Width / 2, a.Y + a.Height / 2);
+            if (x >= p.X && x <= p.X + p.Width && y >= p.Y && y <= p.Y + p.Height) return true;
+        }
+        return false;
     }
 
     /// <summary>The screen on top: the last cover shown, else the main screen's menu or bar, else the meeting screen; null for none.</summary>

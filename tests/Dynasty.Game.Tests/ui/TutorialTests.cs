@@ -200,6 +200,7 @@ public class TourPointerTests
         Assert.True(p.host.Click("this1/info/bg/content/backbt"));
         p.r.showinfo(id);
         TourPress.closetips(p.host);
+        p.host.Step(2);
         Assert.False(p.host.IsShown("this1/tutor16"));
         p.r.tutorlift("info", root.infolift);
         p.host.Step();

@@ -18,6 +18,25 @@ public class NightTests
         Assert.EndsWith("bts/mask/content/bt2", TourPress.on(w.host, "tutor22"));
     }
 
+    // The tour's second meeting may be with one who offers no night (a child, an official): the pointer
+    // is not left over an empty place, and it is back on the night at a meeting that offers it.
+    [Fact]
+    public void The_tour_s_night_pointer_waits_for_a_meeting_that_offers_the_night()
+    {
+        var w = new FaceWorld();
+        var child = w.met(6, 0, age: 6);
+        foreach (var f in new[] { "ontutor", "tutor140" }) dns.flags[f] = true;
+        w.face(child);
+        Assert.True(w.host.Click("this1/helps"));
+        w.host.Step(2);
+        Assert.DoesNotContain("bt2", w.grid);
+        Assert.False(w.shown("this1/tutor22"));
+        w.click("this1/infotoface");
+        w.face(w.met(5, 75));
+        w.host.Step();
+        Assert.EndsWith("bts/mask/content/bt2", TourPress.on(w.host, "tutor22"));
+    }
+
     [Fact]
     public void An_accepted_night_spends_the_points_marks_the_favour_and_ends_in_the_morning_after()
     {
