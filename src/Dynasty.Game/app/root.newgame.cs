@@ -90,10 +90,10 @@ public partial class root
         }
         dns.saveinfohistory = SaveJson.readrecords(preset("fpersonlog"));
         foreach (var r in dns.saveinfohistory) dns.persons[r[0]].history.Add(r);
-        // nor do they place anyone: the holders of posts away from the capital go there with their households,
-        // as an appointment takes them
+        // the preset files place nobody at a post: the holders of posts away from the capital live there with
+        // the household an appointment takes along, as they did before the reign began (so without lines of a move)
         foreach (var p in dns.persons.Values.Where(p => p.job is >= 200 and < 2200 && dns.checklive(p.id)).ToList())
-            dns.changefamipos(p.id, person.seatplace(p.job), true);
+            dns.changefamipos(p.id, person.seatplace(p.job), true, told: false);
     }
 
     private static string preset(string name) =>

@@ -6,20 +6,24 @@ public static partial class dns
     // a spouse with one of these titles holds the children where they are only by its own rank
     private static readonly int[] boundabroad = [80, 83, 84, 90, 93, 94];
 
-    public static void changefamipos(int pid, int pos, bool keeplpos)
+    /// <summary>
+    /// Moves a person with the household that follows; <paramref name="told"/> false places them without the
+    /// lines of a move (a new game's households, already where their posts are).
+    /// </summary>
+    public static void changefamipos(int pid, int pos, bool keeplpos, bool told = true)
     {
         var p = persons[pid];
         if (p.pos == pos) return;
         var old = p.pos;
         relocate(p, pos, keeplpos);
-        lovebehind(p, old, pos);
+        if (told) lovebehind(p, old, pos);
         var f = pos > 19;
         foreach (var e in p.employee)
         {
             if (!canfollow(e, pos, f)) continue;
             var r = persons[e];
-            r.addhistory([496, r.rejobint(false), e, p.rejobint(false), pid, pos]);
-            changefamipos(e, pos, true);
+            if (told) r.addhistory([496, r.rejobint(false), e, p.rejobint(false), pid, pos]);
+            changefamipos(e, pos, true, told);
         }
         // an unmarried person's children stay where they are
         if (!checklive(p.par) || p.waitm >= 1) return;
@@ -30,12 +34,12 @@ public static partial class dns
             came = true;
             if (s.pos != pos)
             {
-                s.addhistory([457, s.rejobint(false), s.id, pid, s.pos, pos]);
+                if (told) s.addhistory([457, s.rejobint(false), s.id, pid, s.pos, pos]);
                 relocate(s, pos, keeplpos);
-                bringchildren(s, pos, f, p.cds);
+                bringchildren(s, pos, f, p.cds, told);
             }
         }
-        if (came || (s.jobl >= 1 && s.jobl < p.jobl && !boundabroad.Contains(s.pjob))) bringchildren(p, pos, f, null);
+        if (came || (s.jobl >= 1 && s.jobl < p.jobl && !boundabroad.Contains(s.pjob))) bringchildren(p, pos, f, null, told);
     }
 
     private static void relocate(person p, int pos, bool keeplpos)
@@ -56,15 +60,15 @@ public static partial class dns
     }
 
     // the parent's children follow, each with its own household; skip holds those the other parent brings
-    private static void bringchildren(person parent, int pos, bool f, HashSet<int>? skip)
+    private static void bringchildren(person parent, int pos, bool f, HashSet<int>? skip, bool told)
     {
         foreach (var c in parent.cds)
         {
             if (skip != null && skip.Contains(c)) continue;
             if (!canfollow(c, pos, f)) continue;
             var child = persons[c];
-            child.addhistory([458, child.rejobint(false), c, parent.id, child.pos, pos]);
-            changefamipos(c, pos, true);
+            if (told) child.addhistory([458, child.rejobint(false), c, parent.id, child.pos, pos]);
+            changefamipos(c, pos, true, told);
         }
     }
 

@@ -27,10 +27,8 @@ public class NewGameTests
         Assert.Equal(preset("fpersonf").Count, dns.saveface.Count);
         Assert.Equal(dns.personsface.Keys.Order(), dns.saveface.Keys.Order());
         var log = SaveJson.readrecords(dns.resources.LoadText("preperson/fpersonlog")!);
-        // the preset history, the lines of households going with a holder to a post away from the capital,
-        // then the proposer's record of the standing proposal
-        var moves = dns.saveinfohistory.Skip(log.Count).TakeWhile(r => r[3] is 457 or 458).Count();
-        Assert.Equal(log.Count + moves + 1, dns.saveinfohistory.Count);
+        // the preset history, then the proposer's record of the standing proposal
+        Assert.Equal(log.Count + 1, dns.saveinfohistory.Count);
         Assert.Equal(log.Select(r => string.Join(",", r)), dns.saveinfohistory.Take(log.Count).Select(r => string.Join(",", r)));
         Assert.All(dns.saveinfohistory, r => Assert.Contains(r, dns.persons[r[0]].history));
 
