@@ -8,6 +8,9 @@ public readonly record struct RectF(float X, float Y, float Width, float Height)
     public float Right => X + Width;
     public float Top => Y + Height;
 
+    /// <summary>The middle, where a press on what the rectangle frames is aimed.</summary>
+    public (float X, float Y) Centre => (X + Width / 2, Y + Height / 2);
+
     public bool Contains(float px, float py) => px >= X && px < X + Width && py >= Y && py < Y + Height;
 
     public RectF Intersect(RectF o)

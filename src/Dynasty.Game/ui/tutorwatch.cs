@@ -99,9 +99,8 @@ public sealed class tutorwatch(Node? canvas) : Component
         foreach (var bt in acts.Children)
         {
             if (bt.Button is null || !bt.IsShown) continue;
-            var a = bt.ScreenRect;
-            var (x, y) = (a.X + a.Width / 2, a.Y + a.Height / 2);
-            if (x >= p.X && x <= p.X + p.Width && y >= p.Y && y <= p.Y + p.Height) return true;
+            var (x, y) = bt.ScreenRect.Centre;
+            if (p.Contains(x, y)) return true;
         }
         return false;
     }

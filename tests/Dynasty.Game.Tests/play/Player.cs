@@ -400,7 +400,7 @@ public sealed class Player
     private void twice(string name, Button first, RectF rect)
     {
         host.Step(twin.Next(3));
-        var (x, y) = (rect.X + rect.Width / 2, rect.Y + rect.Height / 2);
+        var (x, y) = rect.Centre;
         if (host.Scene.ButtonAt(x, y) != first) return;
         pressed.Add("again: " + name);
         host.Scene.PointerDown(x, y);

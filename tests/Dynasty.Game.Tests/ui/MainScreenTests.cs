@@ -235,10 +235,8 @@ public class MainScreenTests
         Assert.True(s.host.Click("this1/config/bts/backbt"));
         s.host.Step();
 
-        var next = s.host.Need(bar + "nextbt").ScreenRect;
-        var (x, y) = (next.X + next.Width / 2, next.Y + next.Height / 2);
         Assert.False(s.shown("Canvas/sysbt3"));
-        Assert.Same(s.host.Need(bar + "nextbt").Button, s.host.Scene.ButtonAt(x, y));
+        Assert.Same(s.host.Need(bar + "nextbt").Button, atmiddle(s, bar + "nextbt"));
     }
 
     // seen in the window: after the realm map, opened from the court menu and closed with its back button,
@@ -253,10 +251,15 @@ public class MainScreenTests
         Assert.True(s.host.Click("this1/map/bts/backbt"));
         s.host.Step();
 
-        var people = s.host.Need(bar + "bt2").ScreenRect;
-        var (x, y) = (people.X + people.Width / 2, people.Y + people.Height / 2);
         Assert.False(s.shown("Canvas/sysbt0"));
-        Assert.Same(s.host.Need(bar + "bt2").Button, s.host.Scene.ButtonAt(x, y));
+        Assert.Same(s.host.Need(bar + "bt2").Button, atmiddle(s, bar + "bt2"));
+    }
+
+    // the button a press in the middle of the node reaches
+    private static Dynasty.Engine.UI.Button? atmiddle(TurnScreen s, string path)
+    {
+        var (x, y) = s.host.Need(path).ScreenRect.Centre;
+        return s.host.Scene.ButtonAt(x, y);
     }
 
     [Fact]

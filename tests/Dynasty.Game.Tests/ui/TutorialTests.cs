@@ -273,15 +273,14 @@ public static class TourPress
     // names) the middle of the first control whose middle lies under it.
     private static (float x, float y) target(HeadlessHost host, RectF r)
     {
-        var (x, y) = (r.X + r.Width / 2, r.Y + r.Height / 2);
+        var (x, y) = r.Centre;
         if (host.Scene.ButtonAt(x, y) is { Interactable: true } b && r.Width * r.Height < 4 * b.Node.ScreenRect.Width * b.Node.ScreenRect.Height)
             return (x, y);
         foreach (var n in all(host.Need("this1")))
         {
             if (n.Button is not { Interactable: true } || !n.IsShown) continue;
-            var c = n.ScreenRect;
-            var (cx, cy) = (c.X + c.Width / 2, c.Y + c.Height / 2);
-            if (cx >= r.X && cx < r.X + r.Width && cy >= r.Y && cy < r.Y + r.Height && host.Scene.ButtonAt(cx, cy) == n.Button)
+            var (cx, cy) = n.ScreenRect.Centre;
+            if (r.Contains(cx, cy) && host.Scene.ButtonAt(cx, cy) == n.Button)
                 return (cx, cy);
         }
         return (x, y);
