@@ -219,6 +219,30 @@ public sealed class FeelingDictionary : IDictionary<int, int>, IReadOnlyDictiona
         if (two) CollectionsMarshal.SetCount(into2!, at2);
     }
 
+    /// <summary>What a walk does with each tie: a struct, so that the walk calls it directly.</summary>
+    public interface IFold
+    {
+        void add(int key, int value);
+    }
+
+    /// <summary>Hands every tie to <paramref name="fold"/> in the walking order, in one tight walk.</summary>
+    public void fold<T>(ref T fold) where T : struct, IFold
+    {
+        var s = slots;
+        if (s.Length >= 256) warm(s);
+        var o = order;
+        var n = count;
+        // a local copy can live in registers; through the reference every tie would store and load it
+        var f = fold;
+        for (var p = 0; p < n; p++)
+        {
+            var at = o[p];
+            if (at < 0) continue;
+            f.add(s[at].key, s[at].value);
+        }
+        fold = f;
+    }
+
     public Enumerator GetEnumerator() => new(this);
 
     // The walk reads the table out of order; read through once in order first, a line at a time, the

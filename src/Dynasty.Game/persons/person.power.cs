@@ -12,7 +12,9 @@ public partial class person
     /// Power: the weight of office and title, troops commanded and what loyal holders lend,
     /// scaled by prestige.
     /// </summary>
-    public int reseteff()
+    public int reseteff() => reseteff(null);
+
+    private int reseteff(Lends? lends)
     {
         var king = dns.kingid;
         float s = dns.jobeff(job, pjob, jobl);
@@ -20,7 +22,17 @@ public partial class person
         if (job == 2100) s += dns.ints["army1"] / 50;
         if (pjob == 80) s += dns.ints["kingdom0army"] / 100;
         if (pjob == 90) s += dns.ints["kingdom1army"] / 100;
-        foreach (var (k, v) in reloyalty.ToList())
+        // the ruler leaves the foreign kings out, which the table does not know
+        s = id != king && lends?.sum(reloyalty, s) is { } quick ? quick : lent(king, s);
+        s *= Math.Max(0f, 0.5f + 0.5f * pre / 100f);
+        if (job == 1) s *= 0.6f;
+        eff = (int)s;
+        return eff;
+    }
+
+    private float lent(int king, float s)
+    {
+        foreach (var (k, v) in reloyalty)
         {
             if (v < 1) continue;
             if (!dns.persons.TryGetValue(k, out var p))
@@ -31,24 +43,89 @@ public partial class person
             }
             if (id == king && p.pjob is 80 or 90) continue;
             if (!dns.checklive(k) || k == king || (p.job is 0 or 1 && p.pjob == 0)) continue;
-            s += v / 100f * 0.8f * (0.5f + 0.5f * p.pre / 100f) * dns.jobeff(p.job, p.pjob, p.jobl);
+            s += v / 100f * 0.8f * lendprestige(p) * dns.jobeff(p.job, p.pjob, p.jobl);
         }
-        s *= Math.Max(0f, 0.5f + 0.5f * pre / 100f);
-        if (job == 1) s *= 0.6f;
-        eff = (int)s;
-        return eff;
+        return s;
+    }
+
+    private static float lendprestige(person p) => 0.5f + 0.5f * p.pre / 100f;
+
+    /// <summary>
+    /// What each registered person lends to those loyal to him, read once for a pass over every living
+    /// person's power: each holds hundreds of ties, and reaching every lender's record for them cost more
+    /// than the rest of the month's end. Good while no one's office, title, prestige or liveness changes.
+    /// </summary>
+    internal sealed class Lends
+    {
+        // by id: the office's weight (0 for one who lends nothing, NaN for an id nobody holds) and the
+        // prestige factor
+        private readonly (float weight, float prestige)[] table;
+
+        public Lends()
+        {
+            var registry = dns.persons;
+            var king = dns.kingid;
+            var n = registry.livingtable.Length;
+            table = new (float, float)[n];
+            Array.Fill(table, (float.NaN, 0f));
+            foreach (var (k, p) in registry)
+            {
+                if ((uint)k >= (uint)n) continue;
+                var lends = dns.checklive(k) && k != king && !(p.job is 0 or 1 && p.pjob == 0);
+                table[k] = lends ? (dns.jobeff(p.job, p.pjob, p.jobl), lendprestige(p)) : (0, 0);
+            }
+        }
+
+        /// <summary>
+        /// <paramref name="s"/> plus what the loyal lend, summed in the walking order as the full walk sums
+        /// it; null when a tie names an id the table can't answer for, which the full walk then handles.
+        /// </summary>
+        public float? sum(FeelingDictionary reloyalty, float s)
+        {
+            var f = new Fold(table, s);
+            reloyalty.fold(ref f);
+            return f.unknown ? null : f.s;
+        }
+
+        // Most ties lend nothing, having no office: that is asked first, and a tie not loyal among those
+        // that do adds a zero, which leaves the sum as it is, instead of a branch guessed wrong half the time.
+        private struct Fold((float weight, float prestige)[] table, float s) : FeelingDictionary.IFold
+        {
+            public float s = s;
+            public bool unknown;
+
+            public void add(int key, int value)
+            {
+                if ((uint)key >= (uint)table.Length)
+                {
+                    unknown = true;
+                    return;
+                }
+                var (weight, prestige) = table[key];
+                if (weight == 0) return;
+                if (float.IsNaN(weight))
+                {
+                    unknown |= value >= 1;
+                    return;
+                }
+                var v = value >= 1 ? value : 0;
+                s += v / 100f * 0.8f * prestige * weight;
+            }
+        }
     }
 
     public int geteff() => eff;
 
     /// <summary>Overbearing: holds a level, outweighs the ruler and is not loyal enough to him.</summary>
-    public void resetbahu()
+    public void resetbahu() => resetbahu(null);
+
+    internal void resetbahu(Lends? lends)
     {
         isbahu = false;
         var king = dns.kingid;
         if (!live || leave || king == -1) return;
         var kingeff = dns.persons[king].eff;
-        if (reseteff() <= kingeff) return;
+        if (reseteff(lends) <= kingeff) return;
         if (getloyalty(king) > 49) return;
         if (par == king) return;
         if (jobl >= 1) isbahu = true;

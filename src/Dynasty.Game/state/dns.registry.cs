@@ -33,12 +33,15 @@ public static partial class dns
             ruler.reseteff();
             liveperson.Remove(king);
             if (setbahu)
+            {
+                var lends = new person.Lends();
                 foreach (var id in liveperson)
                 {
                     var p = persons[id];
-                    p.resetbahu();
+                    p.resetbahu(lends);
                     if (p.bahu()) bahus.Add(id);
                 }
+            }
         }
         DebugLog.Log("liveperson" + digits(liveperson.Count));
     }

@@ -25,6 +25,45 @@ public class PowerTests
     }
 
     [Fact]
+    public void The_month_end_pass_gives_each_the_power_it_would_have_alone()
+    {
+        Folk.Start();
+        var king = Folk.Ruler();
+        var rnd = new Random(7);
+        var folk = Enumerable.Range(0, 40).Select(_ => Folk.Add(rnd.Next(3, 5), rnd.Next(16, 70))).ToList();
+        (int job, int jobl)[] posts = [(33, 6), (24, 2), (0, 3), (13, 0), (0, 0)];
+        foreach (var p in folk)
+        {
+            var (job, jobl) = posts[rnd.Next(posts.Length)];
+            Folk.Post(p, job, jobl);
+            p.pre = rnd.Next(-100, 101);
+        }
+        // feelings of every sign, toward the ruler and among the folk, made in a shuffled order
+        foreach (var p in folk)
+            foreach (var q in folk.Append(king).OrderBy(_ => rnd.Next()).Take(25))
+                if (q != p) p.setloyalty(q.id, rnd.Next(-60, 101), false, false);
+        var holder = folk[0];
+        var gone = folk[1];
+        folk[2].live = false;
+        dns.persons.refresh(folk[2]);
+        dns.persons.Remove(gone.id);
+        // a tie toward an id far beyond the registry's table, which only the full walk answers for
+        holder.reloyalty[1 << 23] = 40;
+        var alone = folk.Skip(2).Where(p => p.live).ToDictionary(p => p.id, p => p.reseteff());
+        // the single walk dropped those ties; they come back for the pass to drop them again
+        holder.reloyalty[gone.id] = 30;
+        holder.reloyalty[1 << 23] = 40;
+        holder.oc = false;
+        foreach (var p in folk.Skip(2)) p.eff = -1;
+        dns.cliveperson(true);
+        foreach (var (id, eff) in alone) Assert.Equal(eff, dns.persons[id].eff);
+        Assert.False(holder.reloyalty.ContainsKey(gone.id));
+        Assert.False(holder.reloyalty.ContainsKey(1 << 23));
+        Assert.True(holder.oc);
+        Assert.Contains(alone.Values, e => e > 0);
+    }
+
+    [Fact]
     public void The_ruler_weighs_six_tenths_and_borrows_only_above_a_read_30()
     {
         Folk.Start();
