@@ -17,17 +17,22 @@ public partial class person
     private int reseteff(Lends? lends)
     {
         var king = dns.kingid;
+        var s = lends?.reckoned(id) is { } quick ? quick : lent(king, powerbase());
+        s *= Math.Max(0f, 0.5f + 0.5f * pre / 100f);
+        if (job == 1) s *= 0.6f;
+        eff = (int)s;
+        return eff;
+    }
+
+    // the person's own weight and troops, before what the loyal lend
+    private float powerbase()
+    {
         float s = dns.jobeff(job, pjob, jobl);
         if (job == 2000) s += dns.ints["army0"] / 50;
         if (job == 2100) s += dns.ints["army1"] / 50;
         if (pjob == 80) s += dns.ints["kingdom0army"] / 100;
         if (pjob == 90) s += dns.ints["kingdom1army"] / 100;
-        // the ruler leaves the foreign kings out, which the table does not know
-        s = id != king && lends?.sum(reloyalty, s) is { } quick ? quick : lent(king, s);
-        s *= Math.Max(0f, 0.5f + 0.5f * pre / 100f);
-        if (job == 1) s *= 0.6f;
-        eff = (int)s;
-        return eff;
+        return s;
     }
 
     private float lent(int king, float s)
@@ -51,9 +56,10 @@ public partial class person
     private static float lendprestige(person p) => 0.5f + 0.5f * p.pre / 100f;
 
     /// <summary>
-    /// What each registered person lends to those loyal to him, read once for a pass over every living
-    /// person's power: each holds hundreds of ties, and reaching every lender's record for them cost more
-    /// than the rest of the month's end. Good while no one's office, title, prestige or liveness changes.
+    /// The power of the living reckoned in one pass: what each registered person lends to those loyal to him
+    /// is read once, and each one's loyal ties are walked on every core. Each holds hundreds of ties, and
+    /// reaching every lender's record for them cost more than the rest of the month's end. Good while no
+    /// one's office, title, prestige, liveness or feelings change.
     /// </summary>
     internal sealed class Lends
     {
@@ -61,7 +67,10 @@ public partial class person
         // prestige factor
         private readonly (float weight, float prestige)[] table;
 
-        public Lends()
+        // by id: the power before prestige of those reckoned, NaN for the others
+        private readonly float[] sums;
+
+        public Lends(IEnumerable<int> reckon)
         {
             var registry = dns.persons;
             var king = dns.kingid;
@@ -74,13 +83,26 @@ public partial class person
                 var lends = dns.checklive(k) && k != king && !(p.job is 0 or 1 && p.pjob == 0);
                 table[k] = lends ? (dns.jobeff(p.job, p.pjob, p.jobl), lendprestige(p)) : (0, 0);
             }
+            sums = new float[n];
+            Array.Fill(sums, float.NaN);
+            // the ruler leaves the foreign kings out, which the table does not know
+            var who = reckon.Where(id => (uint)id < (uint)n && id != king).Select(id => registry[id]).Where(p => p.live && !p.leave).ToArray();
+            var bases = who.Select(p => p.powerbase()).ToArray();
+            var quick = new float?[who.Length];
+            // each walk reads only its own map and the table
+            Parallel.For(0, who.Length, i => quick[i] = sum(who[i].reloyalty, bases[i]));
+            for (var i = 0; i < who.Length; i++)
+                if (quick[i] is { } q) sums[who[i].id] = q;
         }
+
+        /// <summary>The power before prestige reckoned for the person of this id; null when it was not.</summary>
+        public float? reckoned(int id) => (uint)id < (uint)sums.Length && !float.IsNaN(sums[id]) ? sums[id] : null;
 
         /// <summary>
         /// <paramref name="s"/> plus what the loyal lend, summed in the walking order as the full walk sums
         /// it; null when a tie names an id the table can't answer for, which the full walk then handles.
         /// </summary>
-        public float? sum(FeelingDictionary reloyalty, float s)
+        private float? sum(FeelingDictionary reloyalty, float s)
         {
             var f = new Fold(table, s);
             reloyalty.fold(ref f);

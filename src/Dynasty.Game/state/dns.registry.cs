@@ -34,7 +34,7 @@ public static partial class dns
             liveperson.Remove(king);
             if (setbahu)
             {
-                var lends = new person.Lends();
+                var lends = new person.Lends(liveperson);
                 foreach (var id in liveperson)
                 {
                     var p = persons[id];
