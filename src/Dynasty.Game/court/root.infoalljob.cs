@@ -116,7 +116,10 @@ public partial class root
         bindclick(t0, () => t0.SetActive(false));
         var content = t0.Find("box/content")!;
         content.DestroyChildren();
-        var armies = dns.getjobt(infop.job) == 11;
+        // the search out goes by the person's ladder (an army command for the military one), so the list
+        // does too: one of the military ladder in a civil court post was offered the provinces, and the
+        // search made army commands of them that do not exist
+        var armies = infop.isgen == 1;
         var places = armies ? Enumerable.Range(0, 2) : Enumerable.Range(1, 9);
         foreach (var n in places)
         {

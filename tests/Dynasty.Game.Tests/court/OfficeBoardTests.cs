@@ -210,6 +210,26 @@ public class OfficeBoardTests
         Assert.Empty(HeadlessHost.MissedLookups);
     }
 
+    [Theory]
+    // a military officer in a civil court post goes out to an army, a civil one in a guard post to a province
+    [InlineData(27, 1, "bt1", 2102)]
+    [InlineData(155, 0, "bt3", 502)]
+    public void The_place_list_offers_the_places_of_the_persons_ladder(int job, int isgen, string pick, int marked)
+    {
+        var b = new Board();
+        var p = b.holder(job, dns.getjobl(job));
+        p.isgen = isgen;
+        b.build();
+        b.w.r.infoid = p.id;
+        b.w.r.infoact7();
+
+        Assert.True(b.w.host.Click(option(b, "infojobbt3")));
+        var places = isgen == 1 ? ["bt0", "bt1"] : Enumerable.Range(1, 9).Select(n => "bt" + n);
+        Assert.Equal(places, b.w.host.Need("this1/movelist/box/content").Children.Select(n => n.Name));
+        Assert.True(b.click("movelist/box/content/" + pick));
+        Assert.Equal(marked, p.tempjob);
+    }
+
     [Fact]
     public void The_office_list_commit_closes_the_list_and_spends_its_follow_up()
     {
