@@ -36,8 +36,8 @@ public sealed class PlayRoot : root
 /// A seeded random player: starts a new game through the screens on the headless host and plays on by
 /// pressing, at random, one of the presses the screens offer (see <see cref="IPresses"/>). It fails on a
 /// month that can't be advanced, an error report, a log record without a line, a scene path that is not
-/// there, a sprite missing from an atlas that has art, or a start after a quit that brings the persons or
-/// the stores back otherwise than the quit left them.
+/// there, a sprite missing from an atlas that has art, an exception caught and logged, or a start after a
+/// quit that brings the persons or the stores back otherwise than the quit left them.
 /// </summary>
 public sealed class Player
 {
@@ -79,9 +79,18 @@ public sealed class Player
     // The press names that lead out of a screen, as every presses file names them.
     private static readonly string[] exits = [": back", ": done", ": leave", ": close", ": confirm", ": commit", "next month", ": leave the palace", ": back to the main screen"];
 
+    // Faults a screen or a rule catches and only logs (a missing text piece, a record it can't read): the
+    // player sees a blank, the log gets the exception, and nothing else would tell.
+    private readonly List<string> caught = new();
+    private static readonly System.Text.RegularExpressions.Regex exceptionline = new(@"^[\w.]+Exception: ");
+
     public Player(int seed)
     {
         TestWorld.Reset();
+        DebugLog.Sink = line =>
+        {
+            if (caught.Count < 10 && exceptionline.IsMatch(line)) caught.Add(line);
+        };
         this.seed = seed;
         pick = new Random(seed);
         twin = new Random(~seed);
@@ -431,6 +440,7 @@ public sealed class Player
     private void check(string after)
     {
         if (r.errors.Count > 0) throw new InvalidOperationException($"error report after {after}: {r.errors[0]}\n{state()}");
+        if (caught.Count > 0) throw new InvalidOperationException($"a caught fault was logged after {after}: {caught[0]}\n{state()}");
         fail(Invariants.Surface(r.logged), after);
         r.logged.Clear();
     }
