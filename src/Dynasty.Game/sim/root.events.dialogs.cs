@@ -52,6 +52,10 @@ public partial class root
             case 15:
                 notice(T("sevent150") + kingdom(p(1)) + T("sevent151") + n(p(2)) + T("sevent152") + kingdom(p(1)) + T("sevent153") + n(p(3)) + T("sevent154"));
                 return true;
+            case 16 when !dns.persons.ContainsKey(p(3)):
+                // no officer to credit: the command stood empty and no lieutenant was drawn
+                notice(T("sevent160") + rebels(p(1)) + T("sevent161"), name(p(2)), T("sevent164"));
+                return true;
             case 16:
                 notice(T("sevent160") + rebels(p(1)) + T("sevent161"), name(p(2)), T("sevent162") + standing(p(3)), name(p(3)), T("sevent163"));
                 return true;
@@ -167,12 +171,14 @@ public partial class root
         }
     }
 
-    // the envoy's return: the person, then the two amounts the mission came back with
-    private static string[] envoypieces(int[] e) =>
-    [
-        T("sevent120") + kingdom(e[1]) + T("sevent121") + standing(e[2]), name(e[2]),
-        T("sevent122") + n(e[3]) + T("sevent123") + kingdom(e[1]) + T("sevent124") + n(e[4]) + T("sevent125"),
-    ];
+    // the war's end: the officer credited, then the two amounts the victory brought; a victory without an
+    // officer to credit (the command empty, no lieutenant drawn) names none
+    private static string[] envoypieces(int[] e)
+    {
+        var spoils = T("sevent122") + n(e[3]) + T("sevent123") + kingdom(e[1]) + T("sevent124") + n(e[4]) + T("sevent125");
+        if (!dns.persons.ContainsKey(e[2])) return [T("sevent120") + kingdom(e[1]) + spoils];
+        return [T("sevent120") + kingdom(e[1]) + T("sevent121") + standing(e[2]), name(e[2]), spoils];
+    }
 
     // the names of a list, joined as running text: a, b, c and d.
     private static string[] listpieces(int[] e)

@@ -129,6 +129,30 @@ public class EventDialogTests
         Assert.Empty(Regex.Matches(line, dns.af["rarmy"]));
     }
 
+    // A victory while the army's command stood empty and no lieutenant was drawn credits no officer.
+    [Theory]
+    [InlineData(16)]
+    [InlineData(12)]
+    [InlineData(13)]
+    public void A_victory_without_an_officer_to_credit_names_none(int code)
+    {
+        var s = new TurnScreen();
+        var other = s.add();
+        int[] e = code == 16 ? [16, 1, other.id, -1] : [code, 1, -1, 300, 200, other.id];
+        dns.addevent(e);
+        s.r.showevent();
+
+        Assert.Empty(s.r.errors);
+        var spoils = dns.af["sevent122"] + "300" + dns.af["sevent123"] + dns.af["kingdom1"] + dns.af["sevent124"] + "200" + dns.af["sevent125"];
+        string[] expected = code switch
+        {
+            16 => [dns.af["sevent160"] + dns.af["rarmy1"] + dns.af["rarmy"] + dns.af["sevent161"], dns.rename(other.id), dns.af["sevent164"]],
+            12 => [dns.af["sevent120"] + dns.af["kingdom1"] + spoils],
+            _ => [dns.af["sevent120"] + dns.af["kingdom1"] + spoils + dns.af["sevent130"] + dns.af["pjob90"] + dns.af["sevent131"], dns.rename(other.id), dns.af["sevent132"]],
+        };
+        Assert.Equal(string.Concat(expected), string.Concat(said(s)));
+    }
+
     [Fact]
     public void A_province_notice_is_recorded_on_the_ruler_and_the_governor_and_closes_itself_in_auto_advance()
     {
