@@ -20,8 +20,10 @@ public static partial class dns
             if (c <= 61000) return af[numkey("jobb", (c - 60000) / 10)] + af[numkey("fjobs", (c - 60000) % 10)];
             return af[numkey("jobg", (c - 61000) / 10)] + af[numkey("fjobs", (c - 61000) % 10)];
         }
-        catch (Exception)
+        catch (Exception e)
         {
+            // a standing the texts can't name is a fault, logged where a test can see it
+            DebugLog.Log(e.ToString());
             return "";
         }
     }
