@@ -27,7 +27,6 @@ public partial class root
         king.addhistory([20, hid]);
         var h = dns.persons[hid];
         h.pjob = 9;
-        // the level goes with the post, as when the heir comes of age: a load sets it from the post
         if (h.age >= 16) h.takeheirseat();
         h.addlo(king.id, 30, false, true);
         h.addhistory([11, hid, 9]);

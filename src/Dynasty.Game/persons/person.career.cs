@@ -90,6 +90,7 @@ public partial class person
     {
         foreach (var h in dns.liveperson.Where(h => h != id && dns.persons[h].job == 11).ToList()) dns.persons[h].changejob(0);
         job = 11;
+        // the level goes with the post: a load sets it from the post
         jobl = dns.jobstate[11][0];
     }
 

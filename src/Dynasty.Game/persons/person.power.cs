@@ -47,13 +47,16 @@ public partial class person
                 continue;
             }
             if (id == king && p.pjob is 80 or 90) continue;
-            if (!dns.checklive(k) || k == king || (p.job is 0 or 1 && p.pjob == 0)) continue;
+            if (!lender(k, p, king)) continue;
             s += v / 100f * 0.8f * lendprestige(p) * dns.jobeff(p.job, p.pjob, p.jobl);
         }
         return s;
     }
 
     private static float lendprestige(person p) => 0.5f + 0.5f * p.pre / 100f;
+
+    // who lends his office's weight to those loyal to him: a living person other than the ruler, in office or titled
+    private static bool lender(int k, person p, int king) => dns.checklive(k) && k != king && !(p.job is 0 or 1 && p.pjob == 0);
 
     /// <summary>
     /// The power of the living reckoned in one pass: what each registered person lends to those loyal to him
@@ -80,8 +83,7 @@ public partial class person
             foreach (var (k, p) in registry)
             {
                 if ((uint)k >= (uint)n) continue;
-                var lends = dns.checklive(k) && k != king && !(p.job is 0 or 1 && p.pjob == 0);
-                table[k] = lends ? (dns.jobeff(p.job, p.pjob, p.jobl), lendprestige(p)) : (0, 0);
+                table[k] = lender(k, p, king) ? (dns.jobeff(p.job, p.pjob, p.jobl), lendprestige(p)) : (0, 0);
             }
             sums = new float[n];
             Array.Fill(sums, float.NaN);
