@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Dynasty.Engine.Timing;
 using Dynasty.Engine.UI;
 
@@ -167,15 +168,25 @@ public partial class root
         var count = 0;
         foreach (var g in dns.gover)
         {
-            if (dns.ints[dns.numkey("goveropp", g)] == 0)
-            {
-                count++;
-                continue;
-            }
             var h = dns.rejobp(g);
-            if (h != -1 && dns.persons[h].bahu()) return null;
+            // a seat emptied during the debate still holds its last holder's word, and nobody sits there to give it
+            if (h == -1) continue;
+            if (dns.ints[dns.numkey("goveropp", g)] == 0) count++;
+            else if (dns.persons[h].bahu()) return null;
         }
         return count;
+    }
+
+    /// <summary>
+    /// After offices change under an open debate: a member who left the council loses his card, one who
+    /// moved seats speaks for his new one, and the decide button follows.
+    /// </summary>
+    private void refreshgovseats()
+    {
+        if (!govshowing) return;
+        foreach (var card in panel("gov1/rrect/content").Children.ToList())
+            refreshopp(int.Parse(card.Name.AsSpan(4), CultureInfo.InvariantCulture), true);
+        refreshgovbt();
     }
 
     /// <summary>Lights the decide button's edges while the council would pass the project.</summary>

@@ -206,6 +206,28 @@ public class CouncilScreenTests
         Assert.True(lit(w));
     }
 
+    [Fact]
+    public void A_member_dismissed_while_the_debate_shows_leaves_no_vote_behind()
+    {
+        var w = new CouncilWorld(screen: true);
+        w.opp(24, 70);
+        w.opp(37, 70);
+        var p = w.debate([6]);
+        opendebate(w, p);
+        Assert.True(lit(w));
+        var m = w.member(12);
+        m.tempjob = -2;
+        w.r.cchangejob(false, -1);
+        Assert.False(dns.jobcontain(12));
+        Assert.Null(H(w).Scene.Root.TryFind(card(m.id).TrimEnd('/')));
+        Assert.False(lit(w));
+        // two members agree; the seat he left is empty, whatever he said from it
+        Assert.True(click(w, gov1 + "bts/enterbt"));
+        Assert.Equal([T("nopass")], w.r.tips);
+        Assert.Same(p, dns.pros[p.id]);
+        Assert.False(dns.flags["pal0"]);
+    }
+
     // the seats' oppositions by seat 11..37 and the seat of an overbearing member; the tip of the decide button
     [Theory]
     [InlineData(new[] { 0, 0, 0, 0, 30 }, 37, "nopass1")]
