@@ -110,8 +110,8 @@ public partial class root
         {
             if (!dns.checklive(id)) continue;
             var share = (int)(v * 0.15 * 0.75);
-            // kept within what loyalty toward a ruler can hold, as every other change of it is
-            var now = Math.Clamp((r.reloyalty.TryGetValue(id, out var had) ? had : 0) + share, -100, 130);
+            // what is kept toward a ruler reads 30 higher: it stays where that reading holds, -100 to 130
+            var now = Math.Clamp((r.reloyalty.TryGetValue(id, out var had) ? had : 0) + share, -130, 100);
             dns.persons[id].loyalty[pid] = now;
             r.reloyalty[id] = now;
         }

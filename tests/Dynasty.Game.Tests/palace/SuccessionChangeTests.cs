@@ -135,8 +135,10 @@ public class SuccessionChangeTests
     [Theory]
     [InlineData(100, null, 11)]
     [InlineData(-50, 20, 15)]
-    [InlineData(100, 125, 130)]
-    [InlineData(-100, -95, -100)]
+    // the kept value toward a ruler reads 30 higher, so it stays within -130 to 100: the loyal reach
+    // the top of 130 read and no more, the hostile may fall below -100 kept
+    [InlineData(100, 95, 100)]
+    [InlineData(-100, -100, -111)]
     public void The_living_carry_a_share_of_their_loyalty_to_the_old_ruler_over(int toold, int? tonew, int expected)
     {
         var heir = titled(old, 9);
@@ -156,6 +158,7 @@ public class SuccessionChangeTests
 
         Assert.Equal(expected, subject.loyalty[heir.id]);
         Assert.Equal(expected, heir.reloyalty[subject.id]);
+        Assert.InRange(subject.getloyalty(heir.id), -100, 130);
         Assert.Equal(tonew, away.loyalty.TryGetValue(heir.id, out var kept) ? kept : null);
         Assert.Equal(toold, subject.loyalty[old.id]);
         Assert.Empty(heir.loyalty);
