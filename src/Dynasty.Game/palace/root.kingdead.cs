@@ -9,6 +9,9 @@ public partial class root
     /// <summary>The candidate last picked in the heir chooser.</summary>
     public int tempking = -1;
 
+    /// <summary>The heir's announcement is up; the succession goes on only from its answer.</summary>
+    public bool proclaiming;
+
     /// <summary>The ruler has died; the indexes still name the dead ruler as holder of office 1.</summary>
     public virtual void kingdead()
     {
@@ -72,6 +75,7 @@ public partial class root
     // The box opens first and the heir rules from then on, so the court has changed while it shows.
     private void proclaim(int pid, string titleword)
     {
+        proclaiming = true;
         showenterwithbt([dns.af[titleword], "name" + pid, dns.af["kingdeadt1"]], "kingdead2");
         changeking(pid);
     }

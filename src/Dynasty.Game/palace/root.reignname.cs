@@ -7,7 +7,11 @@ namespace Dynasty;
 public partial class root
 {
     /// <summary>Asks for the new reign's name, offering a random one.</summary>
-    public void kingdead2() => showinput(dns.af["kingdeadt2"], dns.af["dname1"], dns.rannamer(), dns.af["nonamer"], "kingdead3");
+    public void kingdead2()
+    {
+        proclaiming = false;
+        showinput(dns.af["kingdeadt2"], dns.af["dname1"], dns.rannamer(), dns.af["nonamer"], "kingdead3");
+    }
 
     /// <summary>The name box: an empty entry shows <paramref name="text3"/> and keeps the box; any other goes to <paramref name="func"/>.</summary>
     public void showinput(string text0, string text1, string text2, string text3, string func)

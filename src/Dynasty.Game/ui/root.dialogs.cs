@@ -147,12 +147,13 @@ public partial class root
     private Node? asidebox;
 
     // The boxes draw over the panel, so a name in one would open the panel beneath it, out of sight until
-    // the box was answered. While the game waits on the box (the panel then offers no acts) it steps
-    // aside; in a run of months the one-button box closes by itself and stays where it is.
+    // the box was answered. While the game waits on the box (the panel then offers no acts, or the heir
+    // is being proclaimed after an abdication, when play stays on) it steps aside; in a run of months
+    // the one-button box closes by itself and stays where it is.
     private void shownamepanel(Node clone, int id)
     {
         call("showinfo", id);
-        if (dns.ongame || !panel("info").IsShown) return;
+        if ((dns.ongame && !proclaiming) || !panel("info").IsShown) return;
         for (var n = clone; n != null && n != this1; n = n.Parent)
         {
             if (n.Parent != this1 || !namedboxes.Contains(n.Name) || !n.IsShown) continue;

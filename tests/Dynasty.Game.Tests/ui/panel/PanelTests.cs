@@ -56,6 +56,26 @@ public class PanelTests
         opensover(w, w.node(box + "/Image/Text").Children.First(b => b.Name == "namebt0"), box);
     }
 
+    // Play stays on through an abdication, so the heir's announcement did not step aside for the panel
+    // its name opened: the panel lay out of sight beneath it until the box was answered. The succession
+    // waits on it as on a box of the month's events, and its answer still names the new reign.
+    [Fact]
+    public void The_heirs_name_in_the_announcement_after_an_abdication_opens_the_panel_over_it()
+    {
+        var w = new PanelWorld();
+        var heir = PanelWorld.child(5, null, dns.persons[1], 20, 4);
+        heir.pjob = 9;
+        dns.cliveperson(true);
+
+        w.r.kingdead00();
+
+        Assert.True(dns.ongame);
+        opensover(w, w.node("enterwithbt/Image/Text").Children.First(b => b.Name == "namebt0"), "enterwithbt");
+        Assert.True(w.host.Click("this1/enterwithbt/Image/enterbt"));
+        Assert.True(w.node("redname").IsShown);
+        Assert.False(w.r.proclaiming);
+    }
+
     [Fact]
     public void Opening_a_person_fills_the_panel_queues_the_portrait_and_follows_one_identity_link()
     {
