@@ -129,30 +129,47 @@ public class TickerTests
         Assert.StartsWith(dns.persons[someone].rejobints(false) + dns.rename(someone) + dns.af["eventt160"], w.host.TextOf("this1/lotexta/Text"));
     }
 
-    // Lines come while the month's event boxes wait for their answer: the line's plate, through its whole
-    // rise and fade, leaves the text of both event boxes clear, where the month tells its news.
-    [Fact]
-    public void A_line_passes_clear_of_the_text_of_an_event_box()
+    // Lines come while the boxes of the month and of the year's end wait for their answer: the line's
+    // plate, through its whole rise and fade, leaves each box's text and buttons clear, so the news can
+    // be read and the answer seen and pressed (the tall year-end account once had its button covered).
+    [Theory]
+    [InlineData("enterwithbt")]
+    [InlineData("enter")]
+    [InlineData("yesorno")]
+    [InlineData("yesornowithbt")]
+    [InlineData("yesornowithchild")]
+    [InlineData("enterwithrect")]
+    public void A_line_passes_clear_of_the_text_and_buttons_of_a_box(string box)
     {
         var w = running();
         UiWorld.person(5);
-        foreach (var box in new[] { "enterwithbt", "enter" })
+        var longtext = string.Concat(Enumerable.Repeat("户部尚书身染重病，卧床不起。", 6));
+        switch (box)
         {
-            if (box == "enter") w.r.showenter("一", "");
-            else w.r.showenterwithbt([string.Concat(Enumerable.Repeat("户部尚书身染重病，卧床不起。", 6))], "");
-            w.host.Step();
-            var text = w.host.Need("this1/" + box + "/Image/Text").ScreenRect;
-            w.r.addchangelo([16, 0, 5, 3]);
-            w.host.Advance(0.5);
-            var plate = w.host.Need("this1/lotexta");
-            for (var t = 0; t < 20; t++)
+            case "enter": w.r.showenter("一", ""); break;
+            case "yesorno": w.r.showask("一", "", null, "", null); break;
+            case "yesornowithbt": w.r.showaskwithbt([longtext], "", null, "", null, 0); break;
+            case "yesornowithchild": w.r.showaskwithchild([longtext], 5, "", null, "", null); break;
+            case "enterwithrect": w.r.showenterwithrect(longtext, ""); break;
+            default: w.r.showenterwithbt([longtext], ""); break;
+        }
+        w.host.Step();
+        var image = w.host.Need("this1/" + box + "/Image");
+        var parts = image.Children.Where(n => n.Name == "Text" || n.Button != null).ToList();
+        Assert.Contains(parts, n => n.Button != null);
+        w.r.addchangelo([16, 0, 5, 3]);
+        w.host.Advance(0.5);
+        var plate = w.host.Need("this1/lotexta");
+        for (var t = 0; t < 20; t++)
+        {
+            var r = plate.ScreenRect;
+            foreach (var part in parts)
             {
-                var r = plate.ScreenRect;
-                var clear = r.Y + r.Height <= text.Y || r.Y >= text.Y + text.Height;
-                Assert.True(clear, $"at {t / 10.0}s the line {r} lies over the text of {box} {text}");
-                w.host.Advance(0.1);
+                var p = part.ScreenRect;
+                var clear = r.Y + r.Height <= p.Y || r.Y >= p.Y + p.Height;
+                Assert.True(clear, $"at {t / 10.0}s the line {r} lies over {part.PathName} {p}");
             }
-            w.host.Need("this1/" + box).SetActive(false);
+            w.host.Advance(0.1);
         }
     }
 }
