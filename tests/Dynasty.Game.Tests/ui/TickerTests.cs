@@ -139,6 +139,7 @@ public class TickerTests
     [InlineData("yesornowithbt")]
     [InlineData("yesornowithchild")]
     [InlineData("enterwithrect")]
+    [InlineData("rename")]
     public void A_line_passes_clear_of_the_text_and_buttons_of_a_box(string box)
     {
         var w = running();
@@ -151,6 +152,7 @@ public class TickerTests
             case "yesornowithbt": w.r.showaskwithbt([longtext], "", null, "", null, 0); break;
             case "yesornowithchild": w.r.showaskwithchild([longtext], 5, "", null, "", null); break;
             case "enterwithrect": w.r.showenterwithrect(longtext, ""); break;
+            case "rename": w.r.showrename(0, 0, 5, ""); break;
             default: w.r.showenterwithbt([longtext], ""); break;
         }
         w.host.Step();
