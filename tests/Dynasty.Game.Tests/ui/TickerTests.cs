@@ -129,9 +129,10 @@ public class TickerTests
         Assert.StartsWith(dns.persons[someone].rejobints(false) + dns.rename(someone) + dns.af["eventt160"], w.host.TextOf("this1/lotexta/Text"));
     }
 
-    // Lines come while the boxes of the month and of the year's end wait for their answer: the line's
-    // plate, through its whole rise and fade, leaves each box's text and buttons clear, so the news can
-    // be read and the answer seen and pressed (the tall year-end account once had its button covered).
+    // Lines come while the boxes of the month and of the year's end wait for their answer, and while a
+    // petition's page or a visit's naming waits in the running game: the line's plate, through its whole
+    // rise and fade, leaves each box's text and buttons clear, so the news can be read and the answer
+    // seen and pressed (the tall year-end account once had its button covered).
     [Theory]
     [InlineData("enterwithbt")]
     [InlineData("enter")]
@@ -140,6 +141,7 @@ public class TickerTests
     [InlineData("yesornowithchild")]
     [InlineData("enterwithrect")]
     [InlineData("rename")]
+    [InlineData("applydetail")]
     public void A_line_passes_clear_of_the_text_and_buttons_of_a_box(string box)
     {
         var w = running();
@@ -153,11 +155,16 @@ public class TickerTests
             case "yesornowithchild": w.r.showaskwithchild([longtext], 5, "", null, "", null); break;
             case "enterwithrect": w.r.showenterwithrect(longtext, ""); break;
             case "rename": w.r.showrename(0, 0, 5, ""); break;
+            case "applydetail":
+                dns.apply[3].Add([7, 5]);
+                w.r.showapplyd(3, 0);
+                break;
             default: w.r.showenterwithbt([longtext], ""); break;
         }
         w.host.Step();
-        var image = w.host.Need("this1/" + box + "/Image");
-        var parts = image.Children.Where(n => n.Name == "Text" || n.Button != null).ToList();
+        var page = w.host.Need("this1/" + box);
+        var image = page.TryFind("Image") ?? page;
+        var parts = image.Children.Where(n => n.IsShown && (n.Name is "Text" or "text1content" || n.Button != null)).ToList();
         Assert.Contains(parts, n => n.Button != null);
         w.r.addchangelo([16, 0, 5, 3]);
         w.host.Advance(0.5);
