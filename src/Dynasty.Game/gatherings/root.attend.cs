@@ -118,6 +118,29 @@ public partial class root
         }
     }
 
+    // One put to death in an audience held from the gathering, or gone missing meanwhile, is no longer among
+    // the guests. An incident that waited on such a one no longer comes; one who would only have come along
+    // is left out of it (a troublemaker's place stays, empty).
+    private static void dropgone()
+    {
+        dns.partyp.RemoveAll(g => !dns.checklive(g));
+        var kind = dns.partyevent;
+        if (kind == -1) return;
+        var actors = dns.partype;
+        var needed = kind switch { 0 => 0, 1 or 2 or 3 or 6 => 2, _ => 1 };
+        if (actors.Take(needed).Any(a => !dns.checklive(a)))
+        {
+            dns.partyevent = -1;
+            return;
+        }
+        for (var i = actors.Count - 1; i >= needed; i--)
+        {
+            if (actors[i] == -1 || dns.checklive(actors[i])) continue;
+            if (kind is 1 or 2) actors[i] = -1;
+            else actors.RemoveAt(i);
+        }
+    }
+
     /// <summary>The gathering screen: its title, the refresh and leave buttons, and a new round (or the story an audience broke into).</summary>
     public virtual void showparty0()
     {

@@ -14,6 +14,7 @@ public partial class root
         var h = dns.partycontent[1];
         var hs = h == -1 ? 0 : stc(h);
         foreach (var p in dns.liveperson) dns.persons[p].sp = 0;
+        dropgone();
         foreach (var g in dns.partyp) firstmet(dns.persons[g], hs, h);
         dns.cpartyresult();
         dns.partyp.Clear();

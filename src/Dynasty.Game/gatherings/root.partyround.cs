@@ -25,6 +25,7 @@ public partial class root
     /// <summary>Draws the next round of the gathering.</summary>
     public virtual void refreshpartyface()
     {
+        dropgone();
         picktoface();
         canvas.Find("bgimage")!.SetActive(true);
         changebg(dns.partybg[gatheringtype]);

@@ -346,6 +346,50 @@ public class GatheringAttendTests
     }
 
     [Fact]
+    public void A_guest_put_to_death_while_the_ruler_stays_leaves_the_company_and_the_courtship_waiting_on_a_dead_suitor_never_comes()
+    {
+        var (w, gs) = attend([3, -1], 3, setup: (w, _) =>
+        {
+            w.met(20, sex: 3);
+            w.met(21);
+            dns.partype.AddRange([20, 21, -1]);
+            dns.partyevent = 1;
+        });
+        Assert.Contains("face11", faces(w));
+        gs[1].flags.Remove(0);
+        gs[1].dead(99, true);
+        dns.persons[20].dead(99, true);
+
+        w.r.refreshpartyface();
+        Assert.Equal(["face10", "face12"], faces(w));
+        Assert.Equal(-1, dns.partyevent);
+        w.r.leaveparty();
+        Assert.DoesNotContain(0, gs[1].flags);
+        Assert.Empty(coded(dns.persons[20], 107));
+        Assert.Empty(coded(dns.persons[21], 107));
+    }
+
+    [Theory]
+    [InlineData(1, new[] { 20, 21, 22 }, new[] { 20, 21, -1 })]
+    [InlineData(3, new[] { 20, 21, 22 }, new[] { 20, 21 })]
+    [InlineData(4, new[] { 20, 22 }, new[] { 20 })]
+    [InlineData(0, new[] { 22 }, new int[0])]
+    public void An_incident_goes_on_without_one_who_would_only_have_come_along_and_has_died(int kind, int[] actors, int[] left)
+    {
+        var (w, _) = attend([3, 9], 3, setup: (w, _) =>
+        {
+            foreach (var a in actors) w.met(a, sex: 3);
+            dns.partype.AddRange(actors);
+            dns.partyevent = kind;
+        });
+        dns.persons[22].dead(99, true);
+
+        w.r.refreshpartyface();
+        Assert.Equal(kind, dns.partyevent);
+        Assert.Equal(left, dns.partype);
+    }
+
+    [Fact]
     public void At_a_palace_festival_of_type_zero_leaving_marks_nobody()
     {
         var (w, gs) = attend([0, -1], 1, 1, (_, gs) => gs[0].flags.Remove(0));
