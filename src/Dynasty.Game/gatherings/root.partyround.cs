@@ -188,6 +188,8 @@ public partial class root
     {
         var content = move("rrect/content");
         content.DestroyChildren();
+        // a story taken up again after an audience shows its faces as they stood, and one of them may have died there
+        toface.RemoveAll(id => !dns.checklive(id));
         var (t, g) = (gatheringtype, dns.partycontent);
         var mourners = t == 11 && g.Length > 2 ? dns.getfami1(g[2], true, true) : [];
         foreach (var id in toface)

@@ -390,6 +390,27 @@ public class GatheringAttendTests
     }
 
     [Fact]
+    public void A_contest_winner_put_to_death_in_an_audience_called_from_its_page_is_not_drawn_again_when_the_story_goes_on()
+    {
+        var (w, gs) = attend([4, 9], 3, 4, (w, gs) =>
+        {
+            (gs[1].skill0, gs[1].skill1) = (80, 80);
+            w.rnd.Then(0.2f);
+        });
+        w.click("Canvas/eventwithbt");
+        w.click("Canvas/eventwithbt/Image/Text/namebt0");
+        w.click("this1/info/bg/content/bts/bt0");
+        gs[1].dead(99, true);
+        w.click("Canvas/move/bts/bt0");
+
+        Assert.Contains(dns.af["pevent811"], page(w));
+        Assert.Equal(["face12"], faces(w));
+        w.click("Canvas/eventwithbt");
+        Assert.True(w.shown("Canvas/move/rrect"));
+        Assert.Equal(["face12"], faces(w));
+    }
+
+    [Fact]
     public void At_a_palace_festival_of_type_zero_leaving_marks_nobody()
     {
         var (w, gs) = attend([0, -1], 1, 1, (_, gs) => gs[0].flags.Remove(0));
