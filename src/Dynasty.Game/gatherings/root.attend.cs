@@ -109,8 +109,9 @@ public partial class root
             if (!(a.jobl is >= 1 and <= 5 || a.job == 199) || loyk(a) < 70) continue;
             foreach (var (k, lo) in a.loyalty)
             {
-                if (lo < 10 || k == dns.kingid || !dns.persons.TryGetValue(k, out var b)) continue;
-                if (!b.live || b.flags.Contains(0) || b.skill0 <= 60 || b.pos != 0 || loyk(b) < 1) continue;
+                if (lo < 10 || k == dns.kingid || !dns.checklive(k)) continue;
+                var b = dns.persons[k];
+                if (b.flags.Contains(0) || b.skill0 <= 60 || b.pos != 0 || loyk(b) < 1) continue;
                 dns.partype.AddRange([a.id, k]);
                 dns.partyevent = 6;
                 return;

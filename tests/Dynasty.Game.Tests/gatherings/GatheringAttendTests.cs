@@ -418,6 +418,27 @@ public class GatheringAttendTests
         Assert.DoesNotContain(0, gs[0].flags);
     }
 
+    [Theory]
+    [InlineData(false, 6)]
+    [InlineData(true, -1)]
+    public void An_official_brings_before_the_ruler_a_gifted_friend_of_the_capital_but_not_one_who_has_gone_missing(bool gone, int kind)
+    {
+        var w = new FaceWorld();
+        var (a, b) = (w.met(10), FaceWorld.add(20));
+        a.jobl = 3;
+        GatheringFolk.Loyal(a, w.king, 60);
+        GatheringFolk.Loyal(a, b, 20);
+        GatheringFolk.Loyal(b, w.king, 10);
+        b.skill0 = 70;
+        b.leave = gone;
+        w.rnd.ThenInts(1).Then(0.5f);
+
+        w.r.showparty([4, 10]);
+
+        Assert.Equal(kind, dns.partyevent);
+        Assert.Equal(gone ? [] : [10, 20], dns.partype);
+    }
+
     [Fact]
     public void Attending_a_consorts_gathering_opens_its_screen_with_the_music_and_never_sets_up_an_incident()
     {
