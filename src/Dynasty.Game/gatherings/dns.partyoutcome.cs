@@ -143,6 +143,8 @@ public static partial class dns
     // The bride and groom after the feast: the talk of their match, a grudge, or a child on the way.
     private static void newlyweds(person s1, person s2)
     {
+        // one of them killed at the wedding itself: no talk of the match, and no child of it
+        if (!s1.live || !s2.live) return;
         var (l1, l2) = (s1.getloyalty(s2.id) >= 50, s2.getloyalty(s1.id) >= 50);
         addgossip([l1 && l2 ? 12 : !l1 && !l2 ? 52 : 51, s1.id, s2.id]);
         var r = rnd.Value();

@@ -182,4 +182,25 @@ public class GatheringOutcomeTests
         Assert.Equal(cold.Length, Gossip(40).Count);
         Assert.Equal(childless ? [[41, s1.id]] : [], Gossip(41));
     }
+
+    [Fact]
+    public void A_bride_killed_by_an_enemy_at_her_own_wedding_leaves_no_talk_of_the_match_and_no_child_of_it()
+    {
+        var host = Add(3, 50);
+        var s1 = Add(3, 25);
+        var s2 = Add(4, 25);
+        var enemy = Add(3, 40);
+        Love(s1, s2, 90);
+        Love(s2, s1, 90);
+        Loyal(enemy, s2, -60);
+        Gathering([7, host.id, s1.id, s2.id], s2);
+        dns.rnd = new FixedRandom(0.0005f);
+
+        dns.cpartyresult();
+
+        Assert.False(s2.live);
+        Assert.Equal(1, Coded(s2, 124).Single()[^1]);
+        Assert.Empty(Gossip(12).Concat(Gossip(51)).Concat(Gossip(52)).Concat(Gossip(41)));
+        Assert.False(s1.checkpreg(true) || s2.checkpreg(true));
+    }
 }
