@@ -37,13 +37,26 @@ public static partial class dns
         if (partyevent is 1 or 2 or 3 or 10) partyeventresult(partyevent);
         if (!partyeventh && contestkind.TryGetValue(partycontent[0], out var contest)) partyeventresult(contest);
         if (partycontent[0] == 2) consortsmeet();
-        if (partycontent[0] == 7) cmarry(partycontent[2], partycontent[3], 0);
+        if (partycontent[0] == 7) wed(persons[partycontent[2]], persons[partycontent[3]]);
         new partymeetings(h, hs).run();
         festivalfollowup(h, hs);
         new PartyMishaps(h, hs).run();
         if (partycontent[0] == 7) newlyweds(persons[partycontent[2]], persons[partycontent[3]]);
         foreach (var g in came)
             foreach (var m in gatheringmarks) persons[g].removeflag(m);
+    }
+
+    // One of the pair may have died while the ruler was still at the feast (put to death in an audience held
+    // there): nobody is wed to the dead, and the one left is free to be betrothed again.
+    private static void wed(person a, person b)
+    {
+        if (a.live && b.live)
+        {
+            cmarry(a.id, b.id, 0);
+            return;
+        }
+        a.removeflag(70);
+        b.removeflag(70);
     }
 
     // The ruler's consorts meet the guests they love; a love returned may go further.

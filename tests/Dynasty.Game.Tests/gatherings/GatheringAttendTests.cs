@@ -390,6 +390,26 @@ public class GatheringAttendTests
     }
 
     [Fact]
+    public void A_groom_put_to_death_while_the_ruler_is_at_his_wedding_is_not_wed_after_all_and_the_bride_is_free()
+    {
+        var (w, _) = attend([7, 9, 20, 21], 2, setup: (w, _) =>
+        {
+            var (groom, bride) = (w.met(20, sex: 3), w.met(21));
+            (groom.par, bride.par, groom.waitm, bride.waitm) = (21, 20, 1, 1);
+            groom.addflag(70);
+            bride.addflag(70);
+            dns.partyp.AddRange([20, 21]);
+        });
+        var (g, b) = (dns.persons[20], dns.persons[21]);
+        g.dead(99, true);
+
+        w.r.leaveparty();
+        Assert.Equal((-1, 0), (b.par, b.waitm));
+        Assert.DoesNotContain(70, b.flags);
+        Assert.True(b.canmarry(true));
+    }
+
+    [Fact]
     public void A_contest_winner_put_to_death_in_an_audience_called_from_its_page_is_not_drawn_again_when_the_story_goes_on()
     {
         var (w, gs) = attend([4, 9], 3, 4, (w, gs) =>
