@@ -104,11 +104,14 @@ public sealed class ScrollView : Component
         if (Movement == ScrollMovement.Clamped) Content.Position -= Overshoot(Content.Position);
     }
 
-    /// <summary>A wheel turn: positive notches scroll towards the end, stopping there (only a drag pulls past an end).</summary>
+    /// <summary>
+    /// A wheel turn: positive notches scroll towards the end, stopping there (only a drag pulls past an end).
+    /// A view that scrolls only sideways takes the wheel sideways, as a mouse has no other way across it.
+    /// </summary>
     public void Wheel(float notches)
     {
-        if (Content == null || !Vertical) return;
-        Content.Position += new Vector2(0, notches * WheelStep);
+        if (Content == null || !(Vertical || Horizontal)) return;
+        Content.Position += Vertical ? new Vector2(0, notches * WheelStep) : new Vector2(-notches * WheelStep, 0);
         if (Movement != ScrollMovement.Unrestricted) Content.Position -= Overshoot(Content.Position);
     }
 

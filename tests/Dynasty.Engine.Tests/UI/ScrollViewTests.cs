@@ -163,6 +163,28 @@ public class ScrollViewTests
     }
 
     [Fact]
+    public void The_wheel_over_a_row_that_scrolls_only_sideways_moves_it_across_and_stops_at_its_end()
+    {
+        // a row of cards 900 wide seen through 300, as the guests of a gathering
+        var scene = new Scene();
+        var view = scene.Root.Add(new Node("row") { SizeDelta = new(300, 200), ClipsChildren = true });
+        var cards = view.Add(new Node("content") { AnchorMin = new(0, 1), AnchorMax = new(0, 1), Pivot = new(0, 1), SizeDelta = new(900, 200) });
+        cards.Add<Image>();
+        var row = view.Add<ScrollView>();
+        (row.Content, row.Horizontal, row.Vertical, row.Movement) = (cards, true, false, ScrollMovement.Elastic);
+        scene.Relayout();
+
+        scene.PointerMove(640, 360);
+        scene.Wheel(1);
+        Assert.Equal(-row.WheelStep, row.ContentPosition.X, 3);
+        scene.Wheel(50);
+        Assert.Equal(-600, row.ContentPosition.X, 3);
+        scene.Wheel(-50);
+        Assert.Equal(0, row.ContentPosition.X, 3);
+        Assert.Equal(0, row.ContentPosition.Y, 3);
+    }
+
+    [Fact]
     public void An_upward_drag_over_the_strip_moves_the_page_and_a_sideways_one_the_strip()
     {
         var (scene, page, strip) = Page();
