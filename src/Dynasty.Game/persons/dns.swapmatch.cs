@@ -94,8 +94,8 @@ public static partial class dns
             return;
         }
         int h1 = getboss(p1.id), h2 = getboss(q.id);
-        // a match cannot pass to a child who is already matched to someone living
-        if ((h1 != h2 && persons[h2].getloyalty(h1) < 50) || checklive(p1.par))
+        // a match cannot pass to a child who has died, or who is already matched to someone living
+        if ((h1 != h2 && persons[h2].getloyalty(h1) < 50) || !checklive(p1.id) || checklive(p1.par))
         {
             both(p0, q.id, [655, p0.id, q.rejobint(false), q.id]);
             p0.breakpremarry(true);

@@ -247,4 +247,20 @@ public class SwappedChildTests
         Assert.Equal((spouse.id, p1.id), (p1.par, spouse.par));
         Assert.Equal((-1, -1), (p0.par, q.par));
     }
+
+    [Fact]
+    public void A_match_does_not_pass_to_the_other_child_when_it_has_died()
+    {
+        Draws.Start();
+        var (p0, p1, _, _) = pair();
+        p1.age = p0.age = 18;
+        var q = Folk.Add(4, 18);
+        Folk.Wed(p0, q, 6);
+        Family.loyal(q.id, p1.id, 50);
+        p1.live = false;
+        dns.childchange2(p0, p1);
+        Assert.Equal([655, p0.id, q.rejobint(false), q.id], Folk.Records(p0)[0]);
+        Assert.Equal((-1, -1, -1), (p0.par, q.par, p1.par));
+        Assert.DoesNotContain(Folk.Gossip(), g => g[0] == 90);
+    }
 }
