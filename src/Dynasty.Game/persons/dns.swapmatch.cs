@@ -6,7 +6,8 @@ public static partial class dns
     public static void childchange2(person p0, person p1)
     {
         var kin = getbloodfami1(p0.id).ToHashSet();
-        if (checklive(p0.par))
+        // a child who has died leaves no match to break: its widow or widower is not divorced from the grave
+        if (checklive(p0.id) && checklive(p0.par))
         {
             var q = persons[p0.par];
             q.reseteff();

@@ -263,4 +263,21 @@ public class SwappedChildTests
         Assert.Equal((-1, -1, -1), (p0.par, q.par, p1.par));
         Assert.DoesNotContain(Folk.Gossip(), g => g[0] == 90);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_far_stronger_child_leaves_a_spouse_it_cares_nothing_for_but_not_from_the_grave(bool alive)
+    {
+        Draws.Start();
+        var (p0, p1, _, _) = pair();
+        var q = Folk.Add(4, 17);
+        Folk.Wed(p0, q);
+        p0.eff = 1000;
+        p0.live = alive;
+        dns.childchange2(p0, p1);
+        Assert.Equal(alive ? (-1, -1) : (q.id, p0.id), (p0.par, q.par));
+        Assert.Equal(alive, Folk.Records(q).Any(r => r[0] == 656));
+        Assert.Equal(alive, Folk.Gossip().Any(g => g[0] == 91));
+    }
 }
