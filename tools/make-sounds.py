@@ -76,6 +76,10 @@ def main():
     lively = [(5, 1), (7, 1), (8, 1), (7, 1), (5, 1), (4, 1), (5, 2), (3, 1), (4, 1), (5, 1), (3, 1), (2, 2), (0, 2),
               (2, 1), (3, 1), (5, 1), (7, 1), (8, 2), (7, 1), (5, 1), (4, 1), (3, 1), (2, 1), (4, 1), (5, 4)]
     write("bgm2", melody(lively, 0.26, rng, tail=0.8)[: int(0.26 * 36 * RATE)], gain=0.45)
+    # the gatherings of mourning and of the two hosts: slow, low and soft
+    solemn = [(2, 2), (1, 2), (0, 4), (1, 2), (2, 1), (1, 1), (0, 4),
+              (3, 2), (2, 2), (1, 4), (2, 2), (1, 1), (0, 1), (0, 4)]
+    write("bgm5", melody(solemn, 0.6, rng, tail=1.6)[: int(0.6 * 32 * RATE)], gain=0.4)
 
 
 main()

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Dynasty;
 using Dynasty.Game.Tests.Support;
 
@@ -45,5 +46,22 @@ public class AudioTests
         w.r.setmusicvolume();
         Assert.Equal(0.5f, w.audio.Player("bgm").Volume);
         Assert.True(w.audio.Player("bgm").IsPlaying);
+    }
+
+    // A clip the game names but does not carry plays nothing: the music that was on stops and silence follows.
+    [Fact]
+    public void Every_clip_the_game_plays_is_packaged()
+    {
+        var dir = new DirectoryInfo(AppContext.BaseDirectory);
+        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Dynasty.slnx"))) dir = dir.Parent;
+        var src = Path.Combine(dir?.FullName ?? throw new DirectoryNotFoundException("no Dynasty.slnx above the tests"), "src", "Dynasty.Game");
+        var named = new SortedSet<string> { "bt" };
+        foreach (var file in Directory.EnumerateFiles(src, "*.cs", SearchOption.AllDirectories))
+            foreach (Match call in Regex.Matches(File.ReadAllText(file), @"\bplay(?:bgm|se)\((?!string )([^;]*?)\);"))
+                foreach (Match clip in Regex.Matches(call.Groups[1].Value, "\"([^\"]+)\""))
+                    named.Add(clip.Groups[1].Value);
+        Assert.Contains("bgm5", named);
+        var missing = named.Where(n => !File.Exists(Path.Combine(AppContext.BaseDirectory, "assets", "se", n + ".wav")));
+        Assert.Empty(missing);
     }
 }
