@@ -90,6 +90,8 @@ public partial class root
         if (!reply.Failed)
         {
             getpost1(func, funcre, reply.Text, report);
+            // an empty answer or an error page passed on says no more than a failure would
+            if (spend && !goodreply(reply.Text)) getv(0);
             yield break;
         }
         if (report) posterr(full + reply.Error);
@@ -133,7 +135,7 @@ public partial class root
     /// <summary>Hands a good reply to <paramref name="func"/>; a bad one (empty, or with "html") shows the tip and is reported unless it answered a report.</summary>
     public void getpost1(string func, string funcre, string temp, bool report = true)
     {
-        if (temp.Length > 0 && !temp.Contains("html", StringComparison.Ordinal))
+        if (goodreply(temp))
         {
             call(func, temp);
             return;
@@ -141,6 +143,8 @@ public partial class root
         showtip(dns.af["helpneterror"], "");
         if (report) posterr(temp);
     }
+
+    private static bool goodreply(string text) => text.Length > 0 && !text.Contains("html", StringComparison.Ordinal);
 
     public virtual void posterr(string text) => startroutine(getpostnowait("geterr.php", "", "", "", text));
 

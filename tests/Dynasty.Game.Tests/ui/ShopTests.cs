@@ -139,13 +139,14 @@ public class ShopTests
     {
         var data = new TheoryData<string, string, string>();
         foreach (var (step, request) in new[] { ("addmoney", "usefish.php"), ("addhp", "usefish.php"), ("buydrug", "buydrug.php") })
-            foreach (var how in new[] { "HTTP 500", "timeout", "garbage" })
+            foreach (var how in new[] { "HTTP 500", "timeout", "garbage", "empty", "html" })
                 data.Add(step, request, how);
         return data;
     }
 
-    // A time-out or a server error does not say whether the server spent: the balance is asked for again,
-    // whichever way the retry switch stands.
+    // A time-out, a server error or an answer that is no answer (empty, or an error page passed on as it
+    // stands) does not say whether the server spent: the balance is asked for again, whichever way the
+    // retry switch stands.
     [Theory]
     [MemberData(nameof(Failures))]
     public void One_press_sends_one_spend_and_after_a_failure_only_the_balance_is_fetched_again(string step, string request, string how)
@@ -159,6 +160,8 @@ public class ShopTests
             w.r.urlnum = urlnum;
             web.Sent.Clear();
             if (how == "garbage") web.Reply(request, "{\"spent\":true}");
+            else if (how == "empty") web.Reply(request, "");
+            else if (how == "html") web.Reply(request, "<html>502 Bad Gateway</html>");
             else web.Fail(request, how);
             web.Reply("getv1.php", balance);
             w.r.call(step);
