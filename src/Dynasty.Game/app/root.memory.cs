@@ -1,3 +1,4 @@
+using System.Globalization;
 using Dynasty.Engine.UI;
 
 namespace Dynasty;
@@ -13,6 +14,9 @@ public partial class root
     public int savemn;
 
     private static string memorykey(int k, string part) => "memory" + dns.digits(k) + part;
+
+    // kept with the saved reign once its keep-this-reign list is up: that it ended, and how
+    private const string endedkey = "gameover";
 
     public static bool memoryused(int k) => dns.sf[memorykey(k, "dname")].Length > 0;
 
@@ -31,7 +35,18 @@ public partial class root
         // the reign is closed: what its last steps (the ruler's own death among them) left for the ticker
         // speaks of a ruler who is gone, and would float over the list
         lotexts.Clear();
-        savegame1("");
+        // the set saved here is of a reign that is over: a start after a quit at the list comes back to the
+        // list, with the way the reign ended, and never to the lost reign's main screen
+        if (dns.helps[endedkey].Length > 0)
+        {
+            gameovernum = int.Parse(dns.helps[endedkey], CultureInfo.InvariantCulture);
+            clearscreen();
+        }
+        dns.helps[endedkey] = dns.digits(gameovernum);
+        savegame1("newgame0");
+        // a restart leaves the main screen beneath the list, whose buttons and whose save on the way out
+        // would take the reign up again
+        dismain();
         // the settings' restart leads here: the settings screen lies above the list and would hide it
         panel("config").SetActive(false);
         var list = openmemorylist(dns.af["asksavef"], dns.af["cancelbt"], () =>

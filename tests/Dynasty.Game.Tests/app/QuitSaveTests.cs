@@ -98,4 +98,27 @@ public class QuitSaveTests
         Assert.True(host.IsShown("Canvas/sysbt"));
         Assert.True(r.cansavenow());
     }
+    // The reign is over once the keep-this-reign list is up: a start after a quit there brings the list back,
+    // with the way the reign ended, instead of the lost reign's main screen to play on.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void A_quit_at_the_keep_this_reign_list_starts_again_at_the_list(int ending)
+    {
+        var disk = new MemoryDataFolder();
+        var r = SaveWorld.Start(disk);
+        r.gameovernum = ending;
+        r.newgame0();
+        SaveWorld.Run(r);
+        r.quitgame();
+
+        r = SaveWorld.Start(disk);
+        SaveWorld.Load(r);
+        Assert.True(r.host.IsShown("this1/memorylist"));
+        Assert.Equal(dns.af["asksavef"], r.host.TextOf("this1/memorylist/title/Text"));
+        Assert.DoesNotContain("showmain", r.screens.SkipWhile(s => s != "start1"));
+        Assert.True(r.host.Click("this1/memorylist/mask/content/bt1"));
+        Assert.Equal(dns.digits(ending), dns.sf["memory1r"]);
+        Assert.Equal("大周", dns.sf["memory1dname"]);
+    }
 }
