@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using Dynasty.Engine.UI;
 
@@ -73,6 +74,19 @@ public partial class root
         dns.sf[memorykey(savemn, "name")] = dns.rename(1);
         dns.sf[memorykey(savemn, "year")] = dns.digits(dns.ints["year"]);
         dns.sf[memorykey(savemn, "r")] = dns.digits(gameovernum);
+        panel("memorylist").SetActive(false);
+        startroutine(keepsummary());
+    }
+
+    // The summary lives in the settings store, which goes with the set the new game deletes; until the new
+    // reign's first save a start falls back to the copy taken before the last save, so that copy is
+    // brought up to the saved summary first.
+    private IEnumerator keepsummary()
+    {
+        while (onsave || onsavelog || onsavedead) yield return null;
+        savegame1("newgame0");
+        while (onsave || onsavelog || onsavedead) yield return null;
+        guarded(() => copysavewithname(runningsuffix, backupsuffix));
         newgame();
     }
 

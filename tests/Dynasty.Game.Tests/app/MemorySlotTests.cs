@@ -69,6 +69,21 @@ public class MemorySlotTests
         Assert.Equal(living, dns.personstring.Values.ToList());
     }
 
+    // The new game deletes the running set, settings and all, and nothing of it is saved before the
+    // introduction ends: a quit before then falls back to the copy taken before the last save.
+    [Fact]
+    public void A_reign_kept_and_then_left_in_the_creator_is_still_listed_at_the_next_start()
+    {
+        var (_, data) = kept();
+        Assert.False(data.Exists("ints_key" + root.runningsuffix));
+
+        var again = SaveWorld.Start(data);
+        SaveWorld.Load(again);
+        Assert.Equal("大周", dns.sf["memory2dname"]);
+        Assert.Equal("4", dns.sf["memory2r"]);
+        Assert.True(data.Exists("persons_value" + root.memorysuffix(2)));
+    }
+
     [Fact]
     public void Keeping_into_a_used_slot_asks_and_no_keeps_the_old_reign_with_the_list_open()
     {
