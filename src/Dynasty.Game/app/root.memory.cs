@@ -53,7 +53,7 @@ public partial class root
         var list = openmemorylist(dns.af["asksavef"], dns.af["cancelbt"], () =>
         {
             panel("memorylist").SetActive(false);
-            newgame();
+            startroutine(leavereign(false));
         });
         fillmemorylist(list, dns.af["dname"], _ => true, savememory);
     }
@@ -75,17 +75,20 @@ public partial class root
         dns.sf[memorykey(savemn, "year")] = dns.digits(dns.ints["year"]);
         dns.sf[memorykey(savemn, "r")] = dns.digits(gameovernum);
         panel("memorylist").SetActive(false);
-        startroutine(keepsummary());
+        startroutine(leavereign(true));
     }
 
-    // The summary lives in the settings store, which goes with the set the new game deletes; until the new
-    // reign's first save a start falls back to the copy taken before the last save, so that copy is
-    // brought up to the saved summary first.
-    private IEnumerator keepsummary()
+    // The new game deletes the running set, and until the new reign's first save a start falls back to the
+    // copy taken before the last save: that copy is made the ended reign at its list first, so such a start
+    // neither takes the reign up again nor loses a slot's summary (kept in the settings store, saved now).
+    private IEnumerator leavereign(bool summary)
     {
         while (onsave || onsavelog || onsavedead) yield return null;
-        savegame1("newgame0");
-        while (onsave || onsavelog || onsavedead) yield return null;
+        if (summary)
+        {
+            savegame1("newgame0");
+            while (onsave || onsavelog || onsavedead) yield return null;
+        }
         guarded(() => copysavewithname(runningsuffix, backupsuffix));
         newgame();
     }

@@ -85,6 +85,24 @@ public class MemorySlotTests
     }
 
     [Fact]
+    public void A_reign_let_go_and_then_left_in_the_creator_comes_back_to_its_list_not_to_play_on()
+    {
+        var data = new MemoryDataFolder();
+        var r = SaveWorld.Start(data);
+        r.gameovernum = 2;
+        r.newgame0();
+        Assert.True(r.host.Click(list + "bts/enterbt"));
+        SaveWorld.Run(r);
+        Assert.True(r.host.IsShown("this1/startgame"));
+
+        var again = SaveWorld.Start(data);
+        SaveWorld.Load(again);
+        Assert.True(again.host.IsShown("this1/memorylist"));
+        Assert.Equal(dns.af["asksavef"], again.host.TextOf(list + "title/Text"));
+        Assert.Equal(2, again.gameovernum);
+    }
+
+    [Fact]
     public void Keeping_into_a_used_slot_asks_and_no_keeps_the_old_reign_with_the_list_open()
     {
         var (r, data) = kept();
