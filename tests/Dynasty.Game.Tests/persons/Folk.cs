@@ -29,4 +29,16 @@ internal static class Folk
     public static List<int[]> Records(person p) => Worlds.Records(p);
 
     public static List<int[]> Gossip() => dns.gossips.Select(g => g[1..]).ToList();
+
+    /// <summary>
+    /// Struck dead by an enemy at a feast held in the person's own month, under draws that let every chance
+    /// come up: no later step of that month ran for the dead (falling ill, meeting a stranger, a word to a
+    /// loved one, married life).
+    /// </summary>
+    public static void StruckDeadAtTheFeast(person p)
+    {
+        Assert.False(p.live);
+        Assert.Contains(Records(p), r => r[0] == 124);
+        Assert.DoesNotContain(Records(p), r => r[0] is 348 or 770 or 777 or 804 or 807);
+    }
 }

@@ -2,12 +2,19 @@ using Dynasty.Engine.Platform;
 
 namespace Dynasty.Game.Tests.Support;
 
-/// <summary>Answers every draw with the same unit value: every chance below it fails, every one above it passes.</summary>
-public sealed class FixedRandom(float unit) : IRandom
+/// <summary>
+/// Answers every draw with the same unit value: every chance below it fails, every one above it passes;
+/// the draw numbered <paramref name="odd"/> (counted from 0), when given, answers <paramref name="other"/>.
+/// </summary>
+public sealed class FixedRandom(float unit, int odd = -1, float other = 0f) : IRandom
 {
-    public int Range(int min, int max) => max <= min ? min : min + (int)(unit * (max - min));
+    private int draws;
 
-    public float Range(float min, float max) => max <= min ? min : min + unit * (max - min);
+    private float next() => draws++ == odd ? other : unit;
 
-    public float Value() => unit;
+    public int Range(int min, int max) => max <= min ? min : min + (int)(next() * (max - min));
+
+    public float Range(float min, float max) => max <= min ? min : min + next() * (max - min);
+
+    public float Value() => next();
 }

@@ -73,8 +73,7 @@ public partial class person
     // Steps 15 and 16: rebels and palace persons end here; the late steps' shared values are taken on the way.
     internal bool tickcourt(TickCtx t)
     {
-        if (tickrebelshame()) return true;
-        tickgathering();
+        if (tickrebelshame() || tickgathering()) return true;
         tickfosterrequest();
         ticknegativetitle(t);
         if (ishougong()) return true;

@@ -5,13 +5,14 @@ namespace Dynasty;
 // The betrothal counts down to the wedding, mourning wears off, and a long illness may kill.
 public partial class person
 {
-    // Answers true for the ruler, whose month ends with the mourning count.
+    // Answers true for the ruler, whose month ends with the mourning count, and for one struck dead at the
+    // own wedding feast, held at once when the count ran out.
     internal bool tickbetrothal()
     {
         removeflag(75);
         if (waitm >= 1 && par != -1 && !(waitm == 1 && flags.Contains(70))) countdown(of(par));
         if (mourning >= 1) mourning -= 1;
-        return id == dns.kingid;
+        return id == dns.kingid || !live;
     }
 
     private void countdown(person p)

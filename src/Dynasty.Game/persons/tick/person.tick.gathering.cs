@@ -6,16 +6,18 @@ namespace Dynasty;
 // parent or companion makes the ruler decide, once in its life.
 public partial class person
 {
-    internal void tickgathering()
+    // Answers true when the host did not live through the gathering, held at once, which ends the month.
+    internal bool tickgathering()
     {
-        if (pjob is < 0 or > 19 || eff < 300 || age < 18 || !chance(0.01f)) return;
-        if (mourning > 0 || ishougong() || isjian() || job == 9) return;
+        if (pjob is < 0 or > 19 || eff < 300 || age < 18 || !chance(0.01f)) return false;
+        if (mourning > 0 || ishougong() || isjian() || job == 9) return false;
         var (kind, guest) = gatheringkind();
         int[] record = kind == 5 ? [5, id, guest] : [kind, id];
         var court = jobl is >= 1 and <= 4 || dns.apply2pjob.Contains(pjob);
         if (court && kind != 12 && pos == 0) dns.addapply(2, record);
         else dns.cparty(record, pos, true);
         dns.check10apply0(0, id);
+        return !live;
     }
 
     // the kind by the host's gifts, and for a feast at the capital the palace servant who joins

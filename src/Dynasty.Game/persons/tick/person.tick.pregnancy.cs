@@ -25,7 +25,8 @@ public partial class person
         if (stage >= 13 && !tags.Contains(18))
         {
             pregnancyshows();
-            return false;
+            // the forced wedding's feast is held at once, and the bride may not live through it
+            return !live;
         }
         if (stage == 19) return delivery();
         if (flags.Contains(20))

@@ -101,4 +101,24 @@ public class TickBetrothalTests
         if (atrisk) Assert.Equal([381, x.id, 3], Records(x).Single().Where((_, i) => i != 1));
         Assert.Equal(0, rng.Remaining);
     }
+
+    [Fact]
+    public void A_groom_struck_dead_at_the_wedding_feast_his_count_ran_into_lives_no_more_of_the_month()
+    {
+        Start(strict: false);
+        Ruler();
+        var father = Add(3, 55);
+        var groom = Worlds.Child(Add(3, 30), father, null);
+        var bride = Add(4, 30);
+        Wed(groom, bride, 1);
+        Worlds.Loyal(Add(3, 40), groom, -60);
+        dns.cliveperson(true);
+        // the father hosts the feast; every chance comes up, so any later step of the month would leave its mark
+        father.eff = 100;
+        dns.rnd = new FixedRandom(0.0005f);
+
+        groom.addday();
+
+        StruckDeadAtTheFeast(groom);
+    }
 }

@@ -1,3 +1,4 @@
+using Dynasty.Game.Tests.Support;
 using static Dynasty.Game.Tests.Persons.Folk;
 
 namespace Dynasty.Game.Tests.Persons.Tick;
@@ -63,5 +64,27 @@ public class TickGatheringTests
         c.tickfosterrequest();
         Assert.Equal([47, c.id], dns.events.Single());
         Assert.True(dns.flags["askma" + c.id]);
+    }
+
+    [Fact]
+    public void A_host_struck_dead_at_the_gathering_he_raised_lives_no_more_of_the_month()
+    {
+        Start(strict: false);
+        Ruler();
+        var x = Add(age: 30);
+        Worlds.Loyal(Add(3, 40), x, -60);
+        var friend = Add(4, 30);
+        Worlds.Loyal(friend, x, 60);
+        x.setlove(friend.id, 90);
+        x.skill0 = 50f;
+        x.skill1 = 0f;
+        dns.cliveperson(true);
+        x.eff = 300;
+        // every chance comes up: a feast, an enemy among the guests, and any later step would leave its mark
+        dns.rnd = new FixedRandom(0.0005f);
+
+        x.addday();
+
+        StruckDeadAtTheFeast(x);
     }
 }

@@ -1,4 +1,5 @@
 using Dynasty.Engine.Platform;
+using Dynasty.Game.Tests.Support;
 using static Dynasty.Game.Tests.Persons.Folk;
 
 namespace Dynasty.Game.Tests.Persons.Tick;
@@ -91,6 +92,28 @@ public class TickPregnancyTests
         Assert.Equal(3, x.jobl);
         Assert.Equal(!overbearing, dns.events.Any(e => e[0] == 30 && e[2] == x.id));
         Assert.Equal(0, rng.Draws);
+    }
+
+    [Fact]
+    public void A_bride_struck_dead_at_the_forced_wedding_her_showing_pregnancy_brought_lives_no_more_of_the_month()
+    {
+        Start(strict: false);
+        var (x, h) = Carrying(12, waitm: 5);
+        x.flags.Add(1);
+        x.par0 = h.id;
+        x.setlove(h.id, 90);
+        var father = Worlds.Child(x, Add(3, 55), null).fa;
+        Worlds.Loyal(Add(3, 40), x, -60);
+        dns.cliveperson(true);
+        // her father hosts the feast; every chance comes up but the one that would only make her ill there
+        // (the 34th draw), so her enemy strikes, and any later step of the month would leave its mark
+        dns.persons[father].eff = 100;
+        dns.rnd = new FixedRandom(0.0005f, 33, 0.9f);
+
+        x.addday();
+
+        Assert.Equal([366, 116], Records(x).Take(2).Select(r => r[0]));
+        StruckDeadAtTheFeast(x);
     }
 
     [Fact]
