@@ -91,7 +91,8 @@ public partial class root
     public void nextlife()
     {
         showinfo(infoid);
-        showtip(dns.af["nextlife0"] + dns.rename(infoid) + dns.af["nextlife1"], "");
+        // the panel may have closed or moved on to another while the server answered
+        showtip(dns.af["nextlife0"] + dns.rename(usedonid) + dns.af["nextlife1"], "");
     }
 
     private void showfeelings(person p)

@@ -12,6 +12,9 @@ public partial class root
 
     public string usedanfunc = "";
 
+    /// <summary>The person the last used pill was for: the panel or the meeting may show someone else by the answer.</summary>
+    public int usedonid = -1;
+
     public void infoact12() => usedan(infoid, "infoact12_1", 0);
 
     public void act9() => usedan(tofaceid, "act9_1", 0);
@@ -63,6 +66,7 @@ public partial class root
             showtip(dns.af["helpuseitemverror"], "");
             return;
         }
+        usedonid = pid;
         if (type == 0) cure(pid);
         else rebirth(pid);
         savegame("");
@@ -127,12 +131,14 @@ public partial class root
     public void infoact12_1()
     {
         showinfo(infoid);
-        showtip(infoid == dns.kingid ? dns.af["infoact12t1"] : dns.rename(infoid) + dns.af["infoact12t"], "");
+        showtip(usedonid == dns.kingid ? dns.af["infoact12t1"] : dns.rename(usedonid) + dns.af["infoact12t"], "");
     }
 
     /// <summary>After the cure face to face: the person's thanks (the loyalty came with the pill) and the buttons again.</summary>
     public void act9_1()
     {
+        // the meeting was left, or is with another, by the time the server answered
+        if (tofaceid != usedonid) return;
         say(curereply(dns.persons[tofaceid]));
         refreshtofacebt();
     }

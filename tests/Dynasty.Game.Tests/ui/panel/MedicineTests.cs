@@ -1,4 +1,5 @@
 using Dynasty;
+using Dynasty.Engine.Platform;
 using Dynasty.Game.Tests.Ui.Face;
 
 namespace Dynasty.Game.Tests.Ui.Panel;
@@ -111,6 +112,45 @@ public class MedicineTests
     }
 
     [Fact]
+    public void A_cure_answered_after_the_panel_moved_on_names_the_one_cured()
+    {
+        var (w, p) = world();
+        PanelWorld.add(6).namef = 1;
+        Assert.True(w.host.Click("this1/info/bg/content/bts/bt13"));
+        var answer = w.ui.web.Pending();
+        Assert.True(w.host.Click("this1/yesorno/Image/yesbt"));
+        w.host.Step(2);
+        w.r.showinfo(6);
+        answer.SetResult((200, "{\"c0\":1,\"c1\":1}", ""));
+        w.host.Step(3);
+        Assert.False(p.isdefo());
+        Assert.Contains(dns.rename(5) + dns.af["infoact12t"], w.r.tips);
+        Assert.DoesNotContain(dns.rename(6) + dns.af["infoact12t"], w.r.tips);
+        Assert.Equal(6, w.r.infoid);
+    }
+
+    [Fact]
+    public void A_rebirth_answered_after_the_panel_closed_names_the_one_reborn_and_opens_nothing()
+    {
+        var (w, _) = world();
+        var t = PanelWorld.add(9, 4, 60);
+        t.live = false;
+        w.r.drugs[1] = 1;
+        w.r.showinfo(9);
+        Assert.True(w.host.Click("this1/info/bg/content/reinbt"));
+        var answer = w.ui.web.Pending();
+        Assert.True(w.host.Click("this1/yesorno/Image/yesbt"));
+        w.host.Step(2);
+        Assert.True(w.host.Click("this1/info/bg/content/backbt"));
+        answer.SetResult((200, "{\"c0\":1,\"c1\":0}", ""));
+        w.host.Step(3);
+        Assert.NotEqual(-1, t.nextlife);
+        Assert.Contains(dns.af["nextlife0"] + dns.rename(9) + dns.af["nextlife1"], w.r.tips);
+        Assert.Equal(-1, w.r.infoid);
+        Assert.False(w.node("info").IsShown);
+    }
+
+    [Fact]
     public void A_failed_spend_is_not_sent_again_by_itself()
     {
         var (w, p) = world();
@@ -177,6 +217,27 @@ public class MedicineTests
         else Assert.Equal(FaceWorld.line(n), w.bubble);
         Assert.Equal(how == "disloyal" ? -34 : 100, p.loyalty[1]);
         Assert.DoesNotContain("bt9", w.grid);
+    }
+
+    [Fact]
+    public void A_cure_answered_after_the_meeting_was_left_cures_without_a_word()
+    {
+        var w = new FaceWorld();
+        w.r.drugs[0] = 1;
+        var p = w.met(5, 0, 4, 30);
+        p.tags.Add(13);
+        w.face(p);
+        w.click("this1/infotoface/bts/mask/content/bt9");
+        var answer = w.ui.web.Pending();
+        w.click("this1/yesorno/Image/yesbt");
+        w.host.Step(2);
+        w.click("this1/infotoface");
+        answer.SetResult((200, "{\"c0\":1,\"c1\":0}", ""));
+        w.host.Step(3);
+        Assert.False(p.isdefo());
+        Assert.Equal(-1, w.r.tofaceid);
+        Assert.DoesNotContain(DebugLog.Recent(), l => l.Contains(" failed: "));
+        w.nomisses();
     }
 
     [Fact]
