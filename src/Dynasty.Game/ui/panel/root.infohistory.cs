@@ -55,7 +55,14 @@ public partial class root
             t0.SetActive(false);
             t0.Find("rect/content")!.DestroyChildren();
         });
-        if (p.history.Count == 0) return;
+        if (p.history.Count == 0)
+        {
+            // a name in a line opens its panel with the pages only hidden: their lines and the batches
+            // still to come are another person's
+            t0.Find("rect/content")!.DestroyChildren();
+            hislist.Clear();
+            return;
+        }
         var last = p.history[^1];
         infologyear = last[1];
         if (king) infologmonth = last[2];

@@ -111,6 +111,27 @@ public class HistoryPagesTests
     }
 
     [Fact]
+    public void A_person_without_history_reached_from_a_name_on_another_persons_page_shows_none_of_its_lines()
+    {
+        for (var i = 0; i < 60; i++) p.history.Add(gift(5, 4, 2));
+        PanelWorld.add(6);
+        w.r.showinfo(5);
+        w.r.showinfohistory();
+        Assert.Equal(50, lines.Count);
+        // as the name in a line does: the panel of the one named, the pages hidden beneath
+        w.r.showinfo(6);
+        Assert.False(w.node("infolog").ActiveSelf);
+        w.host.Click("this1/info/bg/content/historybt");
+        Assert.Equal(dns.rename(6), w.host.TextOf("this1/infolog/line/title"));
+        Assert.Empty(lines);
+        w.host.Step(3);
+        w.host.Scroll("this1/infolog/rect/content", 100000);
+        w.host.Step(2);
+        Assert.Empty(lines);
+        w.nomisses();
+    }
+
+    [Fact]
     public void A_person_without_history_opens_the_pages_and_turns_none()
     {
         w.r.showinfo(5);
