@@ -189,6 +189,22 @@ public class CouncilScreenTests
     }
 
     [Fact]
+    public void The_members_at_the_table_see_the_ruler_court_one_of_them()
+    {
+        var w = new CouncilWorld(screen: true);
+        var p = w.debate([6]);
+        var rival = w.member(24);
+        (rival.love[1], rival.cha) = (80, 1);
+        opendebate(w, p);
+        var courted = w.member(12);
+        Assert.True(click(w, card(courted.id) + "namebt"));
+        w.r.act1();
+        Assert.Single(CouncilWorld.records(rival), h => h[0] == 263);
+        Assert.Equal(root.talk(404), text(w, card(rival.id) + "talk/Text"));
+        Assert.DoesNotContain(CouncilWorld.records(w.member(37)), h => h[0] is >= 262 and <= 271);
+    }
+
+    [Fact]
     public void A_members_change_of_heart_redraws_his_card_while_the_debate_shows()
     {
         var w = new CouncilWorld(screen: true);

@@ -69,7 +69,13 @@ public partial class root
         bubble.SetSize(bubble.Width, t.Height + 20);
     }
 
-    /// <summary>The card of a person on the meeting screen beneath, when one is there and shown.</summary>
-    private Node? moveface(int id) =>
-        canvas.TryFind(dns.numkey("move/rrect/content/face", id)) is { IsShown: true } card ? card : null;
+    /// <summary>
+    /// The card of a person on the screen beneath, when one is there and shown: the meeting screen of a
+    /// visit, an audience or a gathering, or the council's debate, whose members are all present too.
+    /// </summary>
+    private Node? moveface(int id)
+    {
+        if (canvas.TryFind(dns.numkey("move/rrect/content/face", id)) is { IsShown: true } card) return card;
+        return govshowing && this1.TryFind(dns.numkey("gov1/rrect/content/face", id)) is { IsShown: true } member ? member : null;
+    }
 }
