@@ -44,6 +44,25 @@ public class CouncilScreenTests
 
     private static bool lit(CouncilWorld w) => shown(w, gov1 + "bts/enterbt/edgep0");
 
+    /// <summary>A debate on palace works open with three members agreeing (posts 11, 12 and 13) and two against.</summary>
+    private static (CouncilWorld w, pro p) passingdebate()
+    {
+        var w = new CouncilWorld(screen: true);
+        w.opp(24, 70);
+        w.opp(37, 70);
+        var p = w.debate([6]);
+        opendebate(w, p);
+        Assert.True(lit(w));
+        return (w, p);
+    }
+
+    /// <summary>The member's card is gone and the council no longer counts enough to pass.</summary>
+    private static void leftthetable(CouncilWorld w, person m)
+    {
+        Assert.Null(H(w).Scene.Root.TryFind(card(m.id).TrimEnd('/')));
+        Assert.False(lit(w));
+    }
+
     [Fact]
     public void The_list_shows_each_open_project_and_its_page_tells_what_it_is()
     {
@@ -205,6 +224,20 @@ public class CouncilScreenTests
     }
 
     [Fact]
+    public void A_member_taken_as_a_consort_at_the_debate_leaves_his_card_and_his_vote()
+    {
+        var (w, _) = passingdebate();
+        // with child by the ruler, the one way a member of the council is taken
+        var m = w.member(12);
+        m.tags.Add(18);
+        m.par0 = 1;
+        Assert.True(click(w, card(m.id) + "namebt"));
+        w.r.act7();
+        Assert.Equal((6, 0), (m.pjob, m.job));
+        leftthetable(w, m);
+    }
+
+    [Fact]
     public void A_members_change_of_heart_redraws_his_card_while_the_debate_shows()
     {
         var w = new CouncilWorld(screen: true);
@@ -225,18 +258,12 @@ public class CouncilScreenTests
     [Fact]
     public void A_member_dismissed_while_the_debate_shows_leaves_no_vote_behind()
     {
-        var w = new CouncilWorld(screen: true);
-        w.opp(24, 70);
-        w.opp(37, 70);
-        var p = w.debate([6]);
-        opendebate(w, p);
-        Assert.True(lit(w));
+        var (w, p) = passingdebate();
         var m = w.member(12);
         m.tempjob = -2;
         w.r.cchangejob(false, -1);
         Assert.False(dns.jobcontain(12));
-        Assert.Null(H(w).Scene.Root.TryFind(card(m.id).TrimEnd('/')));
-        Assert.False(lit(w));
+        leftthetable(w, m);
         // two members agree; the seat he left is empty, whatever he said from it
         Assert.True(click(w, gov1 + "bts/enterbt"));
         Assert.Equal([T("nopass")], w.r.tips);
