@@ -145,8 +145,7 @@ public partial class root
         infotext("text5/text0", dns.digits((int)p.skill0));
         infotext("text6/Text", dns.af["skill1"]);
         infotext("text6/text0", dns.digits((int)p.skill1));
-        // a caption like its neighbours: the colon of "infot7" belongs where a number follows it
-        infotext("text7/Text", dns.af["infot7cap"]);
+        infotext("text7/Text", dns.af["infot7"]);
         infotext("text8/Text", dns.af["infot8"]);
         refreshinfopreandeff();
         bindtip(info("text5"), "helpskill0");
