@@ -215,8 +215,8 @@ public class SwappedChildTests
         Assert.Equal(king.id, p0.par);
     }
 
-    [Fact]
-    public void A_weaker_child_whose_betrothed_does_not_love_it_hands_the_match_to_the_other()
+    // two exchanged children of 18, the first betrothed to one who cares for the second and not for it
+    private static (person p0, person p1, person q) unloved()
     {
         Draws.Start();
         var (p0, p1, _, _) = pair();
@@ -224,6 +224,13 @@ public class SwappedChildTests
         var q = Folk.Add(4, 18);
         Folk.Wed(p0, q, 6);
         Family.loyal(q.id, p1.id, 50);
+        return (p0, p1, q);
+    }
+
+    [Fact]
+    public void A_weaker_child_whose_betrothed_does_not_love_it_hands_the_match_to_the_other()
+    {
+        var (p0, p1, q) = unloved();
         dns.childchange2(p0, p1);
         Assert.Equal([654, p0.id, p1.id, q.rejobint(false), q.id], Folk.Records(p1)[0]);
         Assert.Equal((p1.id, q.id), (q.par, p1.par));
@@ -234,14 +241,9 @@ public class SwappedChildTests
     [Fact]
     public void A_match_does_not_pass_to_the_other_child_when_it_is_matched_already()
     {
-        Draws.Start();
-        var (p0, p1, _, _) = pair();
-        p1.age = p0.age = 18;
-        var q = Folk.Add(4, 18);
+        var (p0, p1, q) = unloved();
         var spouse = Folk.Add(4, 19);
-        Folk.Wed(p0, q, 6);
         Folk.Wed(p1, spouse);
-        Family.loyal(q.id, p1.id, 50);
         dns.childchange2(p0, p1);
         Assert.Equal([655, p0.id, q.rejobint(false), q.id], Folk.Records(p0)[0]);
         Assert.Equal((spouse.id, p1.id), (p1.par, spouse.par));
@@ -251,12 +253,7 @@ public class SwappedChildTests
     [Fact]
     public void A_match_does_not_pass_to_the_other_child_when_it_has_died()
     {
-        Draws.Start();
-        var (p0, p1, _, _) = pair();
-        p1.age = p0.age = 18;
-        var q = Folk.Add(4, 18);
-        Folk.Wed(p0, q, 6);
-        Family.loyal(q.id, p1.id, 50);
+        var (p0, p1, q) = unloved();
         p1.live = false;
         dns.childchange2(p0, p1);
         Assert.Equal([655, p0.id, q.rejobint(false), q.id], Folk.Records(p0)[0]);
