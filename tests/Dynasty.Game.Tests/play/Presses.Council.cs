@@ -60,7 +60,7 @@ public sealed class CouncilPagePresses : IPresses
     }
 }
 
-/// <summary>The debate: lobbying a member who objects, the vote, leaving it open or setting it aside.</summary>
+/// <summary>The debate: lobbying a member who objects, meeting one, the vote, leaving it open or setting it aside.</summary>
 public sealed class DebatePresses : IPresses
 {
     public int layer => Layers.board;
@@ -73,6 +73,9 @@ public sealed class DebatePresses : IPresses
         var lobby = p.host.Need(gov1 + "/rrect/content").Children
             .Select(card => Player.path(card) + "/bt0").Where(p.pressable).ToList();
         if (lobby.Count > 0 && p.r.hp >= 5) presses.AddRange(p.button(p.any(lobby), "debate: lobby"));
+        // a member met face to face from the table, where his panel can move or take him while the debate stays open
+        var members = p.host.Need(gov1 + "/rrect/content").Children.Select(card => Player.path(card) + "/namebt").Where(p.pressable).ToList();
+        if (members.Count > 0 && p.chance(0.1)) presses.AddRange(p.button(p.any(members), "debate: a member face to face"));
         // a council that can't be swayed is left, open or set aside
         if (p.chance(0.3))
             presses.AddRange(p.button(gov1 + "/bts/backbt", "debate: back").Concat(p.button(gov1 + "/bts/bt0", "debate: to the list")));
