@@ -30,7 +30,6 @@ public partial class root
         }
         applypreviews(npcid == -1 ? dns.kingid : npcid, false, -10);
         dns.cjobnum();
-        refreshgovseats();
         dns.onchangejob = false;
         layer?.TryFind("setjob")?.SetActive(false);
         aftercommit();

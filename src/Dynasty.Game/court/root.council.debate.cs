@@ -179,13 +179,33 @@ public partial class root
 
     /// <summary>
     /// After offices change under an open debate: a member who left the council loses his card, one who
-    /// moved seats speaks for his new one, and the decide button follows.
+    /// moved seats speaks for his new one, one newly seated gets a card in his seat's place, and the decide
+    /// button follows.
     /// </summary>
-    private void refreshgovseats()
+    internal void refreshgovseats()
     {
         if (!govshowing) return;
-        foreach (var card in panel("gov1/rrect/content").Children.ToList())
+        var content = panel("gov1/rrect/content");
+        foreach (var card in content.Children.ToList())
             refreshopp(int.Parse(card.Name.AsSpan(4), CultureInfo.InvariantCulture), true);
+        // the cards come a frame after the screen: until then there is nothing to add to
+        if (content.Children.Count > 0 && dns.pros.TryGetValue(dns.ints["nowpro"], out var p))
+        {
+            var place = 0;
+            foreach (var g in dns.gover)
+            {
+                if (!dns.jobcontain(g)) continue;
+                var m = dns.rejobp(g);
+                // a newcomer must not speak with the word his predecessor left in the seat
+                if (content.TryFind("face" + dns.digits(m)) is not { } card)
+                {
+                    if (!toface.Contains(m)) toface.Add(m);
+                    govcard(content, p, m);
+                    card = content.Find("face" + dns.digits(m))!;
+                }
+                card.SetSiblingIndex(place++);
+            }
+        }
         refreshgovbt();
     }
 

@@ -65,6 +65,8 @@ public static partial class dns
             p.tempen = -1;
             if (checklive(id) && p.job > 0) holders(p.job).Add(id);
         }
+        // seats change by commits, sentences, deaths and consorts taken: an open debate follows them all
+        root0?.refreshgovseats();
     }
 
     /// <summary>Rebuilds the holders of the positive titles; the former ruler's consorts are left out.</summary>

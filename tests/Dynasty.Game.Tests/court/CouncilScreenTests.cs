@@ -255,13 +255,24 @@ public class CouncilScreenTests
         Assert.True(lit(w));
     }
 
-    [Fact]
-    public void A_member_dismissed_while_the_debate_shows_leaves_no_vote_behind()
+    // by the office board's commit, or by a sentence passed on him (a complaint's dismissal), whose card stayed
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_member_dismissed_while_the_debate_shows_leaves_no_vote_behind(bool sentenced)
     {
         var (w, p) = passingdebate();
         var m = w.member(12);
-        m.tempjob = -2;
-        w.r.cchangejob(false, -1);
+        if (sentenced)
+        {
+            (w.r.punishcontent, w.r.punishnum) = ([37, 3, -1, m.id, 1], 4);
+            w.r.gopunish();
+        }
+        else
+        {
+            m.tempjob = -2;
+            w.r.cchangejob(false, -1);
+        }
         Assert.False(dns.jobcontain(12));
         leftthetable(w, m);
         // two members agree; the seat he left is empty, whatever he said from it
@@ -269,6 +280,31 @@ public class CouncilScreenTests
         Assert.Equal([T("nopass")], w.r.tips);
         Assert.Same(p, dns.pros[p.id]);
         Assert.False(dns.flags["pal0"]);
+    }
+
+    // The one who replaced a member in the same commit spoke with his predecessor's word and had no card
+    // to lobby: an objector's seat went on objecting after a grateful newcomer took it.
+    [Fact]
+    public void A_member_seated_while_the_debate_shows_gets_his_own_card_and_word()
+    {
+        var w = new CouncilWorld(screen: true);
+        foreach (var post in new[] { 12, 24, 37 }) w.opp(post, 70);
+        var p = w.debate([6]);
+        opendebate(w, p);
+        Assert.False(lit(w));
+        var old = w.member(12);
+        var newcomer = Realm.add(70, age: 40);
+        Realm.rebuild();
+        old.tempjob = -2;
+        newcomer.tempjob = 12;
+        w.r.cchangejob(false, -1);
+        Assert.Equal(newcomer.id, dns.rejobp(12));
+        Assert.Null(H(w).Scene.Root.TryFind(card(old.id).TrimEnd('/')));
+        Assert.Equal(T("gov1t0") + " 0", text(w, card(newcomer.id) + "text3"));
+        Assert.True(lit(w));
+        // his card sits in his seat's place, after the first seat's
+        var cards = H(w).Need(gov1 + "rrect/content").Children.Select(c => c.Name);
+        Assert.Equal(dns.gover.Select(g => "face" + dns.rejobp(g)), cards);
     }
 
     // the seats' oppositions by seat 11..37 and the seat of an overbearing member; the tip of the decide button

@@ -15,10 +15,7 @@ public partial class root
     /// <summary>Asks <paramref name="pid"/> to become a consort of title <paramref name="type"/> (6 or 19); the result code says how it went.</summary>
     public int takewife(int type, int pid)
     {
-        var res = proposewife(type, pid);
-        // a member taken from the council's table leaves his seat: his card and his vote go with it
-        if (takencodes.Contains(res)) refreshgovseats();
-        return res;
+        return proposewife(type, pid);
     }
 
     private int proposewife(int type, int pid)
