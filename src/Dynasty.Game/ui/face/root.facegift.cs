@@ -12,6 +12,7 @@ public partial class root
         }
         gift(tofaceid);
         var p = dns.persons[tofaceid];
+        tofacespent.Add("bt3");
         say(giftreply(p, month == p.birthm));
         refreshtofacebt();
     }
@@ -34,6 +35,7 @@ public partial class root
     public virtual void act4()
     {
         rebuke(tofaceid);
+        tofacespent.Add("bt4");
         say(rebukereply(dns.persons[tofaceid]));
         refreshtofacebt();
     }

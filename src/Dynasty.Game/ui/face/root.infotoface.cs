@@ -17,6 +17,7 @@ public partial class root
         if (!dns.persons.TryGetValue(p0n, out var p)) return;
         tofacetutor();
         dns.didgossip.Clear();
+        tofacespent.Clear();
         tofaceid = p0n;
         var t0 = panel("infotoface");
         t0.SetActive(true);

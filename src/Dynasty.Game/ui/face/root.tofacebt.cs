@@ -61,6 +61,10 @@ public partial class root
         return onparty && g.Length > 3 && g[0] == 7 && (p.id == g[2] || p.id == g[3]);
     }
 
+    // Acts done in this meeting that are no longer offered: their places stay empty, so the next act does not
+    // slide under the pointer and a quick second press of the gift does not rebuke.
+    private readonly HashSet<string> tofacespent = new();
+
     public virtual void refreshtofacebt()
     {
         if (tofaceid == -1) return;
@@ -81,7 +85,13 @@ public partial class root
         var made = 0;
         foreach (var act in acts)
         {
-            if (!act.shown(this, p)) continue;
+            if (!act.shown(this, p))
+            {
+                if (!tofacespent.Contains(act.name)) continue;
+                scene.Instantiate("blankobj", grid);
+                made++;
+                continue;
+            }
             var price = act.price(this, p);
             var bt = scene.Instantiate(price.Length > 0 ? "tofacebt0" : "tofacebt1", grid);
             bt.Name = act.name;

@@ -56,6 +56,22 @@ public class FaceGiftTests
         Assert.Equal(0, dns.ints["money"]);
     }
 
+    // The gift's place went to the rebuke, under the pointer: a quick second press rebuked the one just
+    // given a gift. Its place stays empty for the meeting; the next meeting lays the row out afresh.
+    [Fact]
+    public void The_rebuke_keeps_its_place_after_a_gift_until_the_meeting_ends()
+    {
+        var (w, p) = faced(30, 1);
+        var before = w.grid;
+        var gift = Array.IndexOf(before, "bt3");
+        Assert.Equal(gift + 1, Array.IndexOf(before, "bt4"));
+        w.click("this1/infotoface/bts/mask/content/bt3");
+        Assert.Equal(("-", "bt4"), (w.grid[gift], w.grid[gift + 1]));
+        Assert.Equal(before.Length, w.grid.Length);
+        w.face(p);
+        Assert.Equal("bt4", w.grid[gift]);
+    }
+
     [Theory]
     [InlineData(30, 3, "", 2222)]
     [InlineData(30, 1, "banished", 2341)]
