@@ -138,6 +138,7 @@ public class TickerTests
     [InlineData("enter")]
     [InlineData("yesorno")]
     [InlineData("yesornowithbt")]
+    [InlineData("yesornowithrect")]
     [InlineData("yesornowithchild")]
     [InlineData("enterwithrect")]
     [InlineData("rename")]
@@ -152,6 +153,7 @@ public class TickerTests
             case "enter": w.r.showenter("一", ""); break;
             case "yesorno": w.r.showask("一", "", null, "", null); break;
             case "yesornowithbt": w.r.showaskwithbt([longtext], "", null, "", null, 0); break;
+            case "yesornowithrect": w.r.showaskwithrect(longtext, "", null, "", null); break;
             case "yesornowithchild": w.r.showaskwithchild([longtext], 5, "", null, "", null); break;
             case "enterwithrect": w.r.showenterwithrect(longtext, ""); break;
             case "rename": w.r.showrename(0, 0, 5, ""); break;
