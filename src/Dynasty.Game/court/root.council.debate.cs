@@ -47,12 +47,16 @@ public partial class root
         // every seat starts unknown, so no vote, even one pressed before the cards come, counts an earlier debate's values
         foreach (var g in dns.gover) dns.ints[dns.numkey("goveropp", g)] = -1;
         gov1.Find("rrect/content")!.DestroyChildren();
+        govcardsdrawn = false;
         // a debate reopened within a frame builds its cards once
         govcards?.Stop();
         govcards = startroutine(showgov1_0());
     }
 
     private Routine? govcards;
+
+    // the cards come a frame after the screen: until then a change of seats has nothing to redraw
+    private bool govcardsdrawn;
 
     private void govbt(Node gov1, string name, string caption, Action action)
     {
@@ -87,6 +91,7 @@ public partial class root
             toface.Add(m);
             govcard(content, p, m);
         }
+        govcardsdrawn = true;
         startroutine(showgov1_1());
     }
 
@@ -188,8 +193,7 @@ public partial class root
         var content = panel("gov1/rrect/content");
         foreach (var card in content.Children.ToList())
             refreshopp(int.Parse(card.Name.AsSpan(4), CultureInfo.InvariantCulture), true);
-        // the cards come a frame after the screen: until then there is nothing to add to
-        if (content.Children.Count > 0 && dns.pros.TryGetValue(dns.ints["nowpro"], out var p))
+        if (govcardsdrawn && dns.pros.TryGetValue(dns.ints["nowpro"], out var p))
         {
             var place = 0;
             foreach (var g in dns.gover)
