@@ -91,4 +91,15 @@ public class HistoryLineTests
         Assert.Null(history.re([8, 3, 5, 817, 11, 8, 25]));
         Assert.Single(root.errors);
     }
+
+    // each cause of death has its own record; a young mother lost in childbirth must not read as dying of old age
+    [Theory]
+    [InlineData(227, "产")]
+    [InlineData(369, "产")]
+    [InlineData(230, "寿终")]
+    public void A_death_line_tells_its_cause(int code, string word)
+    {
+        add(8, 3);
+        Assert.Contains(word, history.re([8, 3, 5, code, 11, 8])![^1]);
+    }
 }
