@@ -253,4 +253,13 @@ public class ConsortTests
         Assert.Equal(10, dns.ints["hp"]);
         w.nomisses();
     }
+
+    // the ruler is always a woman, so whoever is asked into the palace is a man: no answer speaks as a wife
+    [Fact]
+    public void No_answer_to_a_proposal_speaks_as_a_woman()
+    {
+        _ = new PanelWorld();
+        int[] answers = [.. Enumerable.Range(2183, 36), .. Enumerable.Range(2271, 4), .. Enumerable.Range(2309, 6)];
+        Assert.All(answers, n => Assert.DoesNotContain("妾", FaceWorld.line(n)));
+    }
 }
