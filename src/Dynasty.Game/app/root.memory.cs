@@ -55,7 +55,9 @@ public partial class root
             panel("memorylist").SetActive(false);
             startroutine(leavereign(false));
         });
-        fillmemorylist(list, dns.af["dname"], _ => true, savememory);
+        // the word after the dynasty's name is the memory list's: the creator's default dynasty name would
+        // stand there as a second name
+        fillmemorylist(list, dns.af["dname0"], _ => true, savememory);
     }
 
     public void savememory(int i)

@@ -103,6 +103,15 @@ public class MemorySlotTests
     }
 
     [Fact]
+    public void The_keep_this_reign_list_names_a_kept_dynasty_once_as_the_memory_list_does()
+    {
+        var (r, _) = kept();
+        r.newgame0();
+        Assert.StartsWith("大周" + dns.af["dname0"] + " " + dns.af["memory0"], line(r, 2));
+        Assert.Equal(root.memoryline(2, dns.af["dname0"]), line(r, 2));
+    }
+
+    [Fact]
     public void Keeping_into_a_used_slot_asks_and_no_keeps_the_old_reign_with_the_list_open()
     {
         var (r, data) = kept();
