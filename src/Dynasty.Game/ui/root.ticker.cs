@@ -21,8 +21,8 @@ public partial class root
     {
         16 or 39 => personline(temp, "eventt160"),
         17 or 40 => personline(temp, "eventt170"),
-        41 => kingdomline(temp, "eventt410"),
-        42 => kingdomline(temp, "eventt420"),
+        41 => kingdomline(temp, "lotext410"),
+        42 => kingdomline(temp, "lotext420"),
         _ => "",
     };
 
@@ -30,6 +30,7 @@ public partial class root
     private static string personline(int[] temp, string key) =>
         dns.persons[temp[2]].rejobints(false) + dns.rename(temp[2]) + dns.af[key] + dns.digits(temp[3]);
 
+    // the log's own kingdom lines end in a full stop, so the amount needs a phrase of its own
     private static string kingdomline(int[] temp, string key) =>
         dns.af[dns.numkey("kingdom", temp[1])] + dns.af[key] + dns.digits(temp[2]);
 

@@ -40,7 +40,7 @@ public class TickerTests
         w.host.Advance(0.1);
         Assert.Equal(personline(6, "eventt170", 2), line(w));
         w.host.Advance(0.5);
-        Assert.Equal(dns.af["kingdom1"] + dns.af["eventt410"] + "4", line(w));
+        Assert.Equal(dns.af["kingdom1"] + dns.af["lotext410"] + "4", line(w));
         Assert.Empty(w.r.lotexts);
     }
 
@@ -52,8 +52,20 @@ public class TickerTests
         TestWorld.Reset();
         UiWorld.person(8);
         Assert.Equal(personline(8, key, 7), new root().relotext([code, 0, 8, 7]));
-        Assert.Equal(dns.af["kingdom0"] + dns.af["eventt420"] + "1", new root().relotext([42, 0, 1]));
+        Assert.Equal(dns.af["kingdom0"] + dns.af["lotext420"] + "1", new root().relotext([42, 0, 1]));
         Assert.Equal("", new root().relotext([18, 0, 8, 7]));
+    }
+
+    [Theory]
+    [InlineData(41)]
+    [InlineData(42)]
+    public void A_kingdom_line_reads_on_into_its_amount_without_a_full_stop_before_it(int code)
+    {
+        TestWorld.Reset();
+        var text = new root().relotext([code, 0, 4]);
+        Assert.StartsWith(dns.af["kingdom0"], text);
+        Assert.EndsWith("4", text);
+        Assert.DoesNotContain("。", text);
     }
 
     [Fact]
