@@ -94,4 +94,35 @@ public class YearEndTests
         Assert.Equal((25, 1), (dns.ints["money"], r.wrapups));
         Assert.False(w.host.IsShown(box));
     }
+
+    // seen at the turn of the year after a won war: the income box showed the nine provinces and hid the
+    // tribute, the one line the player had waited for, below its edge with nothing to say it scrolls
+    [Fact]
+    public void A_full_year_of_income_and_expenditure_shows_every_line_without_scrolling()
+    {
+        var (w, r, _) = Year(100000000, 0, 0);
+        for (var k = 1; k <= 9; k++) dns.ints["provpopu" + k] = 2000000;
+        for (var k = 0; k < 2; k++)
+        {
+            dns.ints["rkingdom" + k + "time"] = 10;
+            dns.ints["rkingdom" + k + "m"] = 76424;
+            dns.ints["kingdom" + k + "time"] = 10;
+            dns.ints["kingdom" + k + "m"] = 76424;
+        }
+        foreach (var f in new[] { "ocex4", "pro0", "pro3", "pro20", "prov1s0" }) dns.flags[f] = true;
+        r.refreshyearin();
+        r.refreshyearout();
+
+        void fits()
+        {
+            var lines = w.host.TextOf(box + "/Image/Text/content").TrimEnd('\n').Split('\n');
+            var content = w.host.Need(box + "/Image/Text/content");
+            var view = w.host.Need(box + "/Image/Text");
+            Assert.True(content.Height <= view.Height, lines.Length + " lines need " + content.Height + " where the box shows " + view.Height);
+        }
+        r.showyearmoney();
+        fits();
+        Assert.True(w.host.Click(box + "/Image/enterbt"));
+        fits();
+    }
 }

@@ -108,7 +108,7 @@ public class DialogTests
     public void A_long_box_opened_again_starts_at_its_top(string dialog)
     {
         var w = new UiWorld();
-        var text = string.Concat(Enumerable.Repeat("臣有本奏，事关社稷。", 60));
+        var text = string.Concat(Enumerable.Repeat("臣有本奏，事关社稷。", 120));
         void open(string t)
         {
             if (dialog == "yesornowithrect") w.r.showaskwithrect(t, "", null, "", null);
