@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Text;
+using Dynasty.Engine.Text;
 using Dynasty.Engine.UI;
 
 namespace Dynasty;
@@ -219,15 +221,32 @@ public partial class root
         startgame1();
     }
 
-    /// <summary>A typed name cut to its first two characters (whole characters, never half of one).</summary>
+    /// <summary>A typed name cut to its first two characters (whole characters, never half of one), with no blank left at its end.</summary>
     public static string firsttwo(string text)
     {
         var info = new StringInfo(typedname(text));
-        return info.LengthInTextElements > 2 ? info.SubstringByTextElements(0, 2) : info.String;
+        return info.LengthInTextElements > 2 ? info.SubstringByTextElements(0, 2).TrimEnd() : info.String;
     }
 
-    /// <summary>What a name box holds as a name: control characters dropped, blanks around it trimmed, so only blanks are nothing.</summary>
-    public static string typedname(string text) => string.Concat(text.Where(c => !char.IsControl(c))).Trim();
+    /// <summary>
+    /// What a name box holds as a name, blanks around it trimmed, so only blanks are nothing. A name is
+    /// shown in labels that read markup, so its angle brackets become the full-width ones (a surname "&lt;a"
+    /// and a given name "b&gt;" made a tag that hid the ruler's name everywhere); control characters and
+    /// what the font cannot draw (an emoji came out as nothing) are dropped.
+    /// </summary>
+    public static string typedname(string text)
+    {
+        var face = TextMeasurer.Shared.Face(false);
+        var name = new StringBuilder(text.Length);
+        foreach (var r in text.EnumerateRunes())
+        {
+            if (r.Value == '<') name.Append('＜');
+            else if (r.Value == '>') name.Append('＞');
+            else if (Rune.IsControl(r)) continue;
+            else if (Rune.IsWhiteSpace(r) || face.Glyph(r.Value) != 0) name.Append(r.ToString());
+        }
+        return name.ToString().Trim();
+    }
 
     // a face row's caption key is its own name
     private static string rowkey(string path) => path[(path.LastIndexOf('/') + 1)..];

@@ -1,5 +1,6 @@
 using Dynasty;
 using Dynasty.Engine.Hosting;
+using Dynasty.Engine.Text;
 using Dynasty.Engine.UI;
 
 namespace Dynasty.Game.Tests.App;
@@ -157,14 +158,31 @@ public class CreatorTests
     }
 
     [Theory]
-    [InlineData("𠀀𠀁𠀂", "𠀀𠀁")]
+    [InlineData("𠂇𠃌𠅤", "𠂇𠃌")]
     [InlineData("司", "司")]
     [InlineData("e\u0301o\u0301x", "e\u0301o\u0301")]
     [InlineData("司\u0000\u001b马懿", "司马")]
     [InlineData(" \u3000 ", "")]
     [InlineData(" 萧 ", "萧")]
+    [InlineData("y z", "y")]
+    [InlineData("😀🐉", "")]
+    [InlineData("萧😀明", "萧明")]
+    [InlineData("<a", "＜a")]
+    [InlineData("</", "＜/")]
     public void A_name_drops_control_characters_and_blanks_around_it_and_is_cut_by_whole_characters(string typed, string name)
     {
         Assert.Equal(name, root.firsttwo(typed));
+    }
+
+    [Fact]
+    public void A_ruler_named_with_angle_brackets_still_shows_in_a_label_that_reads_markup()
+    {
+        var w = StartWorld.Creator();
+        w.name("bg1/input0", "<a");
+        w.name("bg1/input1", "b>");
+
+        w.click(c + "enterbt");
+
+        Assert.Equal("＜ab＞", Markup.Parse(dns.rename(1)).plain);
     }
 }

@@ -162,7 +162,7 @@ public class BirthTests
     [Theory]
     [InlineData("长乐安康", "长乐")]
     [InlineData("云\u0007舒", "云舒")]
-    [InlineData(" 𠀀𠀁𠀂", "𠀀𠀁")]
+    [InlineData(" 𠂇𠃌𠅤", "𠂇𠃌")]
     public void A_typed_name_is_cut_to_two_whole_characters_without_control_characters(string typed, string kept)
     {
         birth(0.5f);

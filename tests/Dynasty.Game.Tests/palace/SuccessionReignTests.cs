@@ -58,7 +58,7 @@ public class SuccessionReignTests
     [InlineData("甲", "甲")]
     [InlineData(" 乙 ", "乙")]
     [InlineData("甲\u0007乙丙", "甲乙")]
-    [InlineData("\U00020000\U00020001\U00020002", "\U00020000\U00020001")]
+    [InlineData("\U00020087\U000200CC\U00020164", "\U00020087\U000200CC")]
     [InlineData("e\u0301o\u0301x", "e\u0301o\u0301")]
     public void A_reign_follows_the_last_one_from_next_year_under_at_most_two_characters(string entry, string stored)
     {

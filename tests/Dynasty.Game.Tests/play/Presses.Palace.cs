@@ -48,7 +48,7 @@ public sealed class PalaceListPresses : IPresses
 /// <summary>The naming dialog: the offered name, another stock name, a name of the player's own, or blanks.</summary>
 public sealed class NamingPresses : IPresses
 {
-    private static readonly string[] typed = ["明远", "长乐安康", "  ", "", "云\u0007舒", "𠀀𠀁𠀂"];
+    private static readonly string[] typed = ["明远", "长乐安康", "  ", "", "云\u0007舒", "𠂇𠃌𠅤"];
 
     public int layer => Layers.dialog - 5;
 
