@@ -15,7 +15,7 @@ public sealed class tutorwatch(Node? canvas) : Component
         ["tutor0"] = [""], ["tutor1"] = ["menu"], ["tutor2"] = ["setjob"], ["tutor3"] = ["chooselist1"],
         ["tutor4"] = ["chooselist1"], ["tutor5"] = ["chooselist1", "setjob", ""], ["tutor7"] = ["setjob", "info", "yesorno", "yesornowithrect", "yesornowithbt"],
         ["tutor8"] = ["menu"], ["tutor9"] = ["gov"], ["tutor10"] = ["gov", "gov1"], ["tutor11"] = ["gov1"],
-        ["tutor12"] = ["gov1"], ["tutor120"] = ["gov1"], ["tutor14"] = ["gov1", "infotoface"],
+        ["tutor12"] = ["gov1"], ["tutor120"] = ["gov1"], ["tutor14"] = ["gov1", "infotoface", "move"],
         ["tutor140"] = ["infotoface"], ["tutor15"] = ["info"], ["tutor16"] = ["info"], ["tutor17"] = ["info"],
         ["tutor20"] = ["info"], ["tutor22"] = ["infotoface"], ["tutor24"] = ["move"], ["tutor28"] = ["gov1"],
         ["tutor29"] = [""],
@@ -58,6 +58,7 @@ public sealed class tutorwatch(Node? canvas) : Component
             return;
         }
         var top = topscreen();
+        placenamepointer(top);
         var taken = steps.Count(n => flags[dns.numkey("tutor", n)]);
         foreach (var (name, on) in screens)
         {
@@ -103,6 +104,24 @@ public sealed class tutorwatch(Node? canvas) : Component
             if (p.Contains(x, y)) return true;
         }
         return false;
+    }
+
+    // the pointer to meet a person stands on the debate's first name; the audience shows the same call on
+    // its card, so there it frames the card's name, and goes back to its own place for the debate
+    private (System.Numerics.Vector2 pos, System.Numerics.Vector2 size)? namespot;
+
+    private void placenamepointer(string? top)
+    {
+        if (Node.TryFind("tutor14") is not { } pointer) return;
+        namespot ??= (pointer.Position, pointer.SizeDelta);
+        if (top == "move" && canvas?.TryFind("move/rrect/content") is { } cards
+            && cards.Children.FirstOrDefault(c => c.IsShown)?.TryFind("namebt") is { IsShown: true } bt)
+        {
+            var (b, layer) = (bt.ScreenRect, Node.ScreenRect);
+            pointer.Position = new(b.X - layer.X - 6, -(b.Y - layer.Y - 6));
+            pointer.SizeDelta = new(b.Width + 12, b.Height + 12);
+        }
+        else (pointer.Position, pointer.SizeDelta) = namespot.Value;
     }
 
     /// <summary>The screen on top: the last cover shown, else the main screen's menu or bar, else the meeting screen; null for none.</summary>

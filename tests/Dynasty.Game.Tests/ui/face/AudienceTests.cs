@@ -308,4 +308,29 @@ public class AudienceTests
         Assert.False(w.shown("Canvas/move/rrect/content/face5/lo"));
         Assert.False(w.shown("Canvas/move/rrect/content/face5/text5"));
     }
+
+    // In the tour the audience brings back the pointer that asked, in the debate, to meet a member: on the
+    // meeting screen it frames the card's name, whose press opens the face-to-face screen and its step.
+    [Fact]
+    public void In_the_tour_the_audiences_pointer_frames_the_cards_name_and_its_press_takes_the_next_step()
+    {
+        var (w, _) = called((_, _) =>
+        {
+            dns.flags["ontutor"] = true;
+            foreach (var n in new[] { 13, 14, 140, 15, 16, 17, 19, 20 }) dns.flags[dns.numkey("tutor", n)] = true;
+        });
+        TourPress.closetips(w.host);
+        // the card is laid out at the end of the frame it was built in
+        w.host.Step();
+        Assert.True(dns.flags["tutor21"]);
+        var name = w.node("Canvas/move/rrect/content/face5/namebt").ScreenRect;
+        var pointer = w.node("this1/tutor14").ScreenRect;
+        Assert.True(w.shown("this1/tutor14"), "no pointer on the meeting screen");
+        Assert.True(pointer.Contains(name.X, name.Y) && pointer.Contains(name.X + name.Width, name.Y + name.Height), $"{pointer} does not frame {name}");
+
+        TourPress.on(w.host, "tutor14");
+        Assert.True(dns.flags["tutor22"]);
+        Assert.True(w.shown("this1/infotoface"));
+        Assert.False(w.shown("this1/tutor14"));
+    }
 }
