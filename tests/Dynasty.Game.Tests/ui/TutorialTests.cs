@@ -122,6 +122,32 @@ public class TutorialTests
         Assert.True(shown(w, "tutor2"));
     }
 
+    // The pointers on the main bar frame the one button the tour asks for and lie on no other
+    [Theory]
+    [InlineData("tutor0", "bt0")]
+    [InlineData("tutor5", "nextbt")]
+    [InlineData("tutor29", "nextbt")]
+    public void A_pointer_on_the_main_bar_frames_its_button_and_no_other(string name, string button)
+    {
+        var s = new Sim.TurnScreen();
+        s.staff();
+        s.r.premain();
+        s.r.showtop();
+        s.r.showmain();
+        dns.flags["ontutor"] = true;
+        s.host.Need("this1/" + name).SetActive(true);
+        s.host.Step();
+        Assert.True(s.host.IsShown("this1/" + name));
+        var p = s.host.Need("this1/" + name).ScreenRect;
+        foreach (var bt in s.host.Need("Canvas/sysbt").Children.Where(c => c.Button is not null && c.IsShown))
+        {
+            var b = bt.ScreenRect;
+            var overlaps = p.X < b.X + b.Width && b.X < p.X + p.Width && p.Y < b.Y + b.Height && b.Y < p.Y + p.Height;
+            if (bt.Name != button) Assert.False(overlaps, $"{name} {p} lies on {bt.Name} {b}");
+            else Assert.True(p.X <= b.X && p.Y <= b.Y && p.X + p.Width >= b.X + b.Width && p.Y + p.Height >= b.Y + b.Height, $"{name} {p} does not frame {b}");
+        }
+    }
+
     [Fact]
     public void The_first_person_panel_scrolls_again_once_its_tip_is_read()
     {
