@@ -40,6 +40,13 @@ public partial class addp
 
     private static readonly int[] masters = [2, 287, 288, 3, 4, 11];
 
+    // The chancellor sits first at the council table. The guided tour leads from his card to his eldest
+    // child and has the ruler take him into the palace, so that child is a son, still unwed, willing, and
+    // holding no office, with parents loyal enough to allow it.
+    private const int tourhouse = 3;
+    // as loyal as the seeding makes anyone toward the ruler
+    private const int tourloyalty = 40;
+
     /// <summary>Builds the whole opening population from a seed into an empty store and writes the preset files.</summary>
     public void buildpreset(int seed)
     {
@@ -62,6 +69,7 @@ public partial class addp
         foreach (var h in househeads) dns.persons[h].age = dns.rnd.Range(50, 65);
         pairthecourt(roles);
         raisefamilies();
+        unstaffed.Add(tourson());
         staffthecourt();
         addcommonfolk();
         setlo();
@@ -70,6 +78,9 @@ public partial class addp
             showperson(c);
             savefeel([(1, dns.digits(dns.rnd.Range(85, 100)))]);
         }
+        var son = dns.persons[tourson()];
+        foreach (var k in new[] { son.id, son.fa, son.mo })
+            if (dns.persons[k].getloyalty(1) < tourloyalty) dns.persons[k].setloyalty(1, tourloyalty, true, true);
         setpre();
         // one pass does not reach back to grandparents, so the author runs it until no age changes
         string ages;
@@ -82,6 +93,8 @@ public partial class addp
         sethis();
         savef();
     }
+
+    private static int tourson() => dns.persons[tourhouse].cds.First();
 
     private static string agesnow() => string.Join(",", dns.persons.Values.Select(p => p.age));
 
@@ -139,14 +152,14 @@ public partial class addp
         foreach (var p in couples)
         {
             var children = housemembers.Contains(p.id) || housemembers.Contains(p.par) ? dns.rnd.Range(2, 4) : dns.rnd.Range(0, 4);
-            bearchildren(p, children);
+            bearchildren(p, children, p.id == tourhouse || p.par == tourhouse);
         }
         foreach (var house in housemembers)
         {
             foreach (var c in dns.persons[house].cds.ToList())
             {
                 var child = dns.persons[c];
-                if (child.age < 20 || child.par != -1) continue;
+                if (child.age < 20 || child.par != -1 || child.id == tourson()) continue;
                 findpartner(child, q => q.id <= courtcount && q.pjob == 0);
                 if (child.par != -1 && dns.rnd.Value() < 0.6f) bearchildren(child, 1);
             }
@@ -159,12 +172,12 @@ public partial class addp
         }
     }
 
-    private void bearchildren(person p, int n)
+    private void bearchildren(person p, int n, bool sonfirst = false)
     {
         for (var i = 0; i < n; i++)
         {
             showperson(p.id);
-            var c = dns.persons[creatson(drawsex())];
+            var c = dns.persons[creatson(sonfirst && i == 0 ? 3 : drawsex())];
             c.pos = p.pos;
         }
     }
@@ -184,7 +197,7 @@ public partial class addp
         cjobnum();
         foreach (var (id, job) in firstoffices) offer(id, job);
         var free = dns.persons.Values.Where(p => p.live && p.age >= 25 && p.job == 0 && p.pjob == 0 && p.pos == 0
-            && !housemembers.Contains(p.id) && (p.par == -1 || dns.persons[p.par].job == 0)).ToList();
+            && !housemembers.Contains(p.id) && !unstaffed.Contains(p.id) && (p.par == -1 || dns.persons[p.par].job == 0)).ToList();
         for (var province = 1; province <= 9 && province <= free.Count; province++) offer(free[province - 1].id, 200 + 100 * province);
         autojob();
     }

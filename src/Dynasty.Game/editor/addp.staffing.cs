@@ -8,7 +8,7 @@ public partial class addp
     private const int firststaffed = 13, laststaffed = 165, toplevel = 7, firstpassappointments = 5;
 
     // Never given an office by the staffing.
-    private const int unstaffed = 81;
+    private readonly HashSet<int> unstaffed = [81];
 
     /// <summary>Holders of every office of the table, dead persons and the ruler included.</summary>
     public static void cjobnum()
@@ -44,7 +44,7 @@ public partial class addp
     }
 
     // True when the pass went through the whole office order without stopping before its end.
-    private static bool firstpass(List<int> offices, List<person> candidates)
+    private bool firstpass(List<int> offices, List<person> candidates)
     {
         var made = 0;
         for (var i = 0; i < offices.Count; i++)
@@ -59,7 +59,7 @@ public partial class addp
                 if (free < 1) continue;
                 for (var place = 0; place < free; place++)
                 {
-                    var c = candidates.FirstOrDefault(p => p.job <= 0 && p.id != unstaffed && !partnerserves(p));
+                    var c = candidates.FirstOrDefault(p => p.job <= 0 && !unstaffed.Contains(p.id) && !partnerserves(p));
                     if (c == null) continue;
                     appoint(c, n);
                     made++;
@@ -70,13 +70,13 @@ public partial class addp
         return true;
     }
 
-    private static int secondpass(List<int> offices, List<person> candidates)
+    private int secondpass(List<int> offices, List<person> candidates)
     {
         var target = 0;
         var used = 0;
         foreach (var p in candidates)
         {
-            if (p.job > 0 || p.id == unstaffed || partnerserves(p))
+            if (p.job > 0 || unstaffed.Contains(p.id) || partnerserves(p))
             {
                 used++;
                 continue;

@@ -165,14 +165,24 @@ public class TourPointerTests
 {
     // Each pointer lies on the control that takes the next step: a press there, as a newcomer presses what
     // the tour shows, brings the next pointer up, from the main screen through the office board, the
-    // council and the face-to-face screen to the person panel.
-    private static readonly string[] chain = ["tutor0", "tutor1", "tutor2", "tutor3", "tutor4", "tutor5", "tutor5", "tutor7", "tutor8", "tutor9", "tutor10", "tutor12", "tutor12", "tutor14", "tutor140", "tutor15", "tutor16"];
+    // council, the face-to-face screen, the person panel and the chancellor's son taken into the palace,
+    // the night, the council again, to the first month.
+    private static readonly string[] chain =
+    [
+        "tutor0", "tutor1", "tutor2", "tutor3", "tutor4", "tutor5", "tutor5", "tutor7", "tutor8", "tutor9", "tutor10",
+        "tutor12", "tutor12", "tutor14", "tutor140", "tutor15", "tutor16", "tutor17", "tutor7", "tutor20", "tutor14",
+        "tutor22", "tutor24", "tutor0", "tutor8", "tutor28", "tutor5",
+    ];
+
+    // the chain up to the pointer on the person panel's acts
+    private static readonly int toacts = Array.IndexOf(chain, "tutor16") + 1;
 
     [Fact]
-    public void A_press_in_the_middle_of_each_pointer_takes_the_tours_next_step()
+    public void A_press_in_the_middle_of_each_pointer_takes_the_tours_next_step_through_to_the_first_month()
     {
-        var p = walk(chain.Length);
-        Assert.True(p.host.IsShown("this1/tutor16"));
+        var p = walk(chain.Length + 1);
+        Assert.True(dns.flags["tutor31"]);
+        Assert.Equal(dns.kingid, dns.persons[dns.persons[3].cds.First()].par);
     }
 
     // After the panel's second tip the panel is lifted to its acts; the next person opened shows its top
@@ -180,7 +190,7 @@ public class TourPointerTests
     [Fact]
     public void The_panel_lifted_to_its_acts_opens_at_its_top_for_the_next_person()
     {
-        var p = walk(chain.Length);
+        var p = walk(toacts);
         TourPress.closetips(p.host);
         var acts = p.host.Need("this1/tutor16").ScreenRect;
         var act = p.host.Scene.ButtonAt(acts.X + 90, acts.Y + acts.Height / 2);
@@ -220,7 +230,7 @@ public class TourPointerTests
     [Fact]
     public void The_pointer_on_the_acts_shows_only_over_the_acts()
     {
-        var p = walk(chain.Length);
+        var p = walk(toacts);
         TourPress.closetips(p.host);
         var id = p.r.infoid;
         Assert.True(p.host.Click("this1/info/bg/content/backbt"));
@@ -253,6 +263,9 @@ public class TourPointerTests
         for (var i = 0; i < n - 1; i++)
         {
             var hit = TourPress.on(p.host, chain[i]);
+            // the night ends with the click a reader gives to go on
+            if (p.host.Click("this1/waitclick")) TourPress.closetips(p.host);
+            if (i + 1 == chain.Length) break;
             Assert.True(p.host.IsShown("this1/" + chain[i + 1]), $"a press on {chain[i]} hit {hit} and did not bring up {chain[i + 1]}; up: {TourPress.up(p.host)}");
         }
         return p;
