@@ -7,7 +7,8 @@ namespace Dynasty.Desktop;
 /// Hands one frame of window input to the scene: presses and releases in order, pointer, wheel, typed text,
 /// editing keys and paste. A double click is one intent: its second press reaches only the button the first
 /// one clicked, never one that the first click brought up at that point (起驾 leaves the audience onto the
-/// main screen, whose 下月 lies beneath it).
+/// main screen, whose 下月 lies beneath it), nor that button when the first click closed its box and the box
+/// came up again with the next question (the month's notices, one after another, share one 确定).
 /// </summary>
 public sealed class SceneInput(Func<string> clipboard, Func<long>? milliseconds = null)
 {
@@ -22,6 +23,11 @@ public sealed class SceneInput(Func<string> clipboard, Func<long>? milliseconds 
     private Button? clicked;
     private Vector2 clickedAt;
     private long clickedTime;
+
+    // the pressed button's shows when it went down, to tell its box opened anew from one that stayed
+    private Button? downOn;
+    private int downShows;
+    private int clickedShows;
 
     /// <summary>The interactable button under the pointer while nothing is held.</summary>
     public Button? Hovered { get; private set; }
@@ -57,6 +63,8 @@ public sealed class SceneInput(Func<string> clipboard, Func<long>? milliseconds 
         if (b.Down)
         {
             if (!b.Inside || SecondPress(scene, b.At)) return;
+            downOn = scene.ButtonAt(b.At.X, b.At.Y);
+            downShows = downOn == null ? 0 : Shows(downOn);
             scene.PointerDown(b.At.X, b.At.Y);
             last = b.At;
             return;
@@ -72,11 +80,20 @@ public sealed class SceneInput(Func<string> clipboard, Func<long>? milliseconds 
         if (scene.PointerUp(b.At.X, b.At.Y) is not { } button) return;
         // timed from the end of what the click did: a long step must not let its second press through
         (clicked, clickedAt, clickedTime) = (button, b.At, now());
+        clickedShows = button == downOn ? downShows : Shows(button);
     }
 
     private bool SecondPress(Scene scene, Vector2 at) =>
         clicked != null && now() - clickedTime < DoubleClickTime && Vector2.Distance(clickedAt, at) <= DoubleClickReach
-        && scene.ButtonAt(at.X, at.Y) is { } other && other != clicked;
+        && scene.ButtonAt(at.X, at.Y) is { } other && (other != clicked || Shows(other) != clickedShows);
+
+    // how often the button or a box around it was shown again
+    private static int Shows(Button b)
+    {
+        var n = 0;
+        for (var node = b.Node; node != null; node = node.Parent) n += node.Reshown;
+        return n;
+    }
 
     private void Move(Scene scene, Vector2 at)
     {

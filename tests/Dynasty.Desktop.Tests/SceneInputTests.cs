@@ -128,6 +128,57 @@ public class SceneInputTests
     }
 
     [Fact]
+    public void A_double_click_does_not_answer_the_question_its_box_came_up_again_with()
+    {
+        // the month's notices share one box: its 确定 closes it, and a moment later it comes up with the next
+        var box = scene.Need("shot");
+        var ok = scene.Need("shot/ok");
+        var (answered, wait) = (0, 0);
+        ok.Button!.Bind(() =>
+        {
+            answered++;
+            box.SetActive(false);
+            wait = 6;
+        });
+        scene.Root.Add(new Node("events")).Add(new FrameAction(_ =>
+        {
+            if (wait > 0 && --wait == 0) box.SetActive(true);
+        }));
+        var at = Centre(ok);
+        Press(at);
+        Release(at);
+        for (var i = 0; i < 8; i++) Frame(at, false, false);
+        Assert.True(ok.IsShown);
+        milliseconds += 150;
+        Press(at);
+        Release(at);
+        Assert.Equal(1, answered);
+        Assert.False(ok.Button.IsHeld || scene.PointerHeld);
+
+        // nor when the next question opens in the same box within the click
+        for (var i = 0; i < 8; i++) Frame(at, false, false);
+        milliseconds += SceneInput.DoubleClickTime;
+        ok.Button.Bind(() =>
+        {
+            answered++;
+            box.SetActive(false);
+            box.SetActive(true);
+        });
+        Press(at);
+        Release(at);
+        milliseconds += 150;
+        Press(at);
+        Release(at);
+        Assert.Equal(2, answered);
+
+        // the box's next question, pressed on its own, is answered
+        milliseconds += SceneInput.DoubleClickTime;
+        Press(at);
+        Release(at);
+        Assert.Equal(3, answered);
+    }
+
+    [Fact]
     public void A_lost_release_lets_the_button_go_without_a_click_and_a_press_after_one_never_reported_clicks_alone()
     {
         var ok = scene.Need("shot/ok");

@@ -31,7 +31,20 @@ public sealed partial class Node
     internal List<Node> ChildList => children;
 
     /// <summary>The node's own show flag; it is drawn only when it and all its ancestors are active.</summary>
-    public bool ActiveSelf { get; set; } = true;
+    public bool ActiveSelf
+    {
+        get => activeSelf;
+        set
+        {
+            if (value && !activeSelf) Reshown++;
+            activeSelf = value;
+        }
+    }
+
+    private bool activeSelf = true;
+
+    /// <summary>How often the node was shown again after being hidden: a box opened anew shows a new question with the same buttons.</summary>
+    public int Reshown { get; private set; }
 
     /// <summary>True when this node and every ancestor is active.</summary>
     public bool IsShown
