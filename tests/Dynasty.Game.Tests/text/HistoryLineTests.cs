@@ -92,6 +92,28 @@ public class HistoryLineTests
         Assert.Single(root.errors);
     }
 
+    // a gift, a plea's price, loot, damages and tribute are sums of the treasury: a bare number read as nothing
+    [Theory]
+    [InlineData(new[] { 94, 11, 8, 1234 })]
+    [InlineData(new[] { 95, 11, 8, 9, 1234 })]
+    [InlineData(new[] { 831, 11, 8, 1234 })]
+    [InlineData(new[] { 314, 1, 2, 1234 })]
+    [InlineData(new[] { 316, 1, 1234 })]
+    [InlineData(new[] { 324, 1, 1234, 5678 })]
+    [InlineData(new[] { 325, 1234, 5678 })]
+    [InlineData(new[] { 326, 0, 1234, 5678 })]
+    [InlineData(new[] { 327, 1234, 5678 })]
+    public void Sums_of_money_read_in_taels(int[] args)
+    {
+        add(8, 3);
+        add(9, 4);
+        dns.helps["dname"] = "靖";
+        var line = string.Concat(history.re([8, 3, 5, .. args])!);
+        foreach (var sum in new[] { 1234, 5678 }.Where(args.Skip(1).Contains))
+            Assert.Contains(dns.digits(sum) + af("jin"), line);
+        Assert.Empty(root.errors);
+    }
+
     // each cause of death has its own record; a young mother lost in childbirth must not read as dying of old age
     [Theory]
     [InlineData(227, "产")]
