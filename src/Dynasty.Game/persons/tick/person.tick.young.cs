@@ -36,7 +36,8 @@ public partial class person
         // a brother or sister quarrels in person; with a cousin the family takes sides instead
         if (getbros().Contains(b.id) && chance(0.5f))
         {
-            var r = resisterrela(b.id);
+            // the line names this person by what it is to the sibling, whose name comes first
+            var r = b.resisterrela(id);
             addlo0(b.id, -5, false);
             var k = between(0, 5);
             int[] rec = k switch

@@ -28,12 +28,33 @@ public class TickYoungTests
 
         Assert.False(self.tickyoung(new TickCtx()));
 
-        // 1: the brother is the elder
-        int[] rec = code == 663 ? [663, 0, b.id, 1, self.id, 3] : [code, 0, b.id, 1, self.id];
+        // 2: the line reads "b with his younger brother self"
+        int[] rec = code == 663 ? [663, 0, b.id, 2, self.id, 3] : [code, 0, b.id, 2, self.id];
         Assert.Equal([rec], Records(self));
         Assert.Equal([rec], Records(b));
         Assert.Equal((-5, code == 664 ? 44 : 49), (self.getloyalty(b.id), b.getloyalty(self.id)));
         Assert.Equal(0, rng.Remaining);
+    }
+
+    // the elder's name comes first, so the word before the younger one's is what the younger is to the elder
+    [Theory]
+    [InlineData(3, 4, "弟弟")]
+    [InlineData(4, 3, "妹妹")]
+    public void A_quarrel_names_the_younger_sibling_by_what_it_is_to_the_elder(int sex, int eldersex, string word)
+    {
+        var rng = Start();
+        var fa = Add(3, 45);
+        var self = Child(fa, null, sex, 15);
+        var elder = Child(fa, null, eldersex, 17);
+        elder.loyalty[self.id] = 49;
+        rng.Then(0.05f, 0.05f, 0.1f).ThenInts(0).Then(nocare, nolovers);
+
+        self.tickyoung(new TickCtx());
+
+        var rec = Records(self).Single();
+        var pieces = history.re([self.id, 1, 1, .. rec])!;
+        Assert.Equal(["name" + elder.id, "name" + self.id], new[] { pieces[1], pieces[3] });
+        Assert.EndsWith(word, pieces[2]);
     }
 
     [Fact]
