@@ -113,6 +113,30 @@ public class GatheringAttendTests
         w.nomisses();
     }
 
+    // the shy attendant of this scene is always a man: the guest who speaks up for him must not call him 她
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_guest_who_speaks_up_for_a_shy_attendant_speaks_of_a_man(int character)
+    {
+        var (w, _) = attend([3, 9], 1, 2, (w, _) =>
+        {
+            w.met(20, sex: 3).ni[17] = 6;
+            w.met(21).cha = character;
+            dns.partype.AddRange([20, 21]);
+            dns.partyevent = 5;
+            w.rnd.Then(0.2f);
+        });
+        w.click("Canvas/eventwithbt");
+        w.click("Canvas/eventwithbt");
+        var line = w.host.TextOf(content + "/face21/talk/Text");
+        Assert.NotEmpty(line);
+        Assert.DoesNotContain(dns.af["stype4"], line);
+        w.nomisses();
+    }
+
     [Fact]
     public void A_display_of_skill_waits_while_fewer_than_three_guests_are_there()
     {
