@@ -61,4 +61,21 @@ public class OfficeLineTests
         w.r.refreshtofacejob();
         w.nomisses();
     }
+
+    // promotion and a change of post are refused to the overbearing, who may be a woman or a man
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_refusal_to_move_an_overbearing_official_names_no_sex(int sex)
+    {
+        var w = new PanelWorld();
+        PanelWorld.add(5, sex).isbahu = true;
+        w.r.showinfo(5);
+        w.r.tips.Clear();
+        w.r.infoact3();
+        w.r.infoact7();
+        Assert.Equal(2, w.r.tips.Count);
+        Assert.All(w.r.tips, tip => Assert.DoesNotContain(dns.af["stype3"], tip));
+        Assert.All(w.r.tips, tip => Assert.DoesNotContain(dns.af["stype4"], tip));
+    }
 }
