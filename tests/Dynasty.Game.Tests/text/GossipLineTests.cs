@@ -203,4 +203,20 @@ public class GossipLineTests
         Assert.StartsWith("!!!!", log[0]);
         Assert.Equal(record.Select(v => v.ToString()), log.Skip(1));
     }
+
+    // either parent may bear a child: the talk of a child by another, or of a death in childbirth, must not
+    // take the one who bore it for a woman or the spouse for a husband or a wife
+    [Theory]
+    [InlineData(111, a, 0)]
+    [InlineData(111, a, 80)]
+    [InlineData(111, b, 80)]
+    [InlineData(162, b, 0)]
+    [InlineData(162, a, 0)]
+    public void Talk_of_a_birth_names_no_wife_or_husband(int code, int parent, int love)
+    {
+        sp.love[parent] = love;
+        var line = string.Concat(say(6, code, parent, c));
+        foreach (var word in new[] { "夫君", "夫人", "妻子", "丈夫", af("stype3"), af("stype4") })
+            Assert.DoesNotContain(word, line);
+    }
 }
