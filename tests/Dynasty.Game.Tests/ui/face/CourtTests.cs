@@ -128,4 +128,24 @@ public class CourtTests
         w.r.act1();
         Assert.Equal(FaceWorld.line(n), w.bubble);
     }
+
+    // a betrothed woman who keeps faith with the man she is promised to must not speak of him as 她
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_betrothed_woman_who_keeps_faith_does_not_call_her_man_she(int character)
+    {
+        var w = new FaceWorld();
+        var p = w.met(5, 60);
+        p.cha = character;
+        FaceWorld.add(9, 3);
+        (p.par, p.waitm, p.love[9]) = (9, 3, 50);
+        w.face(p);
+        w.click("this1/infotoface/bts/mask/content/bt7");
+
+        Assert.Equal(FaceWorld.line(2195 + character), w.bubble);
+        Assert.DoesNotContain(dns.af["stype4"], w.bubble);
+    }
 }
