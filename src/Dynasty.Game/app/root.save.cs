@@ -69,6 +69,7 @@ public partial class root
     public void savegame1(string func)
     {
         if (onsave || onsavelog || onsavedead) return;
+        unsavedworld = false;
         dns.helps["savefunc"] = func;
         try
         {

@@ -131,9 +131,13 @@ public partial class root
         for (var frames = 0; (onsavelog || onsavedead) && frames < 100_000; frames++) scene.Scheduler.Step(0);
     }
 
+    // A new world is saved first when its introduction ends: the main screen built under the introduction's
+    // last text, or beneath the tutorial question, is not yet a game to come back to.
+    private bool unsavedworld;
+
     /// <summary>A game rests on the main screen between two months and no save or archive writer runs.</summary>
     public bool cansavenow() =>
-        onscene && !onsave && !onsavelog && !onsavedead && !onskip && dns.persons.ContainsKey(dns.kingid)
+        onscene && !onsave && !onsavelog && !onsavedead && !onskip && !unsavedworld && dns.persons.ContainsKey(dns.kingid)
         && canvas.Find("sysbt") is { IsShown: true };
 
     /// <summary>The object at a path below <paramref name="t0"/>, or an error naming it.</summary>

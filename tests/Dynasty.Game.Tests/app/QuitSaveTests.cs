@@ -68,6 +68,37 @@ public class QuitSaveTests
         Assert.False(r.cansavenow());
     }
 
+    // Nothing of a new world is saved before its introduction ends: a quit at the last text or at the
+    // tutorial question, with the main screen already built beneath, would come back with the question lost.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_quit_before_the_introduction_has_ended_saves_nothing_and_its_answer_saves_as_before(int taps)
+    {
+        var w = StartWorld.Creator();
+        w.click(StartWorld.creator + "enterbt");
+        for (var i = 0; i < taps; i++) w.tap();
+        w.host.Advance(0.6);
+        Assert.Equal(taps == 2, w.shown("yesorno"));
+        // the main screen as the window shows it under the backdrop and the question
+        w.host.Need("Canvas/sysbt").SetActive(true);
+
+        Assert.False(w.r.cansavenow());
+        w.r.savebeforequit();
+        Assert.False(w.data.Exists("ints_key.sa"));
+        Assert.DoesNotContain("quitsave", DebugLog.Recent());
+
+        if (taps < 2)
+        {
+            w.tap();
+            w.host.Advance(0.6);
+        }
+        Assert.True(w.click("yesorno/Image/yesbt"));
+        SaveWorld.Run(w.r);
+        Assert.True(w.data.Exists("ints_key.sa"));
+        Assert.True(w.r.cansavenow());
+    }
+
     // The window closed among the month's dialogs, after its autosave: the start goes on with the month.
     [Fact]
     public void A_start_that_resumes_the_month_keeps_the_main_screen_away_until_the_month_ends()
