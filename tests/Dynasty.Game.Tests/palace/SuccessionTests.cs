@@ -1,6 +1,7 @@
 using Dynasty;
 using Dynasty.Engine.Hosting;
 using Dynasty.Game.Tests.Persons;
+using Dynasty.Game.Tests.Support;
 
 namespace Dynasty.Game.Tests.Palace;
 
@@ -131,5 +132,43 @@ public class SuccessionTests
         Assert.Equal(dns.af["pjob9"] + dns.rename(heir.id) + dns.af["kingdeadt1"], announced);
         // the consorts keep their former-consort offices even when they left with the ruler
         Assert.Equal((2, 3, 3), (consort.job, betrothed.job, away.job));
+    }
+
+    // An empress's consorts are men: once her reign is over they and their parents are named with the
+    // palace's words for men, not a dowager empress's. Her abdication is a retirement within the palace,
+    // which her panel and her consorts' life stories tell, not a death nor a following of someone.
+    [Fact]
+    public void After_an_empress_abdicates_her_consorts_read_by_the_words_for_men_and_all_of_them_as_retired()
+    {
+        king.sex = 4;
+        var fathers = new[] { Folk.Add(3, 60), Folk.Add(3, 60) };
+        var mother = Folk.Add(4, 60);
+        var principal = Folk.Child(fathers[0], mother, 3, 30);
+        principal.ni[18] = 1;
+        var other = Folk.Child(fathers[1], null, 3, 30);
+        other.ni[18] = 6;
+        foreach (var p in new[] { principal, other }) Folk.Wed(king, p);
+        child(4, 20, 9);
+        dns.cliveperson(true);
+
+        w.r.kingdead00();
+
+        Assert.Equal((2, 3), (principal.job, other.job));
+        var words = new[] { principal.rejobints(false), other.rejobints(false) }
+            .Concat(fathers.Append(mother).SelectMany(p => new[] { p.rejobints(false), p.refjobs() }))
+            .ToList();
+        Assert.All(words, word =>
+        {
+            Assert.Contains("君", word);
+            Assert.DoesNotContain("后", word);
+            Assert.DoesNotContain("妃", word);
+        });
+        const string retired = "退居深宫";
+        Assert.Contains(retired, dns.af["kingdeadt5"]);
+        Assert.Contains(retired, dns.af["infot03"]);
+        var record = Folk.Records(principal).Single(h => h[0] == 895);
+        var line = LogLine.Read(principal.id, dns.ints["year"], dns.ints["month"], record);
+        Assert.Contains(retired, line);
+        Assert.DoesNotContain("殉", line);
     }
 }

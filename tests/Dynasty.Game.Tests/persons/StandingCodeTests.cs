@@ -93,7 +93,8 @@ public class StandingCodeTests
     }
 
     // The parents of a title holder are named after the title the child holds, in the words the child's own
-    // standing uses: the ruler is a woman, so her consorts and the heir's spouse are men with titles of their own.
+    // standing uses: the ruler is a woman, so her consorts, those of a former reign and the heir's spouse are
+    // men with titles of their own.
     [Theory]
     [InlineData(1, 3)]
     [InlineData(2, 3)]
@@ -101,8 +102,8 @@ public class StandingCodeTests
     [InlineData(4, 3)]
     [InlineData(5, 3)]
     [InlineData(19, 3)]
-    [InlineData(7, 4)]
-    [InlineData(8, 4)]
+    [InlineData(7, 3)]
+    [InlineData(8, 3)]
     [InlineData(10, 3)]
     [InlineData(12, 4)]
     [InlineData(14, 3)]
