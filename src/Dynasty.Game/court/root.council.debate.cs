@@ -143,6 +143,14 @@ public partial class root
             view.NormalizedPosition = new(0, 1);
             yield break;
         }
+        // back in the debate before the audience: the first visit's pointers stand again on the first card,
+        // whose place the list holds until the face-to-face screen was opened from it
+        if (!dns.flags["tutor24"])
+        {
+            view.Vertical = dns.flags["tutor140"];
+            view.NormalizedPosition = new(0, 1);
+            yield break;
+        }
         tutorstep(27, () => tutorswap("tutor8", "tutor11"));
         showtip(dns.af["tutor27"], "tutor28");
         view.Movement = ScrollMovement.Unrestricted;

@@ -23,8 +23,9 @@ public partial class root
         var menu3 = canvas.Find("sysbt3")!;
         mainbt(bar, "bt0", "sysbt0", () =>
         {
-            if (dns.flags["tutor1"]) tutorstep(26, () => tutorswap("tutor0", "tutor8"));
-            else tutorstep(1, () => tutorswap("tutor0", "tutor1"));
+            // the second visit is the one after the audience: a menu opened again before it keeps its pointer
+            if (!dns.flags["tutor1"]) tutorstep(1, () => tutorswap("tutor0", "tutor1"));
+            else if (dns.flags["tutor24"]) tutorstep(26, () => tutorswap("tutor0", "tutor8"));
             menu0.SetActive(true);
         });
         mainbt(bar, "bt2", "sysbt1", showpeople);

@@ -497,8 +497,9 @@ public class CouncilScreenTests
         Assert.True(click(w, card(m) + "bt0"));
         Assert.True(dns.flags["tutor14"]);
 
-        // a later opening during the tour points at the cards and lifts the list
+        // an opening after the audience points at the cards and lifts the list
         Assert.True(click(w, gov1 + "bts/backbt"));
+        dns.flags["tutor24"] = true;
         council(w);
         H(w).Step(4);
         Assert.True(dns.flags["tutor27"] && shown(w, "this1/tutor11"));

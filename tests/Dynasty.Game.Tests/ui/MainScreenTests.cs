@@ -197,7 +197,15 @@ public class MainScreenTests
         Assert.True(s.shown("Canvas/sysbt0"));
         Assert.Equal((true, false), (s.shown("this1/tutor1"), dns.flags["tutor26"]));
 
+        // opened again before the audience, the menu is still the first step's
         s.host.Click("Canvas/sysbt0");
+        s.host.Click(bar + "bt0");
+        s.host.Step();
+        Assert.Equal((true, false, false), (s.shown("this1/tutor1"), s.shown("this1/tutor8"), dns.flags["tutor26"]));
+
+        // back from the audience, whose way out shows the pointer on the button again
+        s.host.Click("Canvas/sysbt0");
+        dns.flags["tutor24"] = true;
         s.host.Need("this1/tutor0").SetActive(true);
         s.host.Click(bar + "bt0");
         Assert.Equal((true, false), (s.shown("this1/tutor8"), s.shown("this1/tutor0")));
@@ -210,7 +218,7 @@ public class MainScreenTests
     {
         var s = Screen();
         dns.flags["ontutor"] = true;
-        dns.flags["tutor1"] = true;
+        dns.flags["tutor1"] = dns.flags["tutor24"] = true;
         s.host.Click(bar + "bt0");
         s.host.Step();
         Assert.True(s.shown("this1/tutor8"));

@@ -167,7 +167,7 @@ public class TourPointerTests
     // the tour shows, brings the next pointer up, from the main screen through the office board, the
     // council, the face-to-face screen, the person panel and the chancellor's son taken into the palace,
     // the night, the council again, to the first month.
-    private static readonly string[] chain =
+    internal static readonly string[] chain =
     [
         "tutor0", "tutor1", "tutor2", "tutor3", "tutor4", "tutor5", "tutor5", "tutor7", "tutor8", "tutor9", "tutor10",
         "tutor12", "tutor12", "tutor14", "tutor140", "tutor15", "tutor16", "tutor17", "tutor7", "tutor20", "tutor14",
@@ -247,7 +247,7 @@ public class TourPointerTests
     }
 
     // The new game's tour, from its question through the presses on the first n pointers of the chain.
-    private static Player walk(int n)
+    internal static Player walk(int n)
     {
         var p = new Player(3).begin();
         // the introduction's texts up to the question whether the tour is wanted: no

@@ -1,0 +1,61 @@
+using Dynasty;
+using Dynasty.Game.Tests.Play;
+
+namespace Dynasty.Game.Tests.Ui;
+
+/// <summary>The tour as newcomers leave its path: a screen left and opened again, a question answered no, a quit.</summary>
+public class TourOffPathTests
+{
+    private static bool shown(Player p, string pointer) => p.host.IsShown("this1/" + pointer);
+
+    // The menu closed and opened again, the debate left and entered again, before the audience: the pointer
+    // of the step at hand comes back, and not the council's pointer or tip of the tour's second visit, which
+    // would skip the office board or the audience.
+    [Theory]
+    [InlineData(2, "tutor1")]
+    [InlineData(12, "tutor12")]
+    [InlineData(14, "tutor14")]
+    public void Opened_again_before_the_audience_a_screen_shows_the_pointer_of_the_step_at_hand(int n, string pointer)
+    {
+        var p = TourPointerTests.walk(n);
+        TourPress.closetips(p.host);
+        var indebate = p.host.IsShown("this1/gov1");
+        // the menu closes on a press beside its buttons
+        Assert.True(p.host.Click(indebate ? "this1/gov1/bts/backbt" : "Canvas/sysbt0"));
+        p.host.Step();
+        Assert.False(shown(p, pointer));
+
+        Assert.True(p.host.Click("Canvas/sysbt/bt0"));
+        if (indebate) Assert.True(p.host.Click("Canvas/sysbt0/bt02"));
+        TourPress.closetips(p.host);
+        Assert.True(shown(p, pointer), $"{pointer} did not come back; up: {TourPress.up(p.host)}");
+        Assert.False(shown(p, "tutor8") || shown(p, "tutor11") || shown(p, "tutor28"), "up: " + TourPress.up(p.host));
+        Assert.False(dns.flags["tutor26"] || dns.flags["tutor27"]);
+
+        TourPress.on(p.host, pointer);
+        Assert.True(shown(p, TourPointerTests.chain[n]), $"{pointer} did not lead on to {TourPointerTests.chain[n]}; up: {TourPress.up(p.host)}");
+    }
+
+    // Quit in the chooser and started again: the flags come back, the pointers with the next step taken,
+    // and the main bar's button brings up no pointer of the tour's second visit to the council on the way.
+    [Fact]
+    public void Started_again_in_the_middle_the_tour_goes_on_with_its_next_step()
+    {
+        var p = TourPointerTests.walk(4);
+        p.r.showask(dns.af["askquit"], "quitgame", null, "", null);
+        p.quit("this1/yesorno/Image/yesbt");
+        Assert.True(dns.flags["ontutor"] && dns.flags["tutor3"]);
+
+        Assert.True(p.host.Click("Canvas/sysbt/bt0"));
+        p.host.Step();
+        Assert.False(shown(p, "tutor8"));
+        Assert.True(p.host.Click("Canvas/sysbt0/bt01"));
+        Assert.True(p.host.Click("this1/setjob/content/bt12"));
+        p.host.Step();
+        Assert.True(p.host.Click("this1/chooselist1/content/bt0"));
+        p.host.Step();
+        Assert.True(shown(p, "tutor4"), "up: " + TourPress.up(p.host));
+        TourPress.on(p.host, "tutor4");
+        Assert.True(shown(p, "tutor5"));
+    }
+}
