@@ -13,7 +13,7 @@ public sealed class tutorwatch(Node? canvas) : Component
     private static readonly Dictionary<string, string[]> screens = new()
     {
         ["tutor0"] = [""], ["tutor1"] = ["menu"], ["tutor2"] = ["setjob"], ["tutor3"] = ["chooselist1"],
-        ["tutor4"] = ["chooselist1"], ["tutor5"] = ["chooselist1", "setjob", ""], ["tutor7"] = ["setjob", "info", "yesorno", "yesornowithrect", "yesornowithbt"],
+        ["tutor4"] = ["chooselist1"], ["tutor5"] = ["chooselist1", "setjob"], ["tutor7"] = ["yesorno", "yesornowithrect", "yesornowithbt"],
         ["tutor8"] = ["menu"], ["tutor9"] = ["gov"], ["tutor10"] = ["gov", "gov1"], ["tutor11"] = ["gov1"],
         ["tutor12"] = ["gov1"], ["tutor120"] = ["gov1"], ["tutor14"] = ["gov1", "infotoface", "move"],
         ["tutor140"] = ["infotoface"], ["tutor15"] = ["info"], ["tutor16"] = ["info"], ["tutor17"] = ["info"],
@@ -39,10 +39,25 @@ public sealed class tutorwatch(Node? canvas) : Component
         ["tutor22"] = "infotoface/bts/mask/content",
     };
 
+    // the steps that end the step of a pointer put away; those of the month (its start, the examination's
+    // tips) neither show nor end one, so a pointer put away over a month comes back after it
     private static readonly int[] steps =
     [
-        1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 13, 14, 15, 16, 17, 19, 20, 21, 22, 23, 24, 26, 27, 29, 31, 32, 33, 140, 230, 280, 310,
+        1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 13, 14, 15, 16, 17, 19, 20, 21, 22, 23, 24, 26, 27, 29, 140, 230, 280, 310,
     ];
+
+    // "tutor5" frames the office board's confirm, at the place of the next-month button, which it frames
+    // on the main screen once the tour's last tip has been read
+    private static string[] on(string name, mydicbool flags) =>
+        name == "tutor5" && flags["tutor29"] ? [""] : screens[name];
+
+    // the question's pointer while its question was declined: on the screen that asked it, the pointer on the
+    // control that asks it again stands in for it, until the question is back or a step is taken
+    private static readonly Dictionary<string, string> askedfrom = new() { ["setjob"] = "tutor5", ["info"] = "tutor17" };
+
+    // the screen on top when the question's pointer was put away: the one that asked it
+    private string? askedon;
+    private string? standin;
 
     // pointers put away, with the number of steps taken when they were
     private readonly Dictionary<string, int> away = new();
@@ -55,19 +70,21 @@ public sealed class tutorwatch(Node? canvas) : Component
         {
             away.Clear();
             offact.Clear();
+            standin = null;
             return;
         }
         var top = topscreen();
         placenamepointer(top);
         var taken = steps.Count(n => flags[dns.numkey("tutor", n)]);
-        foreach (var (name, on) in screens)
+        foreach (var name in screens.Keys)
         {
             if (Node.TryFind(name) is not { } pointer) continue;
-            var reachable = on.Contains(top) && onact(name, pointer);
+            var reachable = on(name, flags).Contains(top) && onact(name, pointer);
             if (pointer.ActiveSelf && !reachable)
             {
                 pointer.SetActive(false);
                 away[name] = taken;
+                if (name == "tutor7") askedon = top;
             }
             else if (away.TryGetValue(name, out var when) && (reachable || when != taken))
             {
@@ -75,6 +92,21 @@ public sealed class tutorwatch(Node? canvas) : Component
                 if (when == taken) pointer.SetActive(true);
             }
         }
+        standfor(top, taken);
+    }
+
+    private void standfor(string? top, int taken)
+    {
+        var want = top is not null && top == askedon && away.TryGetValue("tutor7", out var when) && when == taken
+            ? askedfrom.GetValueOrDefault(top) : null;
+        if (standin == want) return;
+        if (standin is not null)
+        {
+            Node.TryFind(standin)?.SetActive(false);
+            away.Remove(standin);
+        }
+        standin = want;
+        if (want is not null) Node.TryFind(want)?.SetActive(true);
     }
 
     // pointers found off their acts last frame: a row built this frame is laid out only at its end

@@ -36,6 +36,42 @@ public class TourOffPathTests
         Assert.True(shown(p, TourPointerTests.chain[n]), $"{pointer} did not lead on to {TourPointerTests.chain[n]}; up: {TourPress.up(p.host)}");
     }
 
+    // The office change and the palace title the tour has answered yes, answered no: the pointer is not
+    // left where the yes stood, over nothing, but frames what asks the question again; asked again, the
+    // question has it back on its yes, and the yes goes on with the tour.
+    [Theory]
+    [InlineData(8, "tutor5", "setjob/bts/enterbt")]
+    [InlineData(19, "tutor17", "info/bg/content/bts")]
+    public void A_question_answered_no_leaves_the_pointer_on_what_asks_it_again(int n, string standin, string asker)
+    {
+        var p = TourPointerTests.walk(n);
+        // the panel's own steps taken, so that opening one over the board below ends no step
+        if (standin == "tutor5") dns.flags["tutor15"] = dns.flags["tutor16"] = true;
+        Assert.True(p.host.Click("this1/yesornowithrect/Image/nobt"));
+        TourPress.closetips(p.host);
+        p.host.Step();
+        Assert.False(shown(p, "tutor7"));
+        Assert.True(shown(p, standin), $"{standin} is not up; up: {TourPress.up(p.host)}");
+        // it stands in on the screen that asked: a person panel opened over the board gets no pointer on its acts
+        if (standin == "tutor5")
+        {
+            p.r.showinfo(dns.kingid);
+            p.r.tutorlift("info", root.infolift);
+            p.host.Step(2);
+            Assert.False(shown(p, "tutor5") || shown(p, "tutor17"));
+            Assert.True(p.host.Click("this1/info/bg/content/backbt"));
+            p.host.Step();
+            Assert.True(shown(p, standin));
+        }
+
+        Assert.Contains(asker, TourPress.on(p.host, standin));
+        Assert.True(shown(p, "tutor7"));
+        Assert.False(shown(p, standin));
+        TourPress.on(p.host, "tutor7");
+        Assert.True(shown(p, TourPointerTests.chain[n]), $"the yes did not lead on to {TourPointerTests.chain[n]}; up: {TourPress.up(p.host)}");
+        Assert.False(shown(p, standin));
+    }
+
     // Quit in the chooser and started again: the flags come back, the pointers with the next step taken,
     // and the main bar's button brings up no pointer of the tour's second visit to the council on the way.
     [Fact]

@@ -77,6 +77,15 @@ public class TutorialTests
         w.host.Step();
         Assert.True(shown(w, "tutor2"));
 
+        // a month passed meanwhile, its start and its examination's tips steps of the tour too, ends no
+        // pointer's step
+        board.SetActive(false);
+        w.host.Step();
+        dns.flags["tutor31"] = dns.flags["tutor32"] = dns.flags["tutor33"] = true;
+        board.SetActive(true);
+        w.host.Step();
+        Assert.True(shown(w, "tutor2"));
+
         // a box waiting for an answer covers the board: the pointer is not left on top of it
         w.host.Need("this1/yesorno").SetActive(true);
         w.host.Step();
@@ -135,6 +144,8 @@ public class TutorialTests
         s.r.showtop();
         s.r.showmain();
         dns.flags["ontutor"] = true;
+        // the tour's last tip read: "tutor5" has left the office board for the next-month button
+        dns.flags["tutor29"] = true;
         s.host.Need("this1/" + name).SetActive(true);
         s.host.Step();
         Assert.True(s.host.IsShown("this1/" + name));
@@ -210,6 +221,10 @@ public class TourPointerTests
     {
         var p = walk(7);
         Assert.True(p.host.Click("this1/setjob/bts/backbt"));
+        // the pointer on the board's confirm is not left on the next-month button at its place
+        Assert.True(p.host.Click("Canvas/sysbt0"));
+        p.host.Step();
+        Assert.False(p.host.IsShown("this1/tutor5"));
         p.r.showsetjob();
         p.host.Step();
         var post = p.host.Need("this1/setjob/content/bt12").ScreenRect;
