@@ -159,6 +159,22 @@ public class TutorialTests
         }
     }
 
+    // A tip that comes with a pointer on a button says to press it, by the caption the button shows, in
+    // either language
+    [Theory]
+    [InlineData("tutor0", "sysbt0")]
+    [InlineData("tutor12", "gov1t1")]
+    [InlineData("tutor16", "act7")]
+    [InlineData("tutor22", "act2")]
+    [InlineData("tutor27", "gov1enterbt")]
+    [InlineData("tutor29", "nextbt")]
+    public void A_tip_before_a_pointer_on_a_button_names_the_button(string tip, string caption)
+    {
+        _ = new UiWorld();
+        foreach (var af in new[] { "chstext/af", "chztext/af" }.Select(dns.readtexts))
+            Assert.Contains("「" + af[caption] + "」", af[tip]);
+    }
+
     [Fact]
     public void The_first_person_panel_scrolls_again_once_its_tip_is_read()
     {
