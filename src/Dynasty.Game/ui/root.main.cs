@@ -26,6 +26,7 @@ public partial class root
             // the second visit is the one after the audience: a menu opened again before it keeps its pointer
             if (!dns.flags["tutor1"]) tutorstep(1, () => tutorswap("tutor0", "tutor1"));
             else if (dns.flags["tutor24"]) tutorstep(26, () => tutorswap("tutor0", "tutor8"));
+            menupointer();
             menu0.SetActive(true);
         });
         mainbt(bar, "bt2", "sysbt1", showpeople);
@@ -222,6 +223,18 @@ public partial class root
         DebugLog.Log(dns.digits(step));
         dns.flags[flag] = true;
         effects();
+    }
+
+    /// <summary>
+    /// The tour's pointer into the menu while its step is at hand: a start after a quit shows no pointer
+    /// until a step is taken, and the menu's steps were taken by the press that showed it.
+    /// </summary>
+    private void menupointer()
+    {
+        if (!dns.flags["ontutor"]) return;
+        bool at(int done, int next) => dns.flags[dns.numkey("tutor", done)] && !dns.flags[dns.numkey("tutor", next)];
+        if (at(1, 2)) this1.Find("tutor1")!.SetActive(true);
+        else if (at(8, 9) || at(26, 27)) this1.Find("tutor8")!.SetActive(true);
     }
 
     /// <summary>Hides one pointing overlay and shows the next.</summary>

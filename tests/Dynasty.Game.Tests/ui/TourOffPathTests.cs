@@ -94,4 +94,23 @@ public class TourOffPathTests
         TourPress.on(p.host, "tutor4");
         Assert.True(shown(p, "tutor5"));
     }
+
+    // Quit with the menu's pointer at hand, the office board's entry or the council's: the menu opened after
+    // the start shows it again, and a press there goes on with the tour.
+    [Theory]
+    [InlineData(2, "tutor1")]
+    [InlineData(9, "tutor8")]
+    public void Started_again_the_menu_shows_its_pointer_of_the_step_at_hand(int n, string pointer)
+    {
+        var p = TourPointerTests.walk(n);
+        p.r.showask(dns.af["askquit"], "quitgame", null, "", null);
+        p.quit("this1/yesorno/Image/yesbt");
+        Assert.False(shown(p, pointer));
+
+        Assert.True(p.host.Click("Canvas/sysbt/bt0"));
+        TourPress.closetips(p.host);
+        Assert.True(shown(p, pointer), "up: " + TourPress.up(p.host));
+        TourPress.on(p.host, pointer);
+        Assert.True(shown(p, TourPointerTests.chain[n]), $"{pointer} did not lead on to {TourPointerTests.chain[n]}; up: {TourPress.up(p.host)}");
+    }
 }
