@@ -30,13 +30,13 @@ public sealed class tutorwatch(Node? canvas) : Component
         "enterwithrect", "yesornowithchild",
     ];
 
-    // pointers on acts, with the row of acts they point into: the panel's pointers stand where the tour lifts
-    // the panel, which a panel opened at its top does not show there, and the face-to-face pointer marks the
-    // night visit, which not everyone met offers
-    private static readonly Dictionary<string, string> onacts = new()
+    // pointers on acts: the scroll view that shows the act, and the act. The acts a person is offered decide
+    // where in the row the act comes, so the pointer frames its act wherever it is; it shows while the act is
+    // inside its view, which a panel opened at its top, above its acts, is not, nor a person without the act
+    private static readonly Dictionary<string, (string view, string act)> onacts = new()
     {
-        ["tutor16"] = "info/bg/content/bts", ["tutor17"] = "info/bg/content/bts", ["tutor20"] = "info/bg/content/bts",
-        ["tutor22"] = "infotoface/bts/mask/content",
+        ["tutor16"] = ("info", "info/bg/content/bts/bt5"), ["tutor17"] = ("info", "info/bg/content/bts/bt3"),
+        ["tutor20"] = ("info", "info/bg/content/bts/bt0"), ["tutor22"] = ("infotoface/bts", "infotoface/bts/mask/content/bt2"),
     };
 
     // the steps that end the step of a pointer put away; those of the month (its start, the examination's
@@ -112,30 +112,31 @@ public sealed class tutorwatch(Node? canvas) : Component
     // pointers found off their acts last frame: a row built this frame is laid out only at its end
     private readonly HashSet<string> offact = new();
 
-    /// <summary>Whether the pointer lies on an act, when it points at one; a shown pointer gets one frame of grace.</summary>
+    /// <summary>Whether the pointer's act is in sight, framed by it, when it points at one; a shown pointer gets one frame of grace.</summary>
     private bool onact(string name, Node pointer)
     {
-        if (!onacts.TryGetValue(name, out var row)) return true;
-        if (overact(pointer, row))
+        if (!onacts.TryGetValue(name, out var at)) return true;
+        if (Node.TryFind(at.act) is { IsShown: true } act && Node.TryFind(at.view) is { } view && insight(view, act))
         {
+            frame(pointer, act.ScreenRect);
             offact.Remove(name);
             return true;
         }
         return pointer.ActiveSelf && offact.Add(name);
     }
 
-    /// <summary>Whether an act of the row is shown with its middle under the pointer.</summary>
-    private bool overact(Node pointer, string row)
+    private static bool insight(Node view, Node act)
     {
-        if (Node.TryFind(row) is not { } acts) return false;
-        var p = pointer.ScreenRect;
-        foreach (var bt in acts.Children)
-        {
-            if (bt.Button is null || !bt.IsShown) continue;
-            var (x, y) = bt.ScreenRect.Centre;
-            if (p.Contains(x, y)) return true;
-        }
-        return false;
+        var (x, y) = act.ScreenRect.Centre;
+        return view.ScreenRect.Contains(x, y);
+    }
+
+    // a pointer round a control, a few pixels wider on each side
+    private void frame(Node pointer, RectF b)
+    {
+        var layer = Node.ScreenRect;
+        pointer.Position = new(b.X - layer.X - 6, -(b.Y - layer.Y - 6));
+        pointer.SizeDelta = new(b.Width + 12, b.Height + 12);
     }
 
     // the pointer to meet a person stands on the debate's first name; the audience shows the same call on
@@ -148,11 +149,7 @@ public sealed class tutorwatch(Node? canvas) : Component
         namespot ??= (pointer.Position, pointer.SizeDelta);
         if (top == "move" && canvas?.TryFind("move/rrect/content") is { } cards
             && cards.Children.FirstOrDefault(c => c.IsShown)?.TryFind("namebt") is { IsShown: true } bt)
-        {
-            var (b, layer) = (bt.ScreenRect, Node.ScreenRect);
-            pointer.Position = new(b.X - layer.X - 6, -(b.Y - layer.Y - 6));
-            pointer.SizeDelta = new(b.Width + 12, b.Height + 12);
-        }
+            frame(pointer, bt.ScreenRect);
         else (pointer.Position, pointer.SizeDelta) = namespot.Value;
     }
 

@@ -113,4 +113,26 @@ public class TourOffPathTests
         TourPress.on(p.host, pointer);
         Assert.True(shown(p, TourPointerTests.chain[n]), $"{pointer} did not lead on to {TourPointerTests.chain[n]}; up: {TourPress.up(p.host)}");
     }
+
+    // The panel's second step taken on another person than the chancellor's son, as a newcomer takes it who
+    // opened a panel from the people list first: where that person's row of acts puts 册为侍君 after the
+    // office acts, the pointer frames 册为侍君 and not the office's raise at the son's place of it.
+    [Fact]
+    public void The_pointer_on_the_acts_frames_the_act_its_tip_names_wherever_the_row_puts_it()
+    {
+        var p = TourPointerTests.walk(Array.IndexOf(TourPointerTests.chain, "tutor15") + 1);
+        TourPress.closetips(p.host);
+        var row = p.host.Need("this1/info/bg/content/bts");
+        string[] acts(int id)
+        {
+            p.r.infoid = id;
+            p.r.refreshinfoactbt(true);
+            return row.Children.Select(c => c.Name).ToArray();
+        }
+        var official = dns.liveperson.First(id => acts(id) is var a && a.Contains("bt3") && Array.IndexOf(a, "bt5") > 3);
+        p.r.showinfo(official);
+        TourPress.closetips(p.host);
+        Assert.True(shown(p, "tutor16"), "up: " + TourPress.up(p.host));
+        Assert.EndsWith("bts/bt5", TourPress.on(p.host, "tutor16"));
+    }
 }

@@ -324,7 +324,9 @@ public static class TourPress
 
     public static void closetips(HeadlessHost host)
     {
-        host.Step();
+        // a row of acts built by the last press is laid out at the end of the next frame, and a pointer on an
+        // act frames it from the frame after: a person's next press comes later still
+        host.Step(2);
         for (var t = 0; t < 10 && host.IsShown("this1/helps"); t++)
         {
             host.Click("this1/helps");
