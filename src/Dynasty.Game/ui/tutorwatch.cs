@@ -32,9 +32,12 @@ public sealed class tutorwatch(Node? canvas) : Component
 
     // pointers on acts: the scroll view that shows the act, and the act. The acts a person is offered decide
     // where in the row the act comes, so the pointer frames its act wherever it is; it shows while the act is
-    // inside its view, which a panel opened at its top, above its acts, is not, nor a person without the act
+    // inside its view, which a panel opened at its top, above its acts, is not, nor a person without the act.
+    // The pointer on the children frames the first child's name (a path ending in "/" names a row's first
+    // button): the chancellor's eldest son, whom the tour takes into the palace, and not his married sister.
     private static readonly Dictionary<string, (string view, string act)> onacts = new()
     {
+        ["tutor15"] = ("info", "info/bg/content/group0/tags/content/"),
         ["tutor16"] = ("info", "info/bg/content/bts/bt5"), ["tutor17"] = ("info", "info/bg/content/bts/bt3"),
         ["tutor20"] = ("info", "info/bg/content/bts/bt0"), ["tutor22"] = ("infotoface/bts", "infotoface/bts/mask/content/bt2"),
     };
@@ -116,7 +119,8 @@ public sealed class tutorwatch(Node? canvas) : Component
     private bool onact(string name, Node pointer)
     {
         if (!onacts.TryGetValue(name, out var at)) return true;
-        if (Node.TryFind(at.act) is { IsShown: true } act && Node.TryFind(at.view) is { } view && insight(view, act))
+        var act = at.act.EndsWith('/') ? Node.TryFind(at.act.TrimEnd('/'))?.Children.FirstOrDefault(c => c.IsShown) : Node.TryFind(at.act);
+        if (act is { IsShown: true } && Node.TryFind(at.view) is { } view && insight(view, act))
         {
             frame(pointer, act.ScreenRect);
             offact.Remove(name);

@@ -135,4 +135,24 @@ public class TourOffPathTests
         Assert.True(shown(p, "tutor16"), "up: " + TourPress.up(p.host));
         Assert.EndsWith("bts/bt5", TourPress.on(p.host, "tutor16"));
     }
+
+    // The chancellor's panel shows his son and his married daughter: the pointer on the children frames the
+    // son's name alone, so the panel's next step, whose tip speaks of an unwed son, is taken on him.
+    [Fact]
+    public void The_pointer_on_the_children_frames_the_son_the_tour_leads_to()
+    {
+        var p = TourPointerTests.walk(Array.IndexOf(TourPointerTests.chain, "tutor15") + 1);
+        TourPress.closetips(p.host);
+        var names = p.host.Need("this1/info/bg/content/group0/tags/content").Children;
+        Assert.True(names.Count > 1);
+        var pointer = p.host.Need("this1/tutor15").ScreenRect;
+        var (x, y) = pointer.Centre;
+        Assert.Same(names[0].Button, p.host.Scene.ButtonAt(x, y));
+        foreach (var other in names.Skip(1))
+        {
+            var (ox, oy) = other.ScreenRect.Centre;
+            Assert.False(pointer.Contains(ox, oy), $"the pointer {pointer} lies on {other.Name} too");
+        }
+        Assert.Equal(-1, dns.persons[dns.persons[p.r.infoid].cds.First()].par);
+    }
 }
