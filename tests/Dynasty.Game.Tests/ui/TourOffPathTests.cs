@@ -154,5 +154,16 @@ public class TourOffPathTests
             Assert.False(pointer.Contains(ox, oy), $"the pointer {pointer} lies on {other.Name} too");
         }
         Assert.Equal(-1, dns.persons[dns.persons[p.r.infoid].cds.First()].par);
+
+        // the panel left and opened again: the pointer is back on the son, and the next step waits for his panel
+        var chancellor = p.r.infoid;
+        Assert.True(p.host.Click("this1/info/bg/content/backbt"));
+        p.r.showinfo(chancellor);
+        TourPress.closetips(p.host);
+        Assert.False(dns.flags["tutor16"]);
+        Assert.True(shown(p, "tutor15"), "up: " + TourPress.up(p.host));
+        TourPress.on(p.host, "tutor15");
+        Assert.True(dns.flags["tutor16"]);
+        Assert.Equal(dns.persons[chancellor].cds.First(), p.r.infoid);
     }
 }

@@ -280,6 +280,10 @@ public partial class root
 
     private void bindtip(Node bt, string key) => bindclick(bt, () => showtip(dns.af[key], ""));
 
+    // the person whose panel took the tour's first panel step: opened again, it leaves the next step, whose
+    // tip speaks of a child, to a child's panel
+    private int tutor15on = -1;
+
     private void infotutor(ScrollView view)
     {
         var tags = info("group0/tags").Need<ScrollView>();
@@ -287,13 +291,14 @@ public partial class root
         {
             DebugLog.Log("15");
             dns.flags["tutor15"] = true;
+            tutor15on = infoid;
             panel("tutor140").SetActive(false);
             panel("tutor15").SetActive(true);
             view.Vertical = false;
             showtip(dns.af["tutor15"], "tutor15");
             tags.Horizontal = false;
         }
-        else if (dns.flags["ontutor"] && !dns.flags["tutor16"])
+        else if (dns.flags["ontutor"] && !dns.flags["tutor16"] && infoid != tutor15on)
         {
             DebugLog.Log("16");
             dns.flags["tutor16"] = true;

@@ -317,6 +317,7 @@ public class PanelTests
     {
         var w = new PanelWorld();
         PanelWorld.add(5);
+        PanelWorld.add(6);
         dns.flags["ontutor"] = true;
         var view = w.node("info").Need<ScrollView>();
         w.r.showinfo(5);
@@ -325,7 +326,8 @@ public class PanelTests
         Assert.Equal(dns.af["tutor15"], w.r.tips[^1]);
         w.host.Click("this1/helps");
 
-        w.r.showinfo(5);
+        // the second tip comes with the next person's panel, as the first asks
+        w.r.showinfo(6);
         Assert.Equal(dns.af["tutor16"], w.r.tips[^1]);
         Assert.False(w.node("tutor15").ActiveSelf);
         w.host.Click("this1/helps");
