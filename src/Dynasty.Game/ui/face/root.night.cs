@@ -72,6 +72,8 @@ public partial class root
             if (hp < cost)
             {
                 showtip(dns.af["nohp"], "");
+                // the tour's night can't be had today: its pointer goes on to the meeting's way out, as after the night
+                if (dns.flags["ontutor"] && dns.flags["tutor22"] && !dns.flags["tutor230"]) tutor23();
                 return;
             }
             hp -= cost;

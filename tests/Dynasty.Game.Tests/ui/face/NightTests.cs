@@ -1,4 +1,5 @@
 using Dynasty;
+using Dynasty.Engine.UI;
 
 namespace Dynasty.Game.Tests.Ui.Face;
 
@@ -16,6 +17,26 @@ public class NightTests
         Assert.True(dns.flags["tutor22"]);
         Assert.True(w.host.Click("this1/helps"));
         Assert.EndsWith("bts/mask/content/bt2", TourPress.on(w.host, "tutor22"));
+    }
+
+    // The tour's night with too few action points left, spent on a courtship or a lobbying more than the
+    // tour asked: the pointer does not stay on a night that can't be had, it goes on to the way out and the
+    // acts scroll again, as after the night.
+    [Fact]
+    public void On_the_tour_a_night_the_ruler_has_no_strength_for_moves_the_pointer_to_the_way_out()
+    {
+        var w = new FaceWorld();
+        var p = w.met(5, 75);
+        foreach (var f in new[] { "ontutor", "tutor140" }) dns.flags[f] = true;
+        w.face(p);
+        Assert.True(w.host.Click("this1/helps"));
+        dns.ints["hp"] = 2;
+        night(w);
+        Assert.Equal(dns.af["nohp"], w.r.tips[^1]);
+        Assert.False(dns.flags["tutor230"]);
+        Assert.False(w.node("this1/tutor22").ActiveSelf);
+        Assert.True(w.node("this1/tutor24").ActiveSelf);
+        Assert.True(w.node("this1/infotoface/bts").Need<ScrollView>().Vertical);
     }
 
     // The tour's second meeting may be with one who offers no night (a child, an official): the pointer
