@@ -7,8 +7,8 @@ public class NightTests
 {
     private static void night(FaceWorld w) => w.click("this1/infotoface/bts/mask/content/bt2");
 
-    [Fact]
-    public void On_the_tour_s_second_meeting_its_pointer_lies_on_the_night()
+    // the tour's second meeting, with one who offers the night, its tip read
+    private static FaceWorld tourmeeting()
     {
         var w = new FaceWorld();
         var p = w.met(5, 75);
@@ -16,6 +16,13 @@ public class NightTests
         w.face(p);
         Assert.True(dns.flags["tutor22"]);
         Assert.True(w.host.Click("this1/helps"));
+        return w;
+    }
+
+    [Fact]
+    public void On_the_tour_s_second_meeting_its_pointer_lies_on_the_night()
+    {
+        var w = tourmeeting();
         Assert.EndsWith("bts/mask/content/bt2", TourPress.on(w.host, "tutor22"));
     }
 
@@ -25,11 +32,7 @@ public class NightTests
     [Fact]
     public void On_the_tour_a_night_the_ruler_has_no_strength_for_moves_the_pointer_to_the_way_out()
     {
-        var w = new FaceWorld();
-        var p = w.met(5, 75);
-        foreach (var f in new[] { "ontutor", "tutor140" }) dns.flags[f] = true;
-        w.face(p);
-        Assert.True(w.host.Click("this1/helps"));
+        var w = tourmeeting();
         dns.ints["hp"] = 2;
         night(w);
         Assert.Equal(dns.af["nohp"], w.r.tips[^1]);
