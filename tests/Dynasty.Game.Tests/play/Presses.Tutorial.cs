@@ -15,23 +15,22 @@ public sealed class TourQuestionPresses : IPresses
 }
 
 /// <summary>
-/// While a pointer of the tour shows on the main screen, now and then the control it points at. A pointer
-/// is no box: it ranks above the screens so that the player follows it, and below the boxes, which a
-/// person answers first and which tell the player whether the game waits for an answer.
+/// While a pointer of the tour shows, now and then the control under its middle, as a newcomer presses what
+/// the tour points at: the main bar and its menu, the board, the council, the panel's acts, the meeting and
+/// the face-to-face screen. A pointer is no box: it ranks above the screens so that the player follows it,
+/// and below the boxes, which a person answers first and which tell the player whether the game waits for
+/// an answer.
 /// </summary>
 public sealed class TourPointerPresses : IPresses
 {
-    // the main screen's pointers and what they point at
-    private static readonly (string pointer, string path)[] pointed =
-    [
-        ("tutor0", "Canvas/sysbt/bt0"), ("tutor1", "Canvas/sysbt0/bt01"), ("tutor8", "Canvas/sysbt0/bt02"),
-    ];
-
     public int layer => Layers.dialog - 1;
 
     public IEnumerable<Press> offer(Player p)
     {
         if (!p.tour || p.shown("this1/helps") || !p.chance(0.5)) return [];
-        return pointed.Where(e => p.shown("this1/" + e.pointer)).SelectMany(e => p.button(e.path, "tour: " + e.pointer));
+        return p.host.Need("this1").Children.Where(n => n.IsShown && n.Name.StartsWith("tutor", StringComparison.Ordinal))
+            .Select(n => (n.Name, b: p.host.Scene.ButtonAt(n.ScreenRect.Centre.X, n.ScreenRect.Centre.Y)))
+            .Where(e => e.b is { Interactable: true })
+            .SelectMany(e => p.button(Player.path(e.b!.Node), "tour: " + e.Name));
     }
 }
