@@ -75,7 +75,7 @@ public partial class root
         }
         withdraw();
         if (npcid != -2) preview(npcid == -1 ? dns.kingid : npcid);
-        var text = dns.af["askchangejob"] + (dns.flags["rm"] ? "" : previewlines());
+        var text = dns.af["askchangejob"] + (dns.flags["rm"] ? "" : previewlines(false));
         if (ask) showaskwithrect(text, "cchangejob1", -1, "discchangjob", null);
         else cchangejob1(npcid);
     }

@@ -22,7 +22,7 @@ public partial class root
             if (effect >= 0) resenttier(p.tempjob);
             p.addlo(dns.kingid, effect, true, true);
         }
-        var text = dns.af["askchangepjob"] + (dns.flags["rm"] ? "" : previewlines());
+        var text = dns.af["askchangepjob"] + (dns.flags["rm"] ? "" : previewlines(true));
         if (ask) showaskwithrect(text, "cchangepjob1", null, "discchangjob", null);
         else cchangepjob1();
     }
@@ -67,8 +67,12 @@ public partial class root
         }
     }
 
-    /// <summary>The confirmation's list of previewed loyalty changes toward the ruler, or "noeff" when there is none.</summary>
-    private static string previewlines()
+    /// <summary>
+    /// The confirmation's list of loyalty changes toward the ruler, or "noeff" when there is none. Each
+    /// line tells what the commit will make of the preview, booked with <paramref name="canheat"/>: a gain
+    /// stops at the ceiling, so an official already loyal is not promised more than he can take.
+    /// </summary>
+    private static string previewlines(bool canheat)
     {
         var sb = new StringBuilder(dns.af["askchangejob1"]);
         var king = dns.kingid;
@@ -77,8 +81,10 @@ public partial class root
         {
             var p = dns.persons[id];
             if (!dns.checklive(id) || id == king || p.temployalty == 0) continue;
+            var change = p.lochange(king, p.temployalty, canheat);
+            if (change == 0) continue;
             any = true;
-            var amount = (p.temployalty >= 1 ? "+" : "") + dns.digits(p.temployalty);
+            var amount = (change >= 1 ? "+" : "") + dns.digits(change);
             sb.Append(p.rejobints(false)).Append(' ').Append(dns.rename(id)).Append(' ')
                 .Append(dns.af["loyalty"]).Append(amount).Append('\n');
         }

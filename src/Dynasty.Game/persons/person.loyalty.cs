@@ -39,16 +39,8 @@ public partial class person
         var toking = king > 0 && id0 == king;
         var old = !dns.onedit && toking ? had + 30 : had;
         if (relative) value += old;
-        var v = value >= -30 || canheat || old < -30 ? value : -30;
-        // in the editor the ruler's bonus is not read, so the stored value keeps to its own range
-        var top = toking && !dns.onedit ? 130 : 100;
-        var nw = Math.Clamp(v, -100, top);
-        var delta = nw - old;
-        if (delta >= 1 && tags.Contains(6))
-        {
-            delta = (int)(delta * 0.7f);
-            nw = old + delta;
-        }
+        var delta = landed(old, value, canheat, loceiling(toking), tags.Contains(6));
+        var nw = old + delta;
         var stored = had + delta;
         slot = stored;
         if (!dns.onedit && toking && !oncreat && nw != old) recordkingchange(king, nw - old);
@@ -60,6 +52,30 @@ public partial class person
             dns.root0.refreshopp(id, true);
             dns.root0.refreshgovbt();
         }
+    }
+
+    /// <summary>
+    /// How far the loyalty toward <paramref name="id0"/> would move if <paramref name="add"/> were set on
+    /// what is read now: after the floor, the ceiling and tag 6; 0 where nothing would be written.
+    /// </summary>
+    public int lochange(int id0, int add, bool canheat)
+    {
+        var king = dns.kingid;
+        if ((!dns.onedit && !live) || !dns.checklive(id) || id0 == id || id == king) return 0;
+        var old = loyaltywith(king, id0);
+        return landed(old, old + add, canheat, loceiling(king > 0 && id0 == king), tags.Contains(6));
+    }
+
+    // in the editor the ruler's bonus is not read, so the stored value keeps to its own range
+    private static int loceiling(bool toking) => toking && !dns.onedit ? 130 : 100;
+
+    // The change a write of read value `value` makes from `old`: held at the hostility line unless heat is
+    // allowed or already past it, kept in range, a rise damped for a bearer of tag 6.
+    private static int landed(int old, int value, bool canheat, int top, bool damped)
+    {
+        var v = value >= -30 || canheat || old < -30 ? value : -30;
+        var delta = Math.Clamp(v, -100, top) - old;
+        return delta >= 1 && damped ? (int)(delta * 0.7f) : delta;
     }
 
     private void recordkingchange(int king, int d)

@@ -90,6 +90,36 @@ public class OfficeMarkTests
         Assert.Equal(-10, a.getloyalty(b.id));
     }
 
+    [Theory]
+    // read 30: the whole gain fits under the ceiling of 130
+    [InlineData(0, false, "+100")]
+    // read 70: only 60 fit, and the question says so
+    [InlineData(40, false, "+60")]
+    // a bearer of tag 6 takes seven tenths of what fits
+    [InlineData(40, true, "+42")]
+    // already at the ceiling: nothing changes, so nobody is listed
+    [InlineData(100, false, null)]
+    public void The_question_promises_each_official_the_change_the_commit_makes(int stored, bool tag6, string? shown)
+    {
+        var w = new UiWorld();
+        var king = Folk.Ruler();
+        king.eff = 50;
+        var b = Holder(0, 0);
+        Family.loyal(b.id, king.id, stored);
+        if (tag6) b.addtag(6);
+        dns.cjobnum();
+        w.r.settempjob(b.id, 12);
+
+        w.r.cchangejob(true, -1);
+
+        Assert.Equal(100, b.temployalty);
+        var lines = shown == null ? dns.af["noeff"] : b.rejobints(false) + " " + dns.rename(b.id) + " " + dns.af["loyalty"] + shown + "\n";
+        Assert.Equal(dns.af["askchangejob"] + dns.af["askchangejob1"] + lines, w.host.TextOf("this1/yesornowithrect/Image/Text/content"));
+        var before = b.getloyalty(king.id);
+        Assert.True(w.host.Click("this1/yesornowithrect/Image/yesbt"));
+        Assert.Equal(shown == null ? 0 : int.Parse(shown), b.getloyalty(king.id) - before);
+    }
+
     [Fact]
     public void A_province_in_trouble_lowers_the_gain_before_the_power_share()
     {

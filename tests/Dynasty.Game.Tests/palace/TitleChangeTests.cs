@@ -71,6 +71,27 @@ public class TitleChangeTests
         Assert.Equal([9, p.id, 10006, mode == "none" ? 10006 : 10019], Folk.Records(p)[^1]);
     }
 
+    [Theory]
+    // read 125 and raised 15: only 5 fit under the ceiling
+    [InlineData(95, 6, 19, "+5", 130)]
+    // read -25 and lowered 15: a title change books a fall past the hostility line
+    [InlineData(-55, 19, 6, "-15", -40)]
+    public void The_question_gives_each_consort_the_change_the_commit_books(int stored, int from, int to, string shown, int after)
+    {
+        var w = new UiWorld();
+        var king = Ruler();
+        var p = Consort(from);
+        Family.loyal(p.id, king.id, stored);
+        dns.cpjobnum();
+        p.tempjob = to;
+        w.r.cchangepjob(true);
+
+        var line = p.rejobints(false) + " " + dns.rename(p.id) + " " + dns.af["loyalty"] + shown + "\n";
+        Assert.Equal(dns.af["askchangepjob"] + dns.af["askchangejob1"] + line, w.host.TextOf("this1/yesornowithrect/Image/Text/content"));
+        Assert.True(w.host.Click("this1/yesornowithrect/Image/yesbt"));
+        Assert.Equal(after, p.getloyalty(king.id));
+    }
+
     [Fact]
     public void The_commit_records_every_mark_and_books_losses_past_the_floor()
     {
