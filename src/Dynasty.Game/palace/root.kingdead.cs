@@ -43,16 +43,21 @@ public partial class root
         kingdead1();
     }
 
+    /// <summary>The designated heir who would take the throne now: the first holder of title 9, present and older than 15; −1 for none.</summary>
+    public static int readyheir()
+    {
+        if (!dns.pjobcontain(9)) return -1;
+        var h = dns.pjobp[9][0];
+        return dns.checklive(h) && dns.persons[h].age > 15 ? h : -1;
+    }
+
     public void kingdead1()
     {
-        if (dns.pjobcontain(9))
+        var h = readyheir();
+        if (h != -1)
         {
-            var h = dns.pjobp[9][0];
-            if (dns.checklive(h) && dns.persons[h].age > 15)
-            {
-                proclaim(h, "pjob9");
-                return;
-            }
+            proclaim(h, "pjob9");
+            return;
         }
         var heirs = heircandidates();
         if (heirs.Count == 0)

@@ -60,7 +60,13 @@ public partial class root
             menu0.SetActive(false);
             showmap();
         });
-        mainbt(menu0, "bt05", "sysbt05", () => showask(dns.af["kingdeadt5"], "kingdead00", null, "", null));
+        // the heir may have gone missing since the menu was drawn (at a gathering attended): the reign would
+        // then pass to no one and end, so the entry only goes away
+        mainbt(menu0, "bt05", "sysbt05", () =>
+        {
+            if (readyheir() != -1) showask(dns.af["kingdeadt5"], "kingdead00", null, "", null);
+            else refreshmain();
+        });
         menu3.Button!.Bind(() => menu3.SetActive(false));
         mainbt(menu3, "bt01", "sysbt31", showmemory);
         // the settings open over the main screen without leaving it: the menu closes first, or it would be
@@ -167,8 +173,9 @@ public partial class root
         alert.Find("bt1")!.SetActive(dns.ints["yearin"] < dns.ints["yearout"]);
         alert.Find("bt2")!.SetActive(dns.flags["onwar0"] || dns.flags["onwar1"]);
         alert.Find("bt3")!.SetActive(dns.flags["rarmy0"] || dns.flags["rarmy1"]);
-        // the reign may be ended only with a grown heir to take it
-        var abdicate = dns.pjobcontain(9) && dns.persons[dns.pjobp[9][0]].age > 15;
+        // the reign may be ended only with a grown heir at court to take it: one away would be passed over,
+        // and with no grown daughter the dynasty would end with the abdication
+        var abdicate = readyheir() != -1;
         menu0.Find("bt05")!.SetActive(abdicate);
         fitcourtmenu(menu0, abdicate);
     }

@@ -78,13 +78,19 @@ public class MainScreenTests
         Assert.True(s.host.Need(menu + "bt03/Image").ActiveSelf);
     }
 
+    // An heir gone missing (at a gathering attended, the title list not yet rebuilt) is passed over by the
+    // succession: the abdication went to a grown daughter, or with none ended the dynasty as if the ruler
+    // had died without issue.
     [Theory]
-    [InlineData(15, false)]
-    [InlineData(16, true)]
-    public void The_reign_may_be_ended_only_with_an_heir_older_than_fifteen(int age, bool shown)
+    [InlineData(15, false, false)]
+    [InlineData(16, false, true)]
+    [InlineData(16, true, false)]
+    public void The_reign_may_be_ended_only_with_an_heir_older_than_fifteen_at_court(int age, bool missing, bool shown)
     {
         var s = Screen();
-        dns.pjobp[9] = [s.add(4, age).id];
+        var heir = s.add(4, age);
+        heir.leave = missing;
+        dns.pjobp[9] = [heir.id];
 
         s.r.refreshmain();
 
@@ -96,6 +102,25 @@ public class MainScreenTests
         var last = s.host.Need(menu + (shown ? "bt05" : "bt04")).ScreenRect;
         Assert.InRange(first.Y - frame.Y, 0, 12);
         Assert.InRange(frame.Top - last.Top, 0, 12);
+    }
+
+    [Fact]
+    public void An_abdication_asked_for_after_the_heir_went_missing_asks_nothing_and_the_entry_goes()
+    {
+        var s = Screen();
+        var heir = s.add(4, 20);
+        dns.pjobp[9] = [heir.id];
+        s.r.refreshmain();
+        s.host.Click(bar + "bt0");
+        Assert.True(s.host.IsShown(menu + "bt05"));
+
+        heir.leave = true;
+        heir.addflag(63);
+        s.host.Click(menu + "bt05");
+
+        Assert.False(s.shown("this1/yesorno"));
+        Assert.False(s.host.Need(menu + "bt05").ActiveSelf);
+        Assert.True(dns.persons[dns.kingid].live);
     }
 
     // The pictures the gatherings, the palace places and a stroll of two put up are all drawn.
