@@ -138,7 +138,8 @@ public partial class root
         return
         [
             [visitplace + T("mevent801")],
-            [T("mevent810") + standing(k), name(k), T("mevent811") + standing(l), name(l)],
+            // the page ends on the scolded one's name: the full stop closes its sentence
+            [T("mevent810") + standing(k), name(k), T("mevent811") + standing(l), name(l), "。"],
             [T("mevent820"), name(k), T("mevent821"), name(l), T("mevent822")],
         ];
     }

@@ -69,6 +69,28 @@ public class VisitTests
         Assert.Equal(first, dns.partype[0]);
     }
 
+    // The middle page of the quarrel ended on the scolded consort's name, its sentence left open.
+    [Fact]
+    public void Every_page_of_a_quarrel_over_power_ends_its_sentence()
+    {
+        var a = pw.consort(5, 2);
+        pw.consort(6, 4);
+        pw.consort(7, 5);
+        a.eff = 301;
+        dns.persons[6].eff = 200;
+        a.loyalty[6] = 0;
+        pw.w.rnd.Then(0.9f, 0, 0, 0, 0, 0, 0f, 0.99f, 0f, 0.5f, 0.99f, 0.99f);
+        pw.visit(2);
+        var pages = new List<string>();
+        while (pw.w.shown("Canvas/eventwithbt"))
+        {
+            pages.Add(pw.page);
+            pw.w.click("Canvas/eventwithbt");
+        }
+        Assert.Equal(3, pages.Count);
+        Assert.All(pages, page => Assert.EndsWith("。", page));
+    }
+
     [Fact]
     public void A_quarrel_needs_three_living_consorts()
     {
