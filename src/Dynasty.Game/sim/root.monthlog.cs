@@ -15,6 +15,9 @@ public partial class root
     /// <summary>The log has closed; its timed step stops when it sees this.</summary>
     public bool skip;
 
+    /// <summary>Counts the openings, so a timed step left waiting from a closed log takes nothing from a later one.</summary>
+    private int logopening;
+
     private Node alllog => this1.Find("alllog")!;
 
     private Node alllogcontent => alllog.Find("rect/content")!;
@@ -37,6 +40,7 @@ public partial class root
 
     public IEnumerator showallhistorytime()
     {
+        var opening = ++logopening;
         while (!skip && dns.allhistory.Count > 0)
         {
             addallhistory(dns.allhistory[0]);
@@ -45,6 +49,8 @@ public partial class root
             if (!showalllog)
             {
                 yield return Wait.Seconds(0.2);
+                // closed meanwhile: the list now holds the records of the month after, or of a new game
+                if (opening != logopening || skip) yield break;
                 if (dns.allhistory.Count > 0) dns.allhistory.RemoveAt(0);
             }
             else dns.allhistory.RemoveAt(0);

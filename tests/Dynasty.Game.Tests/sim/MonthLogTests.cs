@@ -87,6 +87,32 @@ public class MonthLogTests
         Assert.Empty(dns.allhistory);
     }
 
+    // The close hands the month on while the step still waits out its line: the month's events (or a new
+    // game) write the next log's records meanwhile, and the step woke to take the first of them away; a
+    // log opened again within the wait got two steps, each taking the records.
+    [Fact]
+    public void A_step_left_waiting_by_a_close_takes_nothing_from_the_records_after_it()
+    {
+        var s = Open(3);
+        s.host.Advance(0.05);
+        s.host.Click(button);
+        s.host.Click(button);
+        dns.allhistory.Add([0, 2, 3, 8888]);
+        s.host.Advance(0.3);
+        Assert.Equal([0, 2, 3, 8888], Assert.Single(dns.allhistory));
+
+        var t = Open(3);
+        t.host.Advance(0.05);
+        t.host.Click(button);
+        t.host.Click(button);
+        for (var i = 0; i < 3; i++) dns.allhistory.Add([0, 2, 3, 9999]);
+        t.r.showallhistory();
+        t.host.Advance(0.2);
+        Assert.Equal((1, 3), (lines(t), dns.allhistory.Count));
+        t.host.Advance(1);
+        Assert.Equal(3, lines(t));
+    }
+
     [Fact]
     public void In_auto_advance_the_log_closes_itself_a_second_after_the_last_line_unless_pressed()
     {
