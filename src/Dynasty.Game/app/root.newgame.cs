@@ -43,6 +43,7 @@ public partial class root
     public void startgame()
     {
         clearscreen();
+        releasetour();
         unsavedworld = true;
         // the person panel and the meeting went with the screens; whom they showed belongs to the old
         // world, and the refreshers that follow every appointment would look for them in the new one

@@ -28,6 +28,7 @@ public partial class root
         services0 = services;
         layer = scene.Need("this1");
         space0 = layer.Find("space0");
+        keeptourviews();
         layer.Add(new tutorwatch(scene.Root.TryFind("Canvas")));
         myurl = serverurl(services.Settings);
         services.Audio.Player("bgm").Loop = true;

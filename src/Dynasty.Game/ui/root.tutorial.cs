@@ -11,6 +11,32 @@ public partial class root
 {
     private ScrollView scrollof(string path) => panel(path).Need<ScrollView>();
 
+    // The views the tour holds still or lets scroll freely while its pointers show, and the masks that keep
+    // a newcomer to the office board's confirm; each later step lets its own go. A tour left half-way for a
+    // new game held them there, and the new game's council, debate, panel, meeting or board would not scroll
+    // or take a press, as they do in a game begun when the program starts.
+    private static readonly string[] tourviews =
+        ["gov/rect", "gov1/rrect", "info", "info/bg/content/group0/tags", "infotoface/bts", "chooselist1", "setjob"];
+
+    private static readonly string[] tourmasks = ["setjob/mask", "chooselist1/mask"];
+
+    private (bool vertical, bool horizontal, ScrollMovement movement)?[] tourviewsat = [];
+
+    // the views as the scene sets them, before any tour
+    private void keeptourviews() => tourviewsat = [.. tourviews.Select(held)];
+
+    private (bool, bool, ScrollMovement)? held(string path) =>
+        this1.Find(path)?.Get<ScrollView>() is { } v ? (v.Vertical, v.Horizontal, v.Movement) : null;
+
+    /// <summary>Gives back what a tour left half-way still holds.</summary>
+    private void releasetour()
+    {
+        for (var i = 0; i < tourviewsat.Length; i++)
+            if (tourviewsat[i] is { } at && this1.Find(tourviews[i])?.Get<ScrollView>() is { } v)
+                (v.Vertical, v.Horizontal, v.Movement) = at;
+        foreach (var path in tourmasks) this1.Find(path)?.SetActive(false);
+    }
+
     // where the tour holds the debate's member list while its pointers show a member: at the top, where
     // the first card's lobbying and name sit under the pointers
     internal const float debatelift = 0;

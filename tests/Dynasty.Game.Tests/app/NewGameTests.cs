@@ -1,5 +1,6 @@
 using Dynasty;
 using Dynasty.Engine.Platform;
+using Dynasty.Engine.UI;
 
 namespace Dynasty.Game.Tests.App;
 
@@ -151,5 +152,30 @@ public class NewGameTests
         Assert.Equal((-1, -1), (w.r.infoid, w.r.tofaceid));
         w.r.refreshinfojob();
         w.r.refreshtofacejob();
+    }
+
+    // A tour left half-way for a new game (from the settings' restart, or the reign's end) held the council's
+    // list still, the panel scrolling freely and the office board under its masks, in a new game that may
+    // not take the tour at all: each is given back as the scene has it, as in a game the program starts with.
+    [Fact]
+    public void A_new_game_gives_back_the_views_and_masks_a_tour_left_half_way_held()
+    {
+        var w = StartWorld.Creator();
+        ScrollView view(string path) => w.host.Need("this1/" + path).Need<ScrollView>();
+        (bool, bool, ScrollMovement) state(string path) => (view(path).Vertical, view(path).Horizontal, view(path).Movement);
+        string[] held = ["gov/rect", "gov1/rrect", "info"];
+        var before = held.Select(state).ToList();
+        dns.flags["ontutor"] = true;
+        w.r.showgov();
+        w.r.tutor12();
+        w.r.tutor16();
+        foreach (var mask in new[] { "setjob/mask", "chooselist1/mask" }) w.host.Need("this1/" + mask).SetActive(true);
+        Assert.NotEqual(before, held.Select(state).ToList());
+
+        w.r.newgame();
+
+        Assert.False(dns.flags["ontutor"]);
+        Assert.Equal(before, held.Select(state).ToList());
+        Assert.False(w.host.Need("this1/setjob/mask").ActiveSelf || w.host.Need("this1/chooselist1/mask").ActiveSelf);
     }
 }
