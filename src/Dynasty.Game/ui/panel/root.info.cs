@@ -287,7 +287,10 @@ public partial class root
     private void infotutor(ScrollView view)
     {
         var tags = info("group0/tags").Need<ScrollView>();
-        if (dns.flags["ontutor"] && !dns.flags["tutor15"])
+        // a kept reign being read brings the tour marks of its own reign, and a step taken on its panel left
+        // the pointer, which the running game's tour does not keep, over the running game's screens
+        var touring = dns.tempflags == null && dns.flags["ontutor"];
+        if (touring && !dns.flags["tutor15"])
         {
             DebugLog.Log("15");
             dns.flags["tutor15"] = true;
@@ -298,7 +301,7 @@ public partial class root
             showtip(dns.af["tutor15"], "tutor15");
             tags.Horizontal = false;
         }
-        else if (dns.flags["ontutor"] && !dns.flags["tutor16"] && infoid != tutor15on)
+        else if (touring && !dns.flags["tutor16"] && infoid != tutor15on)
         {
             DebugLog.Log("16");
             dns.flags["tutor16"] = true;

@@ -1,6 +1,7 @@
 using Dynasty;
 using Dynasty.Engine.Platform;
 using Dynasty.Engine.UI;
+using Dynasty.Game.Tests.Support;
 
 namespace Dynasty.Game.Tests.Ui.Panel;
 
@@ -339,5 +340,26 @@ public class PanelTests
         Assert.Equal(ScrollMovement.Elastic, view.Movement);
         Assert.Equal(2, w.r.tips.Count);
         w.nomisses();
+    }
+
+    // A reign kept in the middle of its tour, read from the slot list: its panels took the kept reign's tour
+    // step, and the pointer stayed over the slot list and then the running game's main screen, which the
+    // running game's tour (here none) never put away.
+    [Fact]
+    public void A_kept_reign_read_from_the_slot_list_takes_no_tour_step_on_its_panels()
+    {
+        var w = new PanelWorld();
+        w.r.savegametemp();
+        Worlds.Crown(PanelWorld.add(1, 3, 40), unlist: false);
+        PanelWorld.add(5);
+        dns.flags["ontutor"] = true;
+        var view = w.node("info").Need<ScrollView>();
+
+        w.r.showinfo(5);
+
+        Assert.False(w.node("tutor15").ActiveSelf);
+        Assert.False(dns.flags["tutor15"]);
+        Assert.True(view.Vertical);
+        Assert.Empty(w.r.tips);
     }
 }
