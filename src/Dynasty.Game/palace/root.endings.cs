@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Dynasty.Engine.Timing;
 
 namespace Dynasty;
@@ -122,9 +123,15 @@ public partial class root
             return;
         var bg = canvas.Find("bgimage")!;
         bg.Image!.Sprite = "bg/cg" + dns.digits(cg);
+        // the backdrop leaves the top bar's strip, which the ending has cleared: the picture takes the whole screen
+        backdropplace = (bg.Position, bg.SizeDelta);
+        (bg.Position, bg.SizeDelta) = (Vector2.Zero, Vector2.Zero);
         bg.SetActive(true);
         startroutine(gameover98());
     }
+
+    // where the backdrop stands on the main screen, while the ending's picture fills the screen
+    private (Vector2 position, Vector2 size)? backdropplace;
 
     /// <summary>The picture for three seconds, a black second that takes no tap, then the hand-over.</summary>
     public IEnumerator gameover98()
@@ -136,7 +143,10 @@ public partial class root
         black.Button!.ClearClicks();
         black.Find("Text")!.Label!.Text = "";
         yield return Wait.Seconds(1);
-        canvas.Find("bgimage")!.SetActive(false);
+        var bg = canvas.Find("bgimage")!;
+        bg.SetActive(false);
+        if (backdropplace is { } place) (bg.Position, bg.SizeDelta) = place;
+        backdropplace = null;
         black.SetActive(false);
         gameover99();
     }

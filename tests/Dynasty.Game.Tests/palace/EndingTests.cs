@@ -147,4 +147,25 @@ public class EndingTests
         Assert.Equal([869, p.rejobint(false), p.id], record(king, 869));
         Assert.Equal("bg/cg0", w.host.Need("Canvas/bgimage").Image!.Sprite);
     }
+
+    // The backdrop stands below the top bar's strip; the ending clears the bar, so its picture showed under a
+    // black band, squeezed into the backdrop's height. It fills the screen, and the main screen's backdrop
+    // comes back in its place.
+    [Fact]
+    public void The_endings_picture_fills_the_screen_and_the_backdrop_returns_to_its_place()
+    {
+        var lover = admirer(90);
+        dns.cliveperson(true);
+        var bg = w.host.Need("Canvas/bgimage");
+        var backdrop = bg.ScreenRect;
+
+        w.r.gameover0();
+        readpages();
+
+        Assert.True(w.shown("Canvas/bgimage"));
+        Assert.Equal(w.host.Need("Canvas").ScreenRect, bg.ScreenRect);
+        w.host.Advance(4.1);
+        Assert.Equal(["showinfo " + lover.id, "newgame0"], w.r.steps);
+        Assert.Equal(backdrop, bg.ScreenRect);
+    }
 }
