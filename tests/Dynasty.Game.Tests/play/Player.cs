@@ -43,9 +43,9 @@ public sealed class Player
 {
     public HeadlessHost host { get; private set; }
     public PlayRoot r { get; private set; } = new();
-    public readonly Random pick;
+    public Random pick { get; private set; }
     // the double clicks draw from a source of their own, so the rest of a seed's presses are drawn as before
-    private readonly Random twin;
+    private Random twin;
     public readonly List<string> pressed = new();
     private readonly IPresses[] screens;
 
@@ -169,6 +169,21 @@ public sealed class Player
 
     /// <summary>The reigns that ended on the way (by an ending or a restart); each is followed by a new game.</summary>
     public int endings;
+
+    /// <summary>The player's choices and the world's chance both start again from a seed.</summary>
+    public void reseed(int s)
+    {
+        pick = new Random(s);
+        twin = new Random(~s);
+        dns.rnd = new SeededRandom(s);
+    }
+
+    /// <summary>The creator filled in and the introduction played, up to the main screen.</summary>
+    public void create()
+    {
+        fill();
+        introduce();
+    }
 
     /// <summary>A new game through the first-run screens: the language, the creator, the introduction.</summary>
     public Player start()
