@@ -13,6 +13,8 @@ public static class Census
         var dead = all.Where(p => !p.live).ToList();
         long entries(IEnumerable<person> ps, Func<person, FeelingDictionary> map) => ps.Sum(p => (long)map(p).Count);
         Console.WriteLine($"year {g.year}: {living.Count} living, {dead.Count} dead records, heap {GC.GetTotalMemory(true) / 1e6:F0} MB");
+        // a seat left empty would hold a player's month back
+        Console.WriteLine($"leading seats vacant: {dns.minister.Count(j => !dns.jobcontain(j))} of {dns.minister.Length}");
         var records = all.SelectMany(p => p.history).ToList();
         var bytes = records.Sum(r => 24L + (4 * r.Length + 7) / 8 * 8 + 8);
         Console.WriteLine($"history records held by persons: {records.Count}, {records.Average(r => r.Length):F1} numbers each, about {bytes / 1e6:F0} MB");

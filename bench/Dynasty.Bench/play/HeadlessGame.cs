@@ -101,7 +101,7 @@ public sealed class HeadlessGame
             if (!answer()) host.Scene.Frame(tick);
             waited += tick;
             if (waited > patience) throw new InvalidOperationException("the month does not end; open: " + string.Join(", ", open())
-                + "; ending " + r.gameovernum + ", money " + dns.ints["money"] + "; last log lines: " + string.Join(" ", DebugLog.Recent().TakeLast(30)));
+                + "; ending " + r.gameovernum + ", money " + dns.ints["money"] + ", year's expenditure " + dns.ints["yearout"] + "; last log lines: " + string.Join(" ", DebugLog.Recent().TakeLast(30)));
         }
         // let the archive writers finish their slices before the next press
         while (r.onsavelog || r.onsavedead) host.Scene.Frame(tick);
@@ -110,23 +110,53 @@ public sealed class HeadlessGame
     }
 
     /// <summary>
-    /// What a player does through the council and the Budget, which this build lacks: the armies are kept
-    /// stronger than the foreign ones and the rebels', the treasury is refilled, and an heir is named while
-    /// the title stands empty, so the dynasty does not fall to a war, to debt or to a lack of heirs and the
-    /// world can be played for centuries.
+    /// What a player does between months: the armies are kept stronger than the foreign ones and the
+    /// rebels', the treasury is refilled, an heir is named while the title stands empty, and the leading
+    /// seats are filled, so the dynasty does not fall to a war, to debt or to a lack of heirs and the world
+    /// can be played for centuries as a player could play it.
     /// </summary>
-    private static void muster()
+    private void muster()
     {
         for (var k = 0; k <= 1; k++)
         {
             var foe = Math.Max(dns.getkingdompow(k), dns.getrarmypow(k));
             var army = dns.numkey("army", k);
-            var need = Math.Max(dns.powtoarmynum(k, 3 * foe), 10000);
+            // a commander of little skill needs a host the treasury's integers cannot pay: no more than a
+            // tenth of their range a year
+            var perman = Math.Max(dns.getarmycostadd(100000) / 100000.0, 1e-6);
+            var most = (int)Math.Min(int.MaxValue / 2.0, int.MaxValue / 10.0 / perman);
+            var need = Math.Clamp(dns.powtoarmynum(k, 3 * foe), 10000, Math.Max(most, 10000));
             if (dns.ints[army] < need) dns.ints[army] = need;
         }
-        var upkeep = Math.Max(100000000, 3 * dns.ints["yearout"]);
-        if (dns.ints["money"] < upkeep / 2) dns.ints["money"] = upkeep;
         nameheir();
+        staff();
+        // the reckoning after the raise: the army's pay is most of the year's expenditure, and a council
+        // may add a project within the month, so the treasury holds well over a year of it
+        r.refreshyearout();
+        var upkeep = (int)Math.Min(int.MaxValue / 4, Math.Max(100000000L, 3L * dns.ints["yearout"]));
+        if (dns.ints["money"] < upkeep) dns.ints["money"] = 2 * upkeep;
+    }
+
+    // A vacant leading seat holds a player's month back until the board fills it: each goes to the ablest
+    // official or general who may be appointed and holds no leading seat, else to the ablest grown person
+    // at the capital, whom a player would star to find in the chooser.
+    private void staff()
+    {
+        var vacant = dns.minister.Where(j => !dns.jobcontain(j)).ToList();
+        if (vacant.Count == 0 || !dns.persons.ContainsKey(dns.kingid)) return;
+        var marked = false;
+        foreach (var j in vacant)
+        {
+            Func<person, float> skill = j >= 2000 ? p => p.skill1 : p => p.skill0;
+            var fits = dns.liveperson.Where(id => id != dns.kingid && dns.checklive(id) && dns.cansetjob(id)).Select(id => dns.persons[id])
+                .Where(p => p.tempjob == -1 && !dns.minister.Contains(p.job)).ToList();
+            var pick = fits.Where(p => p.jobl >= 1 || p.isgen == 1).MaxBy(skill)
+                ?? fits.Where(p => p.pos == 0 && p.age > 17 && p.pjob == 0).MaxBy(skill);
+            if (pick == null) continue;
+            r.settempjob(pick.id, j);
+            marked = true;
+        }
+        if (marked) r.cchangejob(false, -1);
     }
 
     // The eldest daughter of the ruler past 15, else the eldest grown child, grandchild or kin, else the

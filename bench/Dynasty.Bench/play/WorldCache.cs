@@ -22,11 +22,12 @@ public static class WorldCache
     public static string cacheroot =>
         Environment.GetEnvironmentVariable("DYNASTY_BENCH_CACHE") is { Length: > 0 } dir ? dir : Path.Combine(Path.GetTempPath(), "dynasty-bench");
 
-    // a rebuilt game makes other worlds, so its build names the folder; DYNASTY_BENCH_WORLDS names one
-    // made by another build, to set a change meant as a pure speed-up beside the build before it
+    // a rebuilt game, or a headless player that plays otherwise, makes other worlds, so the two builds name
+    // the folder; DYNASTY_BENCH_WORLDS names one made by another build, to set a change meant as a pure
+    // speed-up beside the build before it
     private static string folder =>
         Environment.GetEnvironmentVariable("DYNASTY_BENCH_WORLDS") is { Length: > 0 } pinned ? pinned
-            : Path.Combine(cacheroot, $"seed{seed}-{typeof(root).Assembly.ManifestModule.ModuleVersionId:N}");
+            : Path.Combine(cacheroot, $"seed{seed}-{typeof(root).Assembly.ManifestModule.ModuleVersionId:N}{typeof(WorldCache).Assembly.ManifestModule.ModuleVersionId:N}");
 
     /// <summary>The folder of the save set of a year's world, made first when missing.</summary>
     public static string saveset(int year)
