@@ -88,7 +88,8 @@ public partial class root
         var g = dns.regossip(p.id);
         if (g == -1) return null;
         dns.didgossip.Add(g);
-        return gossip.re(p.id, dns.gossips[g]);
+        // many rumours end on a name; said aloud, the sentence still ends
+        return gossip.re(p.id, dns.gossips[g]) is { } line ? HistoryTable.closed(line) : null;
     }
 
     /// <summary>A capable person the speaker is loyal to and would put forward, or null.</summary>

@@ -138,13 +138,29 @@ public class ChatTests
         dns.addgossip([97, 7, 8]);
         w.rnd.Then(0.5f, 0.5f).ThenInts(0);
         chat(w);
-        var told = gossip.re(5, dns.gossips[0])!;
+        var told = HistoryTable.closed(gossip.re(5, dns.gossips[0])!);
         Assert.Equal(string.Concat(told.Select(t => t.StartsWith("name") ? dns.rename(int.Parse(t[4..])) : t)), w.bubble);
         Assert.Equal([0], dns.didgossip);
 
         w.rnd.Then(0.5f, 0.5f).ThenInts(0);
         chat(w);
         Assert.Contains(w.bubble, Enumerable.Range(2398, 16).Select(FaceWorld.line));
+    }
+
+    // The rumour of a child found again in the festive crowd ends on the child's name: it was said without
+    // the full stop every other line of the chat has.
+    [Fact]
+    public void A_rumour_that_ends_on_a_name_is_still_said_as_a_whole_sentence()
+    {
+        var (w, _) = faced();
+        w.met(7, 0, 3);
+        w.met(8);
+        dns.addgossip([30, 7, 8]);
+        w.rnd.Then(0.5f, 0.5f).ThenInts(0);
+        chat(w);
+        var line = string.Concat(gossip.re(5, dns.gossips[0])!.Select(t => t.StartsWith("name") ? dns.rename(int.Parse(t[4..])) : t));
+        Assert.EndsWith(dns.rename(8), line);
+        Assert.Equal(line + "。", w.bubble);
     }
 
     [Fact]
