@@ -107,6 +107,7 @@ public static partial class dns
     }
 
     // The most loyal friend of either (50 or more), grown, present, not in mourning and in love with neither.
+    // The betrothed are loyal to each other but are no friend to host their own wedding.
     private static int friendhost(person a, person b)
     {
         var king = kingid;
@@ -114,7 +115,7 @@ public static partial class dns
         foreach (var side in new[] { a, b })
             foreach (var (k, _) in side.reloyalty.ToList())
             {
-                if (k == king || !checklive(k)) continue;
+                if (k == king || k == a.id || k == b.id || !checklive(k)) continue;
                 var p = persons[k];
                 var lo = p.getloyalty(side.id);
                 if (lo < 50 || lo <= best) continue;

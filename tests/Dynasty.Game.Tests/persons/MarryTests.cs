@@ -158,6 +158,32 @@ public class MarryTests
         Assert.Equal([7, better.id, a.id, b.id], dns.apply[2][^1]);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_betrothed_never_host_their_own_wedding(bool friend)
+    {
+        Folk.Start().Then(0.1f);
+        Folk.Ruler();
+        var a = Folk.Add(3, 20);
+        var b = Folk.Add(4, 20);
+        Folk.Post(b, 25, 3);
+        Folk.Wed(a, b, 1);
+        // devoted to each other, yet not past the love that rules a friend out
+        a.setloyalty(b.id, 90, false, false);
+        b.setloyalty(a.id, 80, false, false);
+        a.setlove(b.id, 60);
+        b.setlove(a.id, 60);
+        var other = Folk.Add(3, 40);
+        if (friend) other.setloyalty(b.id, 50, false, false);
+
+        dns.marry(a.id, b.id, 0, true);
+
+        if (friend) Assert.Equal([7, other.id, a.id, b.id], dns.apply[2][^1]);
+        else Assert.Empty(dns.apply[2]);
+        Assert.Equal(1, a.waitm);
+    }
+
     [Fact]
     public void The_wedding_binds_the_pair_and_shames_the_partner_of_an_exile()
     {
