@@ -54,7 +54,8 @@ public class HistoryTableTests
     {
         if (cond.StartsWith("lacks a")) return int.Parse(cond[7..]) >= args.Length;
         var (left, right) = (cond[..cond.IndexOf(" == ")], cond[(cond.IndexOf(" == ") + 4)..]);
-        int v = left.StartsWith("sex(") ? dns.sex(value(left[4..^1], args)) : value(left, args);
+        int v = left.StartsWith("sex(") ? dns.sex(value(left[4..^1], args))
+            : left.Split(" - ") is [var a, var b] ? value(a, args) - value(b, args) : value(left, args);
         return right.Split(',').Select(int.Parse).Contains(v);
     }
 
@@ -153,5 +154,23 @@ public class HistoryTableTests
         var pieces = history.re([2, 7, 4, 734, 0, 2, 3])!;
         Assert.Equal("name3", pieces[^2]);
         Assert.Equal("。", pieces[^1]);
+    }
+
+    // A host is a guest of the own gathering; the line then places it at home instead of naming it twice
+    // ("甲在甲府上的寿宴上…"), while a line about another guest still names the host's house.
+    [Theory]
+    [InlineData(new[] { 158, 0, 2, 8, 0, 2 }, "布衣【2】在自家府中的寿宴上举止得体，【2】由此博得众人好感。")]
+    [InlineData(new[] { 158, 0, 2, 8, 0, 3 }, "布衣【2】在布衣【3】府上的寿宴上举止得体，【2】由此博得众人好感。")]
+    [InlineData(new[] { 146, 0, 2, 10, 0, 2, 0, 3 }, "布衣【2】在自家府中的周岁宴上与布衣【3】相谈甚欢，彼此渐生好感。")]
+    [InlineData(new[] { 172, 0, 2, 12, 0, 2, 0, 3 }, "布衣【2】在自家府中的家宴上与布衣【3】大吵一场，二人就此反目。")]
+    [InlineData(new[] { 172, 0, 2, 12, 0, 4, 0, 3 }, "布衣【2】在布衣【4】府中的家宴上与布衣【3】大吵一场，二人就此反目。")]
+    [InlineData(new[] { 568, 0, 2, 11, 0, 2, 0, 3 }, "布衣【2】在自家府中的丧礼上见到布衣【3】，心生疑窦，暗中查访。")]
+    public void A_host_written_as_the_guest_of_its_own_gathering_is_at_home(int[] record, string line)
+    {
+        var root = TestWorld.Reset();
+        for (int id = 1; id <= 4; id++)
+            dns.persons[id] = new person { id = id, sex = 3 + id % 2, prov = id, namel = id };
+        Assert.Equal(line, LogLine.Read(2, 7, 4, record));
+        Assert.Empty(root.errors);
     }
 }
