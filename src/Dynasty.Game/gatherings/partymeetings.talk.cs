@@ -12,8 +12,9 @@ internal sealed partial class partymeetings
         if (!courtesygossip.TryGetValue(t, out var gossip) || hp == null) return;
         if (p.getloyalty(h) < 0 && p.getloyalty(c2) < 0) return;
         if (p.age < 5 || !chance(p.tags.Contains(6) ? 0.005f : 0.01f)) return;
-        // the host among the guests wins no favour of the host: the roll is drawn all the same
-        if (p.id == h) return;
+        // the host among the guests wins no favour of the host, nor do the honoured toast themselves
+        // (the celebrant, the victor, the couple): the roll is drawn all the same
+        if (p.id == h || p.id == c2 || p.id == c3) return;
         hp.addlo(p.id, between(5, 14), false, true);
         of(c2).addlo(p.id, between(5, 14), false, true);
         if (t == 7) of(c3).addlo(p.id, between(5, 14), false, true);

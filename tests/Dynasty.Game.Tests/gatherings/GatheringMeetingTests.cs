@@ -108,6 +108,28 @@ public class GatheringMeetingTests
         }
     }
 
+    [Theory]
+    [InlineData(8, 1)]
+    [InlineData(9, 1)]
+    [InlineData(7, 1)]
+    [InlineData(7, 2)]
+    public void The_honoured_never_pay_their_own_gathering_the_courtesy_of_a_guest(int type, int who)
+    {
+        // the celebrant, the victor or one of the couple toasting itself ("甲在寿宴上向甲敬酒祝寿")
+        for (var k = 0; k < 16; k++)
+        {
+            var (rng, _) = Start();
+            var host = Add(4, 60);
+            var (a, b) = (Add(3, 30), Add(4, 30));
+            Gathering(type == 7 ? [7, host.id, a.id, b.id] : [type, host.id, a.id], a, b);
+            var honoured = who == 1 ? a : b;
+            rng.Then([.. Enumerable.Repeat(0.99f, k), 0.001f]).ThenQuiet();
+            new partymeetings(host.id, St(host)).run();
+            Assert.DoesNotContain(Coded(host, 151), r => r[2] == honoured.id);
+            Assert.DoesNotContain(dns.gossips, g => g[2] == honoured.id && g[1] is 23 or 54 or 55);
+        }
+    }
+
     [Fact]
     public void Young_guests_meet_only_within_two_years_of_age()
     {

@@ -106,9 +106,9 @@ public class TickPregnancyTests
         Worlds.Loyal(Add(3, 40), x, -60);
         dns.cliveperson(true);
         // her father hosts the feast; every chance comes up but the one that would only make her ill there
-        // (the 34th draw), so her enemy strikes, and any later step of the month would leave its mark
+        // (the 28th draw), so her enemy strikes, and any later step of the month would leave its mark
         dns.persons[father].eff = 100;
-        dns.rnd = new FixedRandom(0.0005f, 33, 0.9f);
+        dns.rnd = new FixedRandom(0.0005f, 27, 0.9f);
 
         x.addday();
 
