@@ -115,4 +115,34 @@ public class WorksTests
         Assert.Equal(4, dns.persons[ev[1]].sex);
         Assert.Equal(100, dns.ints["ocex"]);
     }
+
+    /// <summary>
+    /// What the council passes is what gets finished: the proposal's title and description, the notice of
+    /// the finished works and the ruler's record of it all name the same works.
+    /// </summary>
+    [Theory]
+    [InlineData(6, "御花园")]
+    [InlineData(18, "封禅")]
+    [InlineData(19, "国史")]
+    [InlineData(20, "惠民药局")]
+    public void Finished_works_are_told_by_the_name_they_were_proposed_under(int type, string name)
+    {
+        var s = new TurnScreen();
+        int[] content = [type];
+        var (flag, wait) = type == 6 ? ("pal0", "waitpal0") : ("pro" + type, "waitpro" + type);
+        Work(flag, wait, 1);
+
+        s.r.worksmonth();
+        s.r.showevent();
+        s.host.Advance(0.3);
+
+        var told = new Dictionary<string, string>
+        {
+            ["title"] = string.Concat(s.r.getpro1(content)),
+            ["description"] = dns.getprocontent(content),
+            ["notice"] = string.Concat(s.pieces("this1/enterwithbt/Image/Text")),
+            ["record"] = string.Concat(history.re(s.king.history[^1])!),
+        };
+        Assert.All(told, t => Assert.True(t.Value.Contains(name), $"{t.Key}: {t.Value}"));
+    }
 }
