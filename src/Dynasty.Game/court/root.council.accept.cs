@@ -44,6 +44,10 @@ public partial class root
 
     private void paypro(int cost) => money -= cost;
 
+    // Most result texts end on a name, a number or a phrase that the proposal lines reuse inside their own
+    // sentence; the tip that shows one on its own closes it, as the log closes the ruler's record of it.
+    private static string closesentence(string text) => string.Concat(HistoryTable.closed([text]));
+
     /// <summary>Removes every open project of one of the types, about kingdom <paramref name="k"/> when one is given.</summary>
     private static void dropprojects(int[] types, int? k = null)
     {

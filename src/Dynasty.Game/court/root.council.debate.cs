@@ -260,7 +260,7 @@ public partial class root
         gov1.Find("detail/text1content")!.DestroyChildren();
         gov1.Find("rrect/content")!.DestroyChildren();
         tutorstep(280, () => panel("tutor28").SetActive(false));
-        showtip(text, "");
+        showtip(closesentence(text), "");
         dns.pros.Remove(dns.ints["nowpro"]);
         dns.ints["nowpro"] = -1;
         gov1.SetActive(false);

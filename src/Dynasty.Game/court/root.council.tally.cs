@@ -82,7 +82,7 @@ public partial class root
     private void carryout()
     {
         var text = acceptpro();
-        showtip(text, "");
+        showtip(closesentence(text), "");
         dns.pros.Remove(dns.ints["nowpro"]);
         dns.ints["nowpro"] = -1;
     }

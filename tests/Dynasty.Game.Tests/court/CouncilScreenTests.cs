@@ -355,6 +355,22 @@ public class CouncilScreenTests
         Assert.Equal(5, H(w).Need(gov1 + "rrect/content").Children.Count);
     }
 
+    // the result texts end on a place or a phrase; some close themselves already
+    [Theory]
+    [InlineData(new[] { 10, 3, 24 })]
+    [InlineData(new[] { 9, 3, 24 })]
+    [InlineData(new[] { 0 })]
+    public void The_tip_of_a_passed_project_closes_its_sentence_once(int[] content)
+    {
+        var w = new CouncilWorld(screen: true);
+        var p = w.debate(content);
+        opendebate(w, p);
+        Assert.True(click(w, gov1 + "bts/enterbt"));
+        var tip = Assert.Single(w.r.tips);
+        Assert.True(tip.EndsWith('。') && !tip.Contains("。。"), tip);
+        Assert.False(shown(w, "this1/gov1"));
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
@@ -374,7 +390,7 @@ public class CouncilScreenTests
             Assert.Same(p, dns.pros[p.id]);
             return;
         }
-        Assert.Equal([T("eventt250") + T("pal0")], w.r.tips);
+        Assert.Equal([T("eventt250") + T("pal0") + "。"], w.r.tips);
         Assert.Equal(0, w.r.money);
         Assert.True(dns.flags["pal0"]);
         Assert.Empty(dns.pros);

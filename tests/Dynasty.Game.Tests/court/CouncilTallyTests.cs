@@ -59,7 +59,7 @@ public class CouncilTallyTests
         Assert.Empty(dns.pros);
         Assert.Equal(-1, dns.ints["nowpro"]);
         Assert.True(dns.flags["pal0"]);
-        Assert.Equal(dns.af["eventt250"] + dns.af["pal0"], w.r.tips.Single());
+        Assert.Equal(dns.af["eventt250"] + dns.af["pal0"] + "。", w.r.tips.Single());
         Assert.True((w.r.onskip, w.r.months) == (true, 1));
     }
 
