@@ -45,7 +45,8 @@ public partial class root
     private void paypro(int cost) => money -= cost;
 
     // Most result texts end on a name, a number or a phrase that the proposal lines reuse inside their own
-    // sentence; the tip that shows one on its own closes it, as the log closes the ruler's record of it.
+    // sentence, and the descriptions of the examination and the troops on a sum; shown on their own they are
+    // closed, as the log closes the ruler's record of a project.
     private static string closesentence(string text) => string.Concat(HistoryTable.closed([text]));
 
     /// <summary>Removes every open project of one of the types, about kingdom <paramref name="k"/> when one is given.</summary>

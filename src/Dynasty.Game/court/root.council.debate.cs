@@ -30,7 +30,7 @@ public partial class root
             showinfo(p.pid);
         });
         showtextwithbt(detail.Find("text1content")!, getpro1(p.content));
-        detail.Find("text2content")!.Label!.Text = dns.getprocontent(p.content);
+        detail.Find("text2content")!.Label!.Text = closesentence(dns.getprocontent(p.content));
         govbt(gov1, "backbt", "backbt", () =>
         {
             leavedebate(gov1);

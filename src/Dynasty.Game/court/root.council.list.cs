@@ -110,7 +110,7 @@ public partial class root
             showinfo(p.pid);
         });
         showtextwithbt(page.Find("text1content")!, getpro1(p.content));
-        page.Find("text2content")!.Label!.Text = dns.getprocontent(p.content);
+        page.Find("text2content")!.Label!.Text = closesentence(dns.getprocontent(p.content));
         page.Find("bt0/Text")!.Label!.Text = dns.af["govbt0"];
         page.Find("bt1/Text")!.Label!.Text = dns.af["govbt1"];
         page.Find("bt0")!.Button!.Bind(() =>

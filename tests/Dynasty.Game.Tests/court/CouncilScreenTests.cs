@@ -355,6 +355,27 @@ public class CouncilScreenTests
         Assert.Equal(5, H(w).Need(gov1 + "rrect/content").Children.Count);
     }
 
+    // the examination's and the troops' descriptions end on a sum; the others close themselves already
+    [Theory]
+    [InlineData(new[] { 0 })]
+    [InlineData(new[] { 5, 1, 500 })]
+    [InlineData(new[] { 6 })]
+    public void A_description_on_the_page_and_in_the_debate_ends_its_sentence_once(int[] content)
+    {
+        var w = new CouncilWorld(screen: true);
+        var p = w.debate(content);
+        dns.ints["nowpro"] = -1;
+        council(w);
+        Assert.True(click(w, list + "bt" + p.id));
+        var shownpage = text(w, page + "text2content");
+        Assert.True(click(w, page + "bt1"));
+        foreach (var t in new[] { shownpage, text(w, gov1 + "detail/text2content") })
+        {
+            Assert.StartsWith(dns.getprocontent(content), t);
+            Assert.True(t.EndsWith('。') && !t.Contains("。。"), t);
+        }
+    }
+
     // the result texts end on a place or a phrase; some close themselves already
     [Theory]
     [InlineData(new[] { 10, 3, 24 })]
