@@ -126,6 +126,8 @@ public partial class root
         freeofficer.AddRange(keju);
         t0.Find("title/Text")!.Label!.Text = dns.af["keju0"];
         var content = t0.Find("mask/content")!;
+        // three years on, the roll would open where the last one was left, its first places out of sight
+        t0.Find("mask")!.Need<ScrollView>().NormalizedPosition = new(0, 1);
         for (var n = 1; n <= 3; n++) content.Find("c0/t" + dns.digits(n) + "/Text")!.Label!.Text = dns.af["keju" + dns.digits(n)];
         content.Find("t4/Text")!.Label!.Text = dns.af["keju4"];
         content.Find("t5/Text")!.Label!.Text = dns.af["keju5"];

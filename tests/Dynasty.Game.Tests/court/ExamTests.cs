@@ -1,6 +1,7 @@
 using Dynasty;
 using Dynasty.Engine.Hosting;
 using Dynasty.Engine.Platform;
+using Dynasty.Engine.UI;
 using Dynasty.Game.Tests.Sim;
 using Dynasty.Game.Tests.Support;
 using Realm = Dynasty.Game.Tests.State.Court;
@@ -212,6 +213,27 @@ public class ExamTests
         Assert.True(w.host.IsShown(card + "lo"));
         Assert.True(w.host.Click(card + "bt0"));
         Assert.Empty(HeadlessHost.MissedLookups);
+    }
+
+    // seen in the window: three years after the first roll had been read to its end, the next one opened
+    // on its last cards, the three best out of sight above
+    [Fact]
+    public void The_next_roll_opens_at_its_first_places()
+    {
+        var field = Field(30);
+        w.r.showkeju1();
+        w.host.Step();
+        var view = w.host.Need("this1/keju/mask").Need<ScrollView>();
+        Assert.Equal(1, view.VerticalNormalizedPosition, 3);
+        w.host.Scroll("this1/keju/mask", 900);
+        Assert.True(view.VerticalNormalizedPosition < 0.9f);
+        Assert.True(w.host.Click("this1/keju/bts/enterbt"));
+        foreach (var p in field) p.flags.Remove(72);
+
+        w.r.showkeju1();
+        w.host.Step();
+
+        Assert.Equal(1, view.VerticalNormalizedPosition, 3);
     }
 
     [Fact]
