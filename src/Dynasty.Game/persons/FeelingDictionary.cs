@@ -219,6 +219,38 @@ public sealed class FeelingDictionary : IDictionary<int, int>, IReadOnlyDictiona
         if (two) CollectionsMarshal.SetCount(into2!, at2);
     }
 
+    /// <summary>
+    /// Adds to <paramref name="keys"/> and <paramref name="values"/>, in the walking order, the ties whose
+    /// value lies outside <paramref name="least"/> to <paramref name="most"/> and whom <paramref name="keep"/>
+    /// accepts: what a copy of the map walked with those questions would meet, without the copy.
+    /// </summary>
+    public void tiesout<T>(int least, int most, List<int> keys, List<int> values, T keep) where T : struct, IKeep
+    {
+        var s = slots;
+        if (s.Length >= 256) warm(s);
+        var o = order;
+        var n = count;
+        var w = (uint)most - (uint)least;
+        var at = keys.Count;
+        CollectionsMarshal.SetCount(keys, at + n);
+        CollectionsMarshal.SetCount(values, at + n);
+        var bk = CollectionsMarshal.AsSpan(keys);
+        var bv = CollectionsMarshal.AsSpan(values);
+        for (var p = 0; p < n; p++)
+        {
+            var slot = o[p];
+            if (slot < 0) continue;
+            var k = s[slot].key;
+            var v = s[slot].value;
+            bk[at] = k;
+            bv[at] = v;
+            // written at the ends either way, as in keysin: the end moves only past a kept tie
+            at += (keep.keep(k) ? 1 : 0) & ((uint)v - (uint)least > w ? 1 : 0);
+        }
+        CollectionsMarshal.SetCount(keys, at);
+        CollectionsMarshal.SetCount(values, at);
+    }
+
     /// <summary>What a walk does with each tie: a struct, so that the walk calls it directly.</summary>
     public interface IFold
     {

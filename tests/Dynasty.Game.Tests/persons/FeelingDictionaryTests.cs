@@ -30,6 +30,12 @@ public class FeelingDictionaryTests
         f.keysin(15, int.MaxValue, high, int.MinValue, 30, low, new Odd());
         Assert.Equal(d.Where(e => e.Value >= 15 && e.Key % 2 != 0).Select(e => e.Key), high);
         Assert.Equal(d.Where(e => e.Value <= 30 && e.Key % 2 != 0).Select(e => e.Key), low);
+        // the ties outside a band, with their values, as a walk of a copy would meet them
+        var (outk, outv) = (new List<int> { 99 }, new List<int> { 99 });
+        f.tiesout(0, 69, outk, outv, new Odd());
+        var outside = d.Where(e => e.Value is < 0 or > 69 && e.Key % 2 != 0).ToList();
+        Assert.Equal([99, .. outside.Select(e => e.Key)], outk);
+        Assert.Equal([99, .. outside.Select(e => e.Value)], outv);
         var (keys, values) = f.split();
         Assert.Equal(d.Keys, keys);
         Assert.Equal(d.Values, values);

@@ -57,20 +57,34 @@ public partial class person
         dns.addgossip([152, id, x.id]);
     }
 
+    // the walks' lists, kept between persons: a disgraced person's mirrors hold hundreds of ties
+    [ThreadStatic] private static List<int>? pleaders, grudgers, grudges;
+
     private void pleasandgrudges()
     {
         var kind = pjob == -1 ? 5 : 6;
-        foreach (var (x, v) in relove.ToList())
+        var living = new FeelingDictionary.Living();
+        // the lists are taken before anything is done, as the maps stood, in their order; nothing done
+        // here changes who lives or what others feel toward this person
+        var lovers = pleaders ??= new();
+        lovers.Clear();
+        relove.keysin(70, int.MaxValue, living, lovers);
+        foreach (var x in lovers)
         {
-            if (v < 70 || !dns.checklive(x)) continue;
             var o = of(x);
             if (o.pjob >= 0 && o.eff >= 101 && chance(0.1f)) dns.addapply(3, [kind, x, id, 10 * o.eff]);
         }
-        foreach (var (x, v) in reloyalty.ToList())
+        var ids = grudgers ??= new();
+        var values = grudges ??= new();
+        ids.Clear();
+        values.Clear();
+        // the lukewarm (0 to 69) are passed over
+        reloyalty.tiesout(0, 69, ids, values, living);
+        for (var i = 0; i < ids.Count; i++)
         {
-            if (v is >= 0 and < 70 || !dns.checklive(x)) continue;
+            var x = ids[i];
             var o = of(x);
-            if (v >= 70)
+            if (values[i] >= 70)
             {
                 if (o.pjob >= 0 && o.age >= 15 && o.eff >= 101 && chance(0.1f)) dns.addapply(3, [kind, x, id, 10 * o.eff]);
             }
