@@ -100,7 +100,8 @@ public partial class root
     {
         DebugLog.Log(king ? "showinfologking" : "showinfolog");
         var t0 = panel("infolog");
-        t0.Find("pagetext")!.Label!.Text = dns.getyear(infologyear) + (king ? dns.getmonth(infologmonth) : "");
+        // the founding records carry month 0: their page is dated by the year alone, not by a blank month
+        t0.Find("pagetext")!.Label!.Text = dns.getyear(infologyear) + (king && infologmonth >= 1 ? dns.getmonth(infologmonth) : "");
         t0.Find("rect/content")!.DestroyChildren();
         hislist.Clear();
         var hideloyalty = !dns.ongame || hlolog || dns.flags["rm"];

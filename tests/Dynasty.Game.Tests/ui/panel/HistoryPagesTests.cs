@@ -64,6 +64,21 @@ public class HistoryPagesTests
     }
 
     [Fact]
+    public void The_rulers_founding_page_of_month_0_is_dated_by_its_year_alone()
+    {
+        w.king.history.Add([1, 1, 0, 0]);
+        w.king.history.Add(gift(1, 1, 3));
+        w.r.showinfo(1);
+        w.host.Click("this1/info/bg/content/historybt");
+        Assert.Equal(dns.getyear(1) + dns.getmonth(3), page);
+        click("nextbt");
+        Assert.Equal(dns.getyear(1), page);
+        Assert.Single(lines);
+        click("nextbt");
+        Assert.Equal(dns.getyear(1) + dns.getmonth(1), page);
+    }
+
+    [Fact]
     public void The_rulers_loyalty_changes_stay_hidden_until_the_toggle_and_always_with_the_setting()
     {
         w.king.history.Add(gift(1, 4, 2));
