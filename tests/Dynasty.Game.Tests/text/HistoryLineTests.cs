@@ -33,6 +33,18 @@ public class HistoryLineTests
     }
 
     [Fact]
+    public void The_opening_record_of_a_rulers_child_names_the_home_province_and_calls_nobody_a_commoner()
+    {
+        // code 4 opens the life of everyone without a named great house, the ruler's own children among them
+        add(1, 4);
+        var child = add(2, 4);
+        child.mo = 1;
+        Assert.Equal(af("eventt40") + dns.reposs(1), history.re([2, 1, 0, 4])![0]);
+        Assert.DoesNotContain("布衣", history.re([2, 1, 0, 4])![0]);
+        Assert.Empty(root.errors);
+    }
+
+    [Fact]
     public void With_no_reign_recorded_a_year_reads_as_the_second()
     {
         Assert.Equal(dns.renum(2) + af("date1") + " ", dns.getyear(7));
