@@ -183,7 +183,8 @@ public static partial class Portraits
                 return;
             case "acch":
                 using (var hood = Ellipse(x, y - 4, 52, 56)) Region(c, hood, girl ? SKColor.Parse("#c98484") : SKColor.Parse("#c8a86a"));
-                Hats.Blossom(c, x + 36, y - 40, 9, Paper);
+                // the blossom is a girl's mark, as on the grown women's hair: a swaddled son wears a plain hood
+                if (girl) Hats.Blossom(c, x + 36, y - 40, 9, Paper);
                 return;
         }
         throw new ArgumentException("no baby drawing " + part);

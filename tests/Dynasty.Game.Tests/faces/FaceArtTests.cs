@@ -92,6 +92,25 @@ public class FaceArtTests
         Assert.Equal([], missing.Distinct().ToArray());
     }
 
+    // A swaddled baby is told apart by its hood: the girl's carries a pale blossom above the brow, the
+    // boy's is plain, so a newborn son does not look like a daughter.
+    [Theory]
+    [InlineData("body/c1/c1_babyacch_b", false)]
+    [InlineData("body/c2/c2_babyacch_b", true)]
+    public void Only_a_baby_girls_hood_wears_the_blossom(string sprite, bool girl)
+    {
+        var s = bank.get(sprite)!;
+        var px = s.canvas();
+        var pale = 0;
+        for (var y = 44; y <= 68; y++)
+            for (var x = 120; x <= 144; x++)
+            {
+                var i = (y * s.width + x) * 4;
+                if (px[i + 3] > 200 && px[i] > 225 && px[i + 1] > 215 && px[i + 2] > 190) pale++;
+            }
+        Assert.Equal(girl, pale > 20);
+    }
+
     [Fact]
     public void The_dressing_reaches_exactly_the_faces_atlases_hold()
     {
