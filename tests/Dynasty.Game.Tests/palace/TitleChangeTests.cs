@@ -22,6 +22,21 @@ public class TitleChangeTests
         return c;
     }
 
+    // The ladder 6 → 19 → 2..5 → 1 must read upward to a player: the entry rank carries the lowest name
+    // of the inner palace, the next a "君" of its own below the four named ones, and each act that takes a
+    // consort, and each parent's standing, is worded with the title it gives.
+    [Fact]
+    public void The_consort_titles_read_upward_and_their_acts_and_kin_name_the_title_given()
+    {
+        Folk.Start();
+        Assert.Equal(("选侍", "侍君"), (dns.af["pjob6"], dns.af["pjob19"]));
+        Assert.True(dns.pjobstate[6][2] < dns.pjobstate[19][2] && dns.pjobstate[19][2] < dns.pjobstate[2][2]);
+        Assert.EndsWith(dns.af["pjob6"], dns.af["act7"]);
+        Assert.EndsWith(dns.af["pjob19"], dns.af["act8"]);
+        Assert.StartsWith(dns.af["pjob19"], dns.rejobints(30010, 3));
+        Assert.StartsWith(dns.af["pjob19"], dns.rejobints(30011, 4));
+    }
+
     [Theory]
     [InlineData(6, 19, 10, 15, "19:-10,19:-10,2:0")]
     [InlineData(19, 3, 10, 15, "2:-10,4:-10,5:-10,19:0")]

@@ -115,8 +115,8 @@ public class TourOffPathTests
     }
 
     // The panel's second step taken on another person than the chancellor's son, as a newcomer takes it who
-    // opened a panel from the people list first: where that person's row of acts puts 册为侍君 after the
-    // office acts, the pointer frames 册为侍君 and not the office's raise at the son's place of it.
+    // opened a panel from the people list first: where that person's row of acts puts 册为选侍 after the
+    // office acts, the pointer frames 册为选侍 and not the office's raise at the son's place of it.
     [Fact]
     public void The_pointer_on_the_acts_frames_the_act_its_tip_names_wherever_the_row_puts_it()
     {
