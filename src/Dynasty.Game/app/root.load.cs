@@ -240,6 +240,10 @@ public partial class root
             loadgame(bb + 1);
             return;
         }
+        // Nothing loaded, but the running set's settings are the latest kept (a new reign writes them ahead
+        // of its first save): the box and the new game are told in the language they hold.
+        readkeyed("sf", runningsuffix, _uuid, (k, v) => dns.sf.setre(k, v));
+        dns.init();
         hideloadoverlay();
         showmask();
         showenter(dns.af["nosavedate"], "newgame");

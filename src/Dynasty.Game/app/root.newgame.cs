@@ -57,6 +57,7 @@ public partial class root
         var dname = dns.af["dname"];
         var reign = dns.rannamer();
         varinit();
+        keepsettings();
         foreach (var (key, value) in startints) dns.ints[key] = value;
         money = startmoney;
         readpreset();
@@ -68,6 +69,18 @@ public partial class root
         foreach (var (key, value) in facedefaults) dns.ints[key] = value;
         showstartgame(namel, namef, dname, reign);
     }
+
+    // Until the new reign's first save the running set holds nothing, so a quit in the creator or the
+    // introduction lost the settings with it: the language picked at the first run came back simplified.
+    // The settings files go ahead on their own; the rest of the set follows at the first save.
+    private void keepsettings() => guarded(() =>
+    {
+        var keys = dns.EncryptDES(dns.sf.keytojson(), _uuid);
+        var values = dns.EncryptDES(dns.sf.valuetojson(), _uuid);
+        if (keys.Length == 0 || values.Length == 0) return;
+        setwrite("sf_key", keys);
+        setwrite("sf_value", values);
+    });
 
     // The three packaged files of the preset: persons, face records and history records.
     private static void readpreset()

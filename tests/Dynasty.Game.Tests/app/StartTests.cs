@@ -161,6 +161,29 @@ public class StartTests
     }
 
     [Fact]
+    public void The_language_picked_at_the_first_run_outlives_a_quit_before_the_first_save_twice_over()
+    {
+        var first = new StartWorld().Start();
+        first.click("canvas3/lanchoose/bt1");
+        var settings = first.settings;
+        var data = first.data;
+        var traditional = dns.readtexts("chztext/af");
+
+        // the window closed in the creator: nothing of the reign was saved
+        foreach (var quit in new[] { "first run", "the new game offered after it" })
+        {
+            var w = new StartWorld(settings, data).Start();
+            w.host.Advance(0.5);
+
+            Assert.Equal("1", dns.sf["lan"]);
+            Assert.Equal(traditional["nosavedate"], w.text("enter/Image/Text"));
+            Assert.True(w.click("enter/Image/bt"), quit);
+            Assert.True(w.shown("startgame"));
+            Assert.Equal(traditional["startgame_title"], w.text(StartWorld.creator + "bg0/title"));
+        }
+    }
+
+    [Fact]
     public void The_chooser_from_the_settings_screen_can_be_closed_and_a_choice_rebuilds_the_screens_at_once()
     {
         var w = new StartWorld().Start();
