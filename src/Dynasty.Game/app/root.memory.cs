@@ -25,7 +25,7 @@ public partial class root
     public static string memoryline(int k, string label)
     {
         if (!memoryused(k)) return dns.af["nomemory"];
-        return dns.sf[memorykey(k, "dname")] + label + " " + dns.af["memory0"] + dns.sf[memorykey(k, "name")] + " "
+        return dns.named(dns.sf[memorykey(k, "dname")]) + label + " " + dns.af["memory0"] + dns.named(dns.sf[memorykey(k, "name")]) + " "
             + dns.af["memory1"] + dns.sf[memorykey(k, "year")] + dns.af["date1"] + "\n"
             + dns.af["mgameover" + dns.sf[memorykey(k, "r")]];
     }

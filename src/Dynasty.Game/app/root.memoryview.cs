@@ -44,7 +44,7 @@ public partial class root
             var id = kings[k];
             facecamera2.addface(id, entry.Find("Image")!.Image!);
             entry.Find("text0")!.Label!.Text = dns.rename(id);
-            entry.Find("text1")!.Label!.Text = dns.af["dname1"] + " " + dns.helps[dns.numkey("dyear", k)];
+            entry.Find("text1")!.Label!.Text = dns.af["dname1"] + " " + dns.named(dns.helps[dns.numkey("dyear", k)]);
             var end = k == kings.Count - 1 ? dns.ints["year"] : dns.ints[dns.numkey("dyear", k + 1)];
             var length = Math.Max(1, end - dns.ints[dns.numkey("dyear", k)]);
             entry.Find("text2")!.Label!.Text = dns.af["dname2"] + dns.digits(length) + dns.af["date1"];

@@ -53,7 +53,7 @@ public static partial class dns
     private static string prosword(string word, int c0, int c1)
     {
         if (word == "#1") return c1.ToString(CultureInfo.InvariantCulture);
-        if (word[0] == '$') return helps[word[1..]];
+        if (word[0] == '$') return named(helps[word[1..]]);
         int at = word.IndexOf('@');
         if (at < 0) return af[word];
         var value = (word[^1] == '0' ? c0 : c1).ToString(CultureInfo.InvariantCulture);

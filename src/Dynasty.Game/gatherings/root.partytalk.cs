@@ -76,8 +76,8 @@ public partial class root
         var n = p.tags.Contains(6) ? drawtalk(45, 49, 51, 130, 131, 132) : drawtalk(45, 46, 47, 48, 49, 50, 51, 52);
         return n switch
         {
-            45 or 46 => talkaround(n, dns.helps["dname"]),
-            47 => dns.helps["dname"] + talk(47),
+            45 or 46 => talkaround(n, dns.named(dns.helps["dname"])),
+            47 => dns.named(dns.helps["dname"]) + talk(47),
             _ => talk(n),
         };
     }

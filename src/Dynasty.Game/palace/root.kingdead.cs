@@ -62,7 +62,7 @@ public partial class root
         var heirs = heircandidates();
         if (heirs.Count == 0)
         {
-            showenter(dns.af["kingdeadt3"] + dns.helps["dname"] + dns.af["kingdeadt4"], "gameover1");
+            showenter(dns.af["kingdeadt3"] + dns.named(dns.helps["dname"]) + dns.af["kingdeadt4"], "gameover1");
             return;
         }
         if (heirs.Count == 1)

@@ -16,7 +16,7 @@ public partial class root
         facecamera0.addface(cid, t0.Find("Image/face")!.Image!);
         var kin = type == 1 ? T("renamet1_0") : dns.nver(cid);
         t0.Find("Image/Text")!.Label!.Text = T("renamet0") + kin + T("renamet2");
-        t0.Find("Image/input0")!.Label!.Text = dns.helps["hnamel"];
+        t0.Find("Image/input0")!.Label!.Text = dns.named(dns.helps["hnamel"]);
         var stock = stocknames(sex);
         t0.Find("Image/input0/InputField")!.Get<InputField>()!.Text = stock[dns.rnd.Range(0, stock.Length)];
         t0.Find("Image/bt/Text")!.Label!.Text = T("enterbt");

@@ -131,7 +131,7 @@ public partial class root
                     string[] pieces =
                     [
                         K("pjob", t), name(dns.pjobp[t][0]),
-                        T("sevent600") + dns.helps["dname"] + T("dname0") + T("sevent601") + kingdom(p(1)) + T("sevent602"),
+                        T("sevent600") + dns.named(dns.helps["dname"]) + T("dname0") + T("sevent601") + kingdom(p(1)) + T("sevent602"),
                     ];
                     showaskwithbt(pieces, "acceptwarsupport", p(1), "refusewarsupport", p(1), 0);
                     return true;
@@ -212,7 +212,7 @@ public partial class root
         tempcid = e[1];
         dns.historyon(dns.kingid, [rulerrecord, e[1]]);
         foreach (var v in victors) dns.historyon(v, [863]);
-        showenterwithbt([conqueror + T("sevent490") + dns.helps["dname"] + T("sevent491")], ending);
+        showenterwithbt([conqueror + T("sevent490") + dns.named(dns.helps["dname"]) + T("sevent491")], ending);
     }
 
     private static string punishstep(int pid, string step) => foreigntitles.Contains(dns.persons[pid].pjob) ? "showevent0" : step;

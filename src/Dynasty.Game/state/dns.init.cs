@@ -12,17 +12,18 @@ public static partial class dns
     {
         lf = readtexts("lan");
         root0 = canvas ?? throw new InvalidOperationException("no main controller on the Canvas object");
-        string dictionary;
+        string dictionary, other;
         if (sf["lan"] != "1")
         {
             sf["lan"] = "0";
-            dictionary = "chstext/af";
+            (dictionary, other) = ("chstext/af", "chztext/af");
         }
         else
         {
-            dictionary = "chztext/af";
+            (dictionary, other) = ("chztext/af", "chstext/af");
         }
         af = readtexts(dictionary);
+        setnamescript(other);
         namel = namelist("allnamel");
         namef3 = namelist("allnamef");
         namef4 = namelist("allnamef1");

@@ -31,7 +31,7 @@ public static partial class dns
 
     private static string surname(person p)
     {
-        if (p.namels) return helps["hnamel"];
+        if (p.namels) return named(helps["hnamel"]);
         // A stale index from an older name list falls back to the first surname; marked, so that a dead
         // record archived before is written again and keeps the name it is now shown with.
         if (p.namel >= namel.Length) (p.namel, p.oc) = (0, true);
@@ -40,7 +40,7 @@ public static partial class dns
 
     private static string givenname(person p)
     {
-        if (p.namefs) return helps[numkey("hnamef", p.namef)];
+        if (p.namefs) return named(helps[numkey("hnamef", p.namef)]);
         var list = sex(p.id) == 3 ? namef3 : namef4;
         // beyond the list of the person's sex (two newborns swapped across the sexes keep their names): a
         // new one is drawn and kept, marked like the surname
@@ -88,7 +88,7 @@ public static partial class dns
         {
             var key = numkey("dyear", n);
             if (!ints.re.ContainsKey(key) || ints[key] > year0) break;
-            era = helps[key];
+            era = named(helps[key]);
             k = year0 - ints[key] + 1;
         }
         return era + (k == 1 ? af["year1"] : renum(k)) + af["date1"] + " ";

@@ -10,7 +10,7 @@ public static partial class dns
     /// </summary>
     public static void testreset()
     {
-        af = new(); lf = new(); root0 = null;
+        af = new(); lf = new(); root0 = null; otherscript = new();
         namel = []; namef3 = []; namef4 = []; soulname = [];
         hair3h = new(); hair4h = new(); cloth3h = new(); cloth4h = new();
         jobc = []; jobstate = new(); pjobstate = new(); jobtdepartments = []; jobtindex = new();

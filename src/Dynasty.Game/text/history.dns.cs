@@ -17,7 +17,7 @@ internal class HistoryDns : IHistorySource
     };
 
     public string af(string key) => dns.af[key];
-    public string helps(string key) => dns.helps[key];
+    public string helps(string key) => dns.named(dns.helps[key]);
     public string getyear(int year) => dns.getyear(year);
     public string getmonth(int month) => dns.getmonth(month);
     public string rejobints(int job, int sex) => dns.rejobints(job, sex);

@@ -112,6 +112,56 @@ public class NameTests
         Assert.Equal(2, dns.gethnamefnum());
     }
 
+    // A reign begun in simplified keeps the creator's defaults and an era drawn from the list as they were
+    // given; switched to traditional, they showed simplified in every name of the house and every date.
+    [Fact]
+    public void The_dynastys_own_names_follow_a_change_of_language_and_stay_stored_as_given()
+    {
+        var s = dns.readtexts("chstext/af");
+        var t = dns.readtexts("chztext/af");
+        var (souls, soult) = (s["soulname"].Split(','), t["soulname"].Split(','));
+        var changed = Enumerable.Range(0, souls.Length).First(i => souls[i] != soult[i]);
+        var alike = Enumerable.Range(0, souls.Length).First(i => souls[i] == soult[i]);
+        Assert.NotEqual(s["fnamel"] + s["fnamef"], t["fnamel"] + t["fnamef"]);
+        var stored = new Dictionary<string, string>
+        {
+            ["hnamel"] = s["fnamel"], ["hnamef0"] = s["fnamef"], ["dname"] = s["dname"], ["dyear0"] = souls[alike] + souls[changed],
+        };
+        foreach (var (key, value) in stored) dns.helps[key] = value;
+        dns.ints["dyear0"] = 1;
+        var p = add(5, sex: 4);
+        (p.namels, p.namefs, p.namef) = (true, true, 0);
+        var line = HistoryDns.instance;
+
+        foreach (var (lan, d, era) in new[] { ("1", t, soult), ("0", s, souls) })
+        {
+            dns.sf["lan"] = lan;
+            dns.init();
+            Assert.Equal(d["fnamel"] + d["fnamef"], dns.rename(5));
+            Assert.Equal(era[alike] + era[changed] + d["year1"] + d["date1"] + " ", dns.getyear(1));
+            Assert.Equal(d["dname"], line.helps("dname"));
+        }
+        foreach (var (key, value) in stored) Assert.Equal(value, dns.helps[key]);
+    }
+
+    // 谷 and 万 are surnames the traditional list writes as they are, though 穀 and 萬 elsewhere
+    [Theory]
+    [InlineData("萧", "1", "蕭")]
+    [InlineData("蕭", "0", "萧")]
+    [InlineData("谷", "1", "谷")]
+    [InlineData("万俟", "1", "万俟")]
+    [InlineData("Ａ龘", "1", "Ａ龘")]
+    [InlineData("𠀋安", "0", "𠀋安")]
+    public void A_typed_surname_is_shown_in_the_language_in_use_where_the_lists_tell_the_form(string typed, string lan, string shown)
+    {
+        dns.sf["lan"] = lan;
+        dns.init();
+        dns.helps["hnamel"] = typed;
+        var p = add(5, sex: 4);
+        p.namels = true;
+        Assert.Equal(shown, dns.renamel(5));
+    }
+
     [Fact]
     public void An_era_name_joins_two_drawn_words()
     {

@@ -46,8 +46,10 @@ public static class TestWorld
         var (af, lf, namel, namef3, namef4, soulname) = (dns.af, dns.lf, dns.namel, dns.namef3, dns.namef4, dns.soulname);
         var (hair3h, hair4h, cloth3h, cloth4h) = (dns.hair3h, dns.hair4h, dns.cloth3h, dns.cloth4h);
         var (jobc, jobstate, pjobstate) = (dns.jobc, dns.jobstate, dns.pjobstate);
+        var otherscript = dns.otherscript;
         return () =>
         {
+            dns.otherscript = otherscript;
             (dns.af, dns.lf, dns.namel, dns.namef3, dns.namef4, dns.soulname) = (af, lf, namel, namef3, namef4, soulname);
             (dns.hair3h, dns.hair4h, dns.cloth3h, dns.cloth4h) = (hair3h, hair4h, cloth3h, cloth4h);
             (dns.jobc, dns.jobstate, dns.pjobstate) = (jobc, jobstate, pjobstate);

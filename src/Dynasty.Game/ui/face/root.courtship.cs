@@ -78,7 +78,7 @@ public partial class root
         var line = n switch
         {
             2076 or 2078 or 2080 or 2082 => talkaround(n, dns.af[dns.numkey("srela", accused)]),
-            2031 => talkaround(n, dns.helps["dname"]),
+            2031 => talkaround(n, dns.named(dns.helps["dname"])),
             _ => talk(n),
         };
         showtofacetalk([line]);
