@@ -112,11 +112,11 @@ public partial class root
         infotext("text0", dns.af["infot0"] + dns.rename(infoid));
         var status = info("text0/text0");
         var star = info("text0/starbt");
-        // a dead or departed person leaves the star toggle as it was
         var key = p.leave ? "infot01" : p.live ? "" : p.flags.Contains(76) ? "infot03" : "infot00";
         status.SetActive(key.Length > 0);
         if (key.Length > 0) status.Label!.Text = dns.af[key];
-        else star.SetActive(infoid != dns.kingid);
+        // the dead and the departed stay among the starred, and are taken off from here as anyone is
+        star.SetActive(infoid != dns.kingid);
         star.Button!.Bind(() =>
         {
             playsebt();

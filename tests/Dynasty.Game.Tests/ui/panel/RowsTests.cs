@@ -21,6 +21,25 @@ public class RowsTests : IDisposable
         foreach (var (job, row) in weighed) dns.jobstate[job] = row;
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_starred_person_who_died_or_left_is_taken_off_whoever_was_shown_before(bool live, bool leave)
+    {
+        var w = new PanelWorld();
+        var p = PanelWorld.add(5);
+        (p.live, p.leave) = (live, leave);
+        dns.onstars.Add(5);
+        // the ruler's panel has no toggle
+        w.r.showinfo(1);
+        w.r.showinfo(5);
+        Assert.True(w.shown("text0/starbt"));
+        Assert.Equal(dns.af["starbt0"], w.text("text0/starbt/Text"));
+        Assert.True(w.host.Click("this1/info/bg/content/text0/starbt"));
+        Assert.Empty(root.peopleof(0));
+        Assert.Equal(dns.af["starbt1"], w.text("text0/starbt/Text"));
+    }
+
     [Fact]
     public void The_star_toggles_and_a_full_starred_set_refuses_a_new_one()
     {
