@@ -110,6 +110,8 @@ public partial class addp
         need(ui, "text15/content").DestroyChildren();
         foreach (var n in p.tags) addtagbt(n);
         refreshface();
+        // a tip told of the person shown before
+        tip("");
     }
 
     private static string decimaltext(float v) => v.ToString(CultureInfo.InvariantCulture);
@@ -175,17 +177,28 @@ public partial class addp
         refreshface();
     }
 
-    // the typed fields the save reads, in the order it stores them
-    private static readonly (string path, string key, bool whole)[] numberfields =
+    // The typed fields the save reads, in the order it stores them, with the values a record can take and
+    // the tip for a value below or above them: no negative age, skill, growth or scandal, one of the four
+    // characters, and no growth beyond the hundredths its slot holds (a larger one would be kept as another
+    // number). Skills above 100 and prestige beyond ±100 the record itself brings within bounds.
+    private static readonly (string path, string key, bool whole, decimal min, string below, decimal max, string above)[] numberfields =
     [
-        ("text3", "ed_age", true), ("text16", "ed_skill0", false), ("text17", "ed_skill1", false),
-        ("text18", "ed_skills0", false), ("text19", "ed_skills1", false), ("text13", "ed_cha", true),
-        ("text22", "ed_blacknum", true), ("text6", "ed_pre", true),
+        ("text3", "ed_age", true, 0, "ed_nonegative", int.MaxValue, ""),
+        ("text16", "ed_skill0", false, 0, "ed_nonegative", decimal.MaxValue, ""),
+        ("text17", "ed_skill1", false, 0, "ed_nonegative", decimal.MaxValue, ""),
+        ("text18", "ed_skills0", false, 0, "ed_nonegative", slotmax, "ed_toolarge"),
+        ("text19", "ed_skills1", false, 0, "ed_nonegative", slotmax, "ed_toolarge"),
+        ("text13", "ed_cha", true, 0, "ed_chaonly", 3, "ed_chaonly"),
+        ("text22", "ed_blacknum", true, 0, "ed_nonegative", int.MaxValue, ""),
+        ("text6", "ed_pre", true, int.MinValue, "", int.MaxValue, ""),
     ];
+
+    private const decimal slotmax = int.MaxValue / 100m;
 
     /// <summary>
     /// Applies the form to the current person and writes the preset files. Every field is checked first:
-    /// an unknown name or a field that is no number shows a tip and changes nothing.
+    /// an unknown name, a field that is no number or a number the record can't take shows a tip and
+    /// changes nothing.
     /// </summary>
     public void savegame()
     {
@@ -207,14 +220,20 @@ public partial class addp
         var values = new float[numberfields.Length];
         for (var i = 0; i < numberfields.Length; i++)
         {
-            var (path, key, whole) = numberfields[i];
-            if (readnumber(field(path).Text, whole) is { } v)
+            var (path, key, whole, min, below, max, above) = numberfields[i];
+            var text = field(path).Text;
+            if (readnumber(text, whole) is not { } v)
             {
-                values[i] = v;
-                continue;
+                tip(af[key] + af[whole ? "ed_nowhole" : "ed_nonumber"]);
+                return;
             }
-            tip(af[key] + af[whole ? "ed_nowhole" : "ed_nonumber"]);
-            return;
+            var typed = decimal.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
+            if (typed < min || typed > max)
+            {
+                tip(af[key] + af[typed < min ? below : above]);
+                return;
+            }
+            values[i] = v;
         }
         (p.namel, p.namef) = (l, f);
         p.age = (int)values[0];

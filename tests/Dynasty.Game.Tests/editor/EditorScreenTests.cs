@@ -87,9 +87,25 @@ public class EditorScreenTests
 
         s.type("text18", "1.13");
         s.type("text19", "0.575");
-        s.type("text16", "-0.07");
+        s.type("text16", "0.07");
         s.click("savebt");
-        Assert.Equal((113, 57, -7), (q.ni[10], q.ni[11], q.ni[8]));
+        Assert.Equal((113, 57, 7), (q.ni[10], q.ni[11], q.ni[8]));
+    }
+
+    [Fact]
+    public void The_edges_a_record_takes_are_saved_and_skills_and_prestige_beyond_them_brought_within()
+    {
+        var s = new EditorScene(EditorScene.Population(1));
+        s.type("text3", "0");
+        s.type("text13", "3");
+        s.type("text16", "150");
+        s.type("text18", "21474836");
+        s.type("text22", "0");
+        s.type("text6", "-500");
+        s.click("savebt");
+        var q = p(1);
+        Assert.Equal(addp.af["ed_saved"], s.show("tip"));
+        Assert.Equal((0, 3, 100f, 21474836f, 0, -100f), (q.age, q.cha, q.skill0, q.skills0, q.blacknum, q.pre));
     }
 
     [Theory]
@@ -100,6 +116,14 @@ public class EditorScreenTests
     [InlineData("text13", "", "ed_nowhole")]
     [InlineData("text16", "NaN", "ed_nonumber")]
     [InlineData("text19", "一", "ed_nonumber")]
+    [InlineData("text3", "-5", "ed_nonegative")]
+    [InlineData("text16", "-0.07", "ed_nonegative")]
+    [InlineData("text17", "-1", "ed_nonegative")]
+    [InlineData("text18", "-0.5", "ed_nonegative")]
+    [InlineData("text19", "1e20", "ed_toolarge")]
+    [InlineData("text13", "9", "ed_chaonly")]
+    [InlineData("text13", "-1", "ed_chaonly")]
+    [InlineData("text22", "-4", "ed_nonegative")]
     public void A_bad_field_shows_a_tip_and_changes_and_writes_nothing(string row, string typed, string tip)
     {
         var s = new EditorScene(EditorScene.Population(1));
@@ -112,6 +136,8 @@ public class EditorScreenTests
         Assert.Equal(before, p(1).tosaved());
         Assert.Equal(written, s.data.ReadText(addp.personfile));
         Assert.EndsWith(addp.af[tip], s.show("tip"));
+        s.click("addp1");
+        Assert.Equal("", s.show("tip"));
     }
 
     [Fact]
