@@ -54,6 +54,7 @@ public sealed class Player
     private readonly FakeDevice device;
     private readonly MemorySettings settings = new();
     private readonly MemoryDataFolder data = new();
+    private readonly IResources? resources;
 
     /// <summary>The times the program was quit and started again.</summary>
     public int relaunches;
@@ -84,8 +85,10 @@ public sealed class Player
     private readonly List<string> caught = new();
     private static readonly System.Text.RegularExpressions.Regex exceptionline = new(@"^[\w.]+Exception: ");
 
-    public Player(int seed)
+    /// <summary>A player on the packaged resources, or on others (a preset of the player's own).</summary>
+    public Player(int seed, IResources? resources = null)
     {
+        this.resources = resources;
         TestWorld.Reset();
         DebugLog.Sink = line =>
         {
@@ -106,7 +109,7 @@ public sealed class Player
     // The program's scene on a fresh host with the controller attached; each launch draws from its own seed.
     private HeadlessHost launch()
     {
-        var h = Worlds.Host(Worlds.Services(settings: settings, data: data, device: device, seed: seed + relaunches));
+        var h = Worlds.Host(Worlds.Services(settings: settings, data: data, device: device, seed: seed + relaunches, resources: resources));
         Worlds.Attach(r, h, main: false);
         return h;
     }

@@ -17,12 +17,12 @@ public static class Worlds
     /// unreachable server unless a web is given.
     /// </summary>
     public static EngineServices Services(MemorySettings? settings = null, IDataFolder? data = null, IWeb? web = null,
-        FakeDevice? device = null, int seed = 1, SilentAudio? audio = null) => new()
+        FakeDevice? device = null, int seed = 1, SilentAudio? audio = null, IResources? resources = null) => new()
         {
             Settings = settings ?? new MemorySettings(),
             Data = data ?? new MemoryDataFolder(),
             AppData = new MemoryDataFolder(),
-            Resources = FolderResources.BesideProgram(),
+            Resources = resources ?? FolderResources.BesideProgram(),
             Web = web ?? new ScriptedWeb { Reachable = false },
             Audio = audio ?? new SilentAudio(),
             Device = device ?? new FakeDevice(),
