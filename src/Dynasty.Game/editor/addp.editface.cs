@@ -58,6 +58,10 @@ public partial class addp
         ("bg6/face01", 16, 3, "_Hue"), ("bg6/face02", 17, 3, "_Sat"), ("bg6/face03", 18, 3, "_Val"),
     ];
 
+    // The sliders reach as far as the faces the game draws go: saturation up to 1.29 (the skin), value up
+    // to 1.59, so no face of the world is shown at a stop it can't be moved back to.
+    private static readonly Dictionary<string, float> slidertop = new() { ["_Hue"] = 360, ["_Sat"] = 130, ["_Val"] = 160 };
+
     /// <summary>Opens the face page bound to the current person's face record; without one it stays shut.</summary>
     public void editface()
     {
@@ -79,7 +83,7 @@ public partial class addp
             var track = need(content, path + "/Slider");
             var sl = track.Get<slider>() ?? track.Add(new slider());
             sl.onValueChanged = null;
-            sl.maxValue = parameter == "_Hue" ? 360 : 100;
+            sl.maxValue = slidertop[parameter];
             sl.pointer = () => scene0!.PointerPosition;
             sl.Value = f[slot];
             sl.onValueChanged = v =>

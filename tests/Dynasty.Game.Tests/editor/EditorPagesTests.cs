@@ -36,6 +36,21 @@ public class EditorPagesTests
     }
 
     [Fact]
+    public void The_sliders_show_the_colours_the_game_draws_and_reach_back_to_them()
+    {
+        var s = new EditorScene(EditorScene.Population(1));
+        var f = dns.personsface[1];
+        (f[11], f[14], f[15], f[18]) = (129, 119, 159, 20);
+        s.click("face/bt1");
+        var slider = (string row) => s.host.Need("addp/creatface/content/" + row + "/Slider").Get<slider>()!;
+        Assert.Equal((129f, 119f, 159f, 20f), (slider("bg2/face02").Value, slider("bg3/face02").Value, slider("bg3/face03").Value, slider("bg6/face03").Value));
+        Assert.Equal((129, 119, 159, 20), (f[11], f[14], f[15], f[18]));
+        slider("bg3/face03").moveto(0);
+        slider("bg3/face03").moveto(1);
+        Assert.Equal(160, f[15]);
+    }
+
+    [Fact]
     public void Face_arrows_wrap_by_sex_sliders_store_whole_values_and_a_later_opening_leaves_the_earlier_face()
     {
         var s = new EditorScene(EditorScene.Population(2));
@@ -53,7 +68,7 @@ public class EditorPagesTests
         s.click("creatface/content/bg3/face0/rbt");
         Assert.Equal(0, f[5]);
 
-        s.host.Need("addp/creatface/content/bg6/face02/Slider").Get<slider>()!.moveto(0.578f);
+        s.host.Need("addp/creatface/content/bg6/face02/Slider").Get<slider>()!.moveto(57.8f / 130);
         Assert.Equal(57, f[17]);
         Assert.Equal(0.57f, s.editor.m3!.tint.Saturation, 3);
 
