@@ -197,8 +197,8 @@ public partial class addp
 
     /// <summary>
     /// Applies the form to the current person and writes the preset files. Every field is checked first:
-    /// an unknown name, a field that is no number or a number the record can't take shows a tip and
-    /// changes nothing.
+    /// an unknown name, a field that is no number, a number the record can't take or a dead founder shows
+    /// a tip and changes nothing.
     /// </summary>
     public void savegame()
     {
@@ -235,10 +235,17 @@ public partial class addp
             }
             values[i] = v;
         }
+        var live = field("text4").Text == "1";
+        // person 1 opens every new game as its founding ruler, and a new game can't start on a dead one
+        if (p.id == 1 && !live)
+        {
+            tip(af["ed_founderlive"]);
+            return;
+        }
         (p.namel, p.namef) = (l, f);
         p.age = (int)values[0];
         (p.skill0, p.skill1, p.skills0, p.skills1) = (values[1], values[2], values[3], values[4]);
-        p.live = field("text4").Text == "1";
+        p.live = live;
         (p.cha, p.blacknum) = ((int)values[5], (int)values[6]);
         p.pre = values[7];
         savef();

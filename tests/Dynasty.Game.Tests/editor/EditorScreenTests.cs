@@ -54,6 +54,7 @@ public class EditorScreenTests
     public void Saving_stores_the_typed_fields_and_writes_files_a_new_editor_reads_back()
     {
         var s = new EditorScene(EditorScene.Population(2));
+        s.click("lrect/content/bt2");
         s.type("text1", addp.namel[5]);
         s.type("text3", "44");
         s.type("text4", "0");
@@ -61,11 +62,12 @@ public class EditorScreenTests
         s.type("text16", "61.5");
         s.type("text22", "3");
         s.click("savebt");
-        var q = p(1);
+        var q = p(2);
         Assert.Equal((5, 44, false, -12f, 61.5f, 3), (q.namel, q.age, q.live, q.pre, q.skill0, q.blacknum));
         Assert.Equal(addp.af["ed_saved"], s.show("tip"));
 
         var again = new EditorScene(s.data);
+        again.click("lrect/content/bt2");
         Assert.Equal("44", again.show("text3/InputField"));
         Assert.Equal("0", again.show("text4/InputField"));
         Assert.Equal("61.5", again.show("text16/InputField"));
@@ -124,6 +126,7 @@ public class EditorScreenTests
     [InlineData("text13", "9", "ed_chaonly")]
     [InlineData("text13", "-1", "ed_chaonly")]
     [InlineData("text22", "-4", "ed_nonegative")]
+    [InlineData("text4", "0", "ed_founderlive")]
     public void A_bad_field_shows_a_tip_and_changes_and_writes_nothing(string row, string typed, string tip)
     {
         var s = new EditorScene(EditorScene.Population(1));
