@@ -93,7 +93,8 @@ public partial class addp
 
     /// <summary>
     /// The offices the picker offers, with their labels: court offices up to 148 with a free seat or no
-    /// fixed seats, then every vacant provincial governorship and army command.
+    /// fixed seats, then every vacant provincial governorship and army command. The throne is offered to
+    /// person 1 only: a new game makes her the ruler, and anyone else given it here would rule in her place.
     /// </summary>
     public List<(int id, string text)> choosejob()
     {
@@ -101,6 +102,7 @@ public partial class addp
         var list = new List<(int, string)>();
         foreach (var (n, row) in dns.jobstate)
         {
+            if (n == 1 && infoid != 1) continue;
             if (n <= 148 && (row[3] == 0 || dns.jobp[n].Count < row[3]))
                 list.Add((n, af[dns.numkey("job", n)] + " " + dns.digits(row[0])));
         }

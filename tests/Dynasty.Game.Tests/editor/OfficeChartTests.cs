@@ -82,4 +82,13 @@ public class OfficeChartTests
         Assert.Equal(13, p(1).job);
         Assert.Equal(new[] { 1 }, dns.jobp[12]);
     }
+
+    [Fact]
+    public void The_throne_is_offered_to_person_one_only()
+    {
+        add(1, 4, 26);
+        add(2, 3, 30);
+        Assert.Contains(1, editor.Showing(1).choosejob().Select(o => o.id));
+        Assert.DoesNotContain(1, editor.Showing(2).choosejob().Select(o => o.id));
+    }
 }
