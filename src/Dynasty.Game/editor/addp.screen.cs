@@ -155,9 +155,18 @@ public partial class addp
 
     public static string getpersonname(int id) => rename(id);
 
-    /// <summary>A new random person of a sex, shown and added to the list.</summary>
+    /// <summary>
+    /// A new random person of a sex, shown and added to the list. Person 1 opens every new game as its
+    /// founding ruler, a woman: a man in her place would become her there, with the children he fathered
+    /// here recorded as hers through their father's link.
+    /// </summary>
     public void creatperson(int sex)
     {
+        if (sex == 3 && !dns.persons.ContainsKey(1))
+        {
+            tip(af["ed_founderwoman"]);
+            return;
+        }
         var id = creatperson0(sex);
         showperson(id);
         addpbt(id);

@@ -18,6 +18,19 @@ public class EditorScreenTests
     }
 
     [Fact]
+    public void The_first_person_the_founder_of_every_new_game_is_a_woman()
+    {
+        var s = new EditorScene();
+        s.click("addp1");
+        Assert.Empty(dns.persons);
+        Assert.Equal(addp.af["ed_founderwoman"], s.show("tip"));
+        s.click("addp0");
+        s.click("addp1");
+        Assert.Equal((4, 3), (p(1).sex, p(2).sex));
+        Assert.Equal("", s.show("tip"));
+    }
+
+    [Fact]
     public void Opening_lists_everyone_and_shows_person_one_in_the_form()
     {
         var s = new EditorScene(EditorScene.Population(3));
