@@ -33,7 +33,7 @@ public partial class addp
         ("addp0", () => creatperson(4)),
         ("addp1", () => creatperson(3)),
         ("jobbt", showjobmap),
-        ("lovebt", testc),
+        ("lovebt", testcbt),
     ];
 
     /// <summary>The editor as its own program runs it: the store set up on the window's resources and chance, then opened.</summary>
@@ -178,6 +178,14 @@ public partial class addp
         drawname(p);
         field("text1").Text = namel[p.namel];
         field("text2").Text = (p.sex == 3 ? namef3 : namef4)[p.namef];
+    }
+
+    // the pass may make the person shown older: the form shows it, or the next save would put the old age back
+    private void testcbt()
+    {
+        var age = current?.age;
+        testc();
+        if (current is { } p && p.age != age) field("text3").Text = dns.digits(p.age);
     }
 
     private void randomfacebt()

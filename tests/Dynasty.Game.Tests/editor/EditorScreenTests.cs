@@ -18,6 +18,22 @@ public class EditorScreenTests
     }
 
     [Fact]
+    public void A_parent_the_family_pass_makes_older_is_shown_so_and_a_save_keeps_the_new_age()
+    {
+        var s = new EditorScene(EditorScene.Population(3));
+        (p(2).age, p(3).age, p(3).mo) = (22, 10, 2);
+        s.click("lrect/content/bt2");
+        s.click("lovebt");
+        Assert.Equal("28", s.show("text3/InputField"));
+        s.click("savebt");
+        Assert.Equal(28, p(2).age);
+
+        s.type("text3", "45");
+        s.click("lovebt");
+        Assert.Equal("45", s.show("text3/InputField"));
+    }
+
+    [Fact]
     public void The_first_person_the_founder_of_every_new_game_is_a_woman()
     {
         var s = new EditorScene();
