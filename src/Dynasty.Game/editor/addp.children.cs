@@ -24,6 +24,10 @@ public partial class addp
         drawpre(c);
         p.cds.Add(c.id);
         q.cds.Add(c.id);
+        // theirs by blood too, as a child born in the game is: the kin rules and the succession walk the
+        // blood lists, which only the family pass would fill otherwise
+        p.cds0.Add(c.id);
+        q.cds0.Add(c.id);
         (c.fa, c.mo) = p.sex == 3 ? (p.id, q.id) : (q.id, p.id);
         // a surname is its index and its house mark together, or a house child shows a stock surname
         var namer = officeeffect(p.job) < officeeffect(q.job) ? q : p;

@@ -43,6 +43,8 @@ public class ChildrenTests
         var second = p(editor.creatson(4));
         Assert.Equal(age - (unit == 0f ? 2 : 9), second.age);
         Assert.Equal(new[] { son.id, second.id }, mother.cds);
+        Assert.Equal(new[] { son.id, second.id }, mother.cds0);
+        Assert.Equal(new[] { son.id, second.id }, father.cds0);
     }
 
     [Fact]
