@@ -112,6 +112,7 @@ public partial class addp
         refreshface();
         // a tip told of the person shown before
         tip("");
+        followface();
     }
 
     private static string decimaltext(float v) => v.ToString(CultureInfo.InvariantCulture);
@@ -192,6 +193,14 @@ public partial class addp
     {
         randomface();
         refreshface();
+        followface();
+    }
+
+    // The face page stays open beside the form, whose name buttons show other persons and whose face button
+    // draws a new record: bound as it was, its arrows and sliders would go on changing a record no longer shown.
+    private void followface()
+    {
+        if (need(ui, "creatface").ActiveSelf) editface();
     }
 
     // The typed fields the save reads, in the order it stores them, with the values a record can take and

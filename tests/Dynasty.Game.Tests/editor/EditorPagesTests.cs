@@ -36,6 +36,28 @@ public class EditorPagesTests
     }
 
     [Fact]
+    public void The_open_face_page_follows_the_person_and_the_face_the_form_shows()
+    {
+        var s = new EditorScene(EditorScene.Population(2));
+        p(1).cds.Add(2);
+        s.editor.showperson(1);
+        s.click("face/bt1");
+        var first = (int[])dns.personsface[1].Clone();
+        // the form's buttons stay within reach beside the page
+        s.click("text12/content/bt2");
+        s.click("creatface/content/bg3/face0/rbt");
+        Assert.Equal(first, dns.personsface[1]);
+        Assert.Equal(dns.digits(dns.personsface[2][5]), s.show("creatface/content/bg3/face0/Text"));
+
+        s.click("face/bt0");
+        var drawn = dns.personsface[2];
+        var eye = drawn[5];
+        s.click("creatface/content/bg3/face0/rbt");
+        Assert.Same(drawn, dns.personsface[2]);
+        Assert.Equal(eye == dns.c_eyen[1] ? 0 : eye + 1, drawn[5]);
+    }
+
+    [Fact]
     public void The_sliders_show_the_colours_the_game_draws_and_reach_back_to_them()
     {
         var s = new EditorScene(EditorScene.Population(1));
