@@ -36,6 +36,21 @@ public class EditorPagesTests
     }
 
     [Fact]
+    public void The_face_page_hides_a_row_of_the_form_whole_or_leaves_it_whole()
+    {
+        var s = new EditorScene(EditorScene.Population(1));
+        s.click("face/bt1");
+        var page = s.host.Need("addp/creatface").ScreenRect;
+        foreach (var row in s.host.Need("addp").Children.Where(n => n.IsShown && n.Name != "creatface"))
+        {
+            var r = row.ScreenRect;
+            var shared = r.Intersect(page);
+            // the backdrop lies under the page whole
+            Assert.True(shared.Width * shared.Height == 0 || shared == r || shared == page, row.Name + " is cut by the face page");
+        }
+    }
+
+    [Fact]
     public void The_open_face_page_follows_the_person_and_the_face_the_form_shows()
     {
         var s = new EditorScene(EditorScene.Population(2));
