@@ -33,6 +33,8 @@ public partial class person
             par = -1;
             waitm = 0;
         }
+        // so did the seat, which may have been filled meanwhile: a full office or title is given up, as on a return
+        returnseats();
         var king = dns.kingid;
         if ((mo != -1 && mo == king) || pjob is 11 or 15 || isbahu) dns.addevent([59, id]);
         addlo(b.id, 50, false, true);

@@ -85,6 +85,47 @@ public class TickAbsentTests
         Assert.DoesNotContain(Invariants.Faults(rebuilt: false), f => f.Contains("is wed to"));
     }
 
+    // While away the person counted as gone and its seat as vacant: a governor of a one-seat province
+    // post came home to find it filled and held it beside the new governor (seed 8002, year 16), and a
+    // foreign court's general beside the one named in its place (seed 8001, year 28).
+    [Theory]
+    [InlineData(500, 0, false, 500, 0)]
+    [InlineData(500, 0, true, 0, 0)]
+    [InlineData(25, 0, true, 25, 0)]
+    [InlineData(0, 93, false, 0, 93)]
+    [InlineData(0, 93, true, 0, 96)]
+    public void A_rescued_person_gives_up_a_seat_filled_while_away(int job, int pjob, bool filled, int keptjob, int keptpjob)
+    {
+        Start();
+        dns.rnd = new FixedRandom(0.5f);
+        Ruler();
+        var x = Gone(31);
+        x.job = job;
+        x.pjob = pjob;
+        var other = Add();
+        if (filled)
+        {
+            other.job = job;
+            other.pjob = pjob;
+            if (job > 0) dns.jobp[job] = [other.id];
+            if (pjob > 0) dns.pjobp[pjob] = [other.id];
+        }
+        var b = Add();
+        b.pos = 3;
+        dns.posperson[3] = [b.id, x.id];
+
+        x.addday();
+
+        Assert.Empty(Root.errors);
+        Assert.False(x.leave);
+        Assert.Equal((keptjob, keptpjob), (x.job, x.pjob));
+        dns.cjobnum();
+        dns.cpjobnum();
+        // the office keeps no more holders than its seats: one for the province's head, two for office 25
+        if (job > 0) Assert.InRange(dns.jobp[job].Count, 1, job == 500 ? 1 : 2);
+        if (pjob > 0) Assert.Single(dns.pjobp[pjob]);
+    }
+
     [Fact]
     public void Leaving_for_a_new_life_makes_the_married_spouse_mourn_and_a_stranger_takes_the_new_one_in()
     {
