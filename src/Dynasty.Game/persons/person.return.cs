@@ -74,6 +74,11 @@ public partial class person
     {
         if (!rememory)
         {
+            // the feelings given up leave no mirror behind on those they were felt toward
+            foreach (var k in love.Keys)
+                if (!u.love.ContainsKey(k) && dns.persons.TryGetValue(k, out var loved)) loved.relove.Remove(id);
+            foreach (var k in loyalty.Keys)
+                if (!u.loyalty.ContainsKey(k) && dns.persons.TryGetValue(k, out var held)) held.reloyalty.Remove(id);
             love = new FeelingDictionary(u.love);
             loyalty = new FeelingDictionary(u.loyalty);
             love.Remove(id);

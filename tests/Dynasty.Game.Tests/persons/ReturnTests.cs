@@ -41,6 +41,8 @@ public class ReturnTests
         Assert.Equal(expected, k.reloyalty[r.id]);
     }
 
+    // The feelings given up leave no mirror: a runaway home from a new identity that felt nothing kept,
+    // on everyone it had loved or been loyal to, a mirror of what it no longer felt (seed 8001, year 5).
     [Fact]
     public void Without_memory_the_returning_record_has_exactly_the_other_records_feelings()
     {
@@ -48,11 +50,18 @@ public class ReturnTests
         var (r, u, k) = pair();
         var other = Folk.Add(4, 20);
         r.love[other.id] = 90;
+        other.relove[r.id] = 90;
+        Family.loyal(r.id, k.id, 40);
+        Family.loyal(r.id, other.id, -50);
         u.love[k.id] = 10;
         u.loyalty[other.id] = 5;
         r.setreturn(u.id, false);
         Assert.Equal(u.love, r.love);
         Assert.Equal(u.loyalty, r.loyalty);
+        Assert.False(other.relove.ContainsKey(r.id));
+        Assert.False(k.reloyalty.ContainsKey(r.id));
+        Assert.Equal(10, k.relove[r.id]);
+        Assert.Equal(5, other.reloyalty[r.id]);
     }
 
     [Theory]
