@@ -201,6 +201,35 @@ public class ReturnTests
         Assert.DoesNotContain(Invariants.Faults(rebuilt: false), f => f.Contains("is wed to"));
     }
 
+    // For the rest of the month of the return the record is left out of the office index, so the filling
+    // of vacant offices gave its seat to another: a returned official of office 27 (four seats) then held
+    // it as the fifth (seed 8006, year 58).
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_office_seat_given_away_before_the_return_settles_is_given_up(bool filled)
+    {
+        Folk.Start();
+        dns.rnd = new FixedRandom(0.5f);
+        Folk.Ruler();
+        var (r, u, _) = pair();
+        var colleagues = Enumerable.Range(0, filled ? 4 : 3).Select(_ => Folk.Add(3, 40)).ToList();
+        foreach (var p in colleagues.Take(3).Append(r)) Folk.Post(p, 27, 4);
+        dns.cjobnum();
+        r.setreturn(u.id, true);
+        Assert.Equal(27, r.job);
+        // the month's rebuild leaves the returned record out, and the vacancy is filled
+        dns.cjobnum();
+        if (filled) colleagues[3].changejob(27);
+
+        r.addday();
+
+        Assert.Equal(filled ? 0 : 27, r.job);
+        dns.cjobnum();
+        Assert.Equal(4, dns.jobp[27].Count);
+        Assert.Equal(!filled, dns.jobp[27].Contains(r.id));
+    }
+
     [Fact]
     public void A_betrothal_to_the_ruler_taken_over_stays_a_betrothal()
     {

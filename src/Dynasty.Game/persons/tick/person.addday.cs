@@ -33,6 +33,8 @@ public partial class person
                 par = -1;
                 waitm = 0;
             }
+            // so did its seat, which the month's filling of vacant offices may have given away
+            returnseats();
         }
         oc = true;
         if (tickbirthmonth()) return;
