@@ -5,7 +5,8 @@ namespace Dynasty.Game.Tests.Support;
 
 /// <summary>
 /// What must hold of any world between two steps, checked the same way by every long run: the registry's
-/// links, the indexes over it, every record rendering a line and no scene path missed.
+/// links, the indexes over it, the seats of offices and titles, the mirrors of feelings, every record
+/// rendering a line and no scene path missed.
 /// </summary>
 public static class Invariants
 {
@@ -30,6 +31,8 @@ public static class Invariants
         links(faults, marriages);
         liveness(faults);
         indexes(faults, rebuilt);
+        seats(faults);
+        mirrors(faults);
         faults.AddRange(unread(records));
         faults.AddRange(missed());
         return faults;
@@ -98,6 +101,38 @@ public static class Invariants
     // a return marks the record it retires with flag 9; the impostor's record undone by the truth is retired
     // without it, only pointing on to the hidden copy that lives again
     private static bool retired(person p) => !p.live && (p.flags.Contains(9) || dns.persons.ContainsKey(p.toid));
+
+    // No office has more holders than its seats, and a title of one holder has one at most.
+    private static void seats(List<string> faults)
+    {
+        foreach (var (job, set) in dns.jobp)
+            if (job >= 11 && dns.jobstate.TryGetValue(dns.rejobstate(job), out var row) && row[3] > 0 && set.Count > row[3])
+                faults.Add($"office {job} has {set.Count} holders for {row[3]} seats: {string.Join(",", set)}");
+        foreach (var (pjob, list) in dns.pjobp)
+            if (dns.pjobstate.TryGetValue(pjob, out var row) && row[3] == 1 && list.Count > 1)
+                faults.Add($"title {pjob} has {list.Count} holders for one: {string.Join(",", list)}");
+    }
+
+    // Between two living persons every love and loyalty has its mirror on the other side, and every mirror
+    // its feeling; a love is read within 0 to 100, and its mirror may keep the value before that reading.
+    private static void mirrors(List<string> faults)
+    {
+        static bool living(int id, out person q) => dns.persons.TryGetValue(id, out q!) && q.live;
+        foreach (var p in dns.persons.Values)
+        {
+            if (!p.live) continue;
+            foreach (var (k, v) in p.love)
+                if (k != p.id && living(k, out var q) && !(q.relove.TryGetValue(p.id, out var m) && Math.Clamp(m, 0, 100) == Math.Clamp(v, 0, 100)))
+                    faults.Add($"{p.id}'s love {v} toward {k} is mirrored as {(q.relove.TryGetValue(p.id, out var w) ? w : "nothing")}");
+            foreach (var (k, v) in p.loyalty)
+                if (k != p.id && living(k, out var q) && !(q.reloyalty.TryGetValue(p.id, out var m) && m == v))
+                    faults.Add($"{p.id}'s loyalty {v} toward {k} is mirrored as {(q.reloyalty.TryGetValue(p.id, out var w) ? w : "nothing")}");
+            foreach (var k in p.relove.Keys)
+                if (k != p.id && living(k, out var q) && !q.love.ContainsKey(p.id)) faults.Add($"{p.id} mirrors a love of {k} that {k} does not feel");
+            foreach (var k in p.reloyalty.Keys)
+                if (k != p.id && living(k, out var q) && !q.loyalty.ContainsKey(p.id)) faults.Add($"{p.id} mirrors a loyalty of {k} that {k} does not feel");
+        }
+    }
 
     // The living list holds registered persons (the living, once rebuilt) but the ruler; the office and title holders are registered persons.
     private static void indexes(List<string> faults, bool rebuilt)

@@ -27,6 +27,11 @@ public class InvariantsTests
         { "the ruler listed living", (k, w, s) => dns.liveperson.Add(1), "the ruler is in the living list" },
         { "a dead person listed living", (k, w, s) => s.live = false, "3 is listed living" },
         { "an office held by nobody", (k, w, s) => dns.jobp[13] = [88], "88 holds office 13" },
+        { "an office over its seats", (k, w, s) => dns.jobp[14] = [2, 3], "office 14 has 2 holders for 1 seats" },
+        { "a title of one holder held twice", (k, w, s) => dns.pjobp[1] = [2, 3], "title 1 has 2 holders for one" },
+        { "a mirror that differs", (k, w, s) => { w.loyalty[3] = 20; s.reloyalty[2] = 25; }, "2's loyalty 20 toward 3 is mirrored as 25" },
+        { "a love without its mirror", (k, w, s) => s.love[2] = 80, "3's love 80 toward 2 is mirrored as nothing" },
+        { "a mirror without its feeling", (k, w, s) => w.relove[3] = 40, "2 mirrors a love of 3 that 3 does not feel" },
         { "a record without a line", (k, w, s) => s.history.Add([3, 1, 1, 906]), "no line for record 3,1,1,906" },
         { "a missed scene path", (k, w, s) => new Node("box").Find("nowhere"), "missing scene path" },
     };
@@ -66,6 +71,22 @@ public class InvariantsTests
         persona.toid = -1;
         w.lostmemoryid = -1;
         Assert.Equal(["4 lists 3 as a child", "1 does not list 4 among the pupils", "5 lists 3 as a child", "1 does not list 5 among the pupils"], Invariants.Faults());
+    }
+
+    // A love read back into 0 to 100 leaves its mirror as it was; the feelings of and toward the dead,
+    // and a feeling toward oneself, have no mirror to keep.
+    [Fact]
+    public void A_love_read_within_bounds_and_the_feelings_of_the_dead_need_no_mirror()
+    {
+        var (_, w, s) = sound();
+        s.love[2] = 100;
+        w.relove[3] = 120;
+        w.loyalty[2] = 37;
+        var dead = Worlds.Person(4, 3, 60, living: false);
+        dead.live = false;
+        dead.love[3] = 90;
+        s.reloyalty[4] = 10;
+        Assert.Empty(Invariants.Faults());
     }
 
     [Fact]
