@@ -3,8 +3,9 @@ namespace Dynasty;
 /// <summary>The two records' matches settled when one takes over the other's life.</summary>
 public partial class person
 {
-    // The partner lives but has matched someone else while this one was gone.
-    private bool lostmatch() => dns.checklive(par) && of(par).par != id;
+    // The partner lives but has matched someone else while this one was gone. The ruler names one
+    // consort at most, so a consort is not left by being one of several.
+    private bool lostmatch() => dns.checklive(par) && of(par).par != id && par != dns.kingid;
 
     /// <summary>Settles the matches; answers this record's partner as it stood before they were settled.</summary>
     private int returnmarriage(person u, HashSet<int> fami)

@@ -201,6 +201,26 @@ public class ReturnTests
         Assert.DoesNotContain(Invariants.Faults(rebuilt: false), f => f.Contains("is wed to"));
     }
 
+    // A lesser consort of the ruler, whom the ruler does not name back, keeps the ruler on a return and
+    // at its first tick after it.
+    [Fact]
+    public void A_returning_consort_keeps_the_ruler()
+    {
+        Folk.Start();
+        dns.rnd = new FixedRandom(0.5f);
+        var king = Folk.Ruler(4);
+        var (r, u, first) = pair();
+        foreach (var c in new[] { r, first }) c.par = king.id;
+        (r.pjob, first.pjob, king.par) = (6, 1, first.id);
+        r.setreturn(u.id, true);
+        Assert.Equal(king.id, r.par);
+
+        r.addday();
+
+        Assert.Equal(king.id, r.par);
+        Assert.Equal((6, first.id), (r.pjob, king.par));
+    }
+
     // For the rest of the month of the return the record is left out of the office index, so the filling
     // of vacant offices gave its seat to another: a returned official of office 27 (four seats) then held
     // it as the fifth (seed 8006, year 58).

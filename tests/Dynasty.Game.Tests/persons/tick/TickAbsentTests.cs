@@ -85,6 +85,35 @@ public class TickAbsentTests
         Assert.DoesNotContain(Invariants.Faults(rebuilt: false), f => f.Contains("is wed to"));
     }
 
+    // The ruler names one consort at most: a lesser consort came home from the river unwed, yet still a
+    // consort (seed 8008 with its armies kept from a lost war, year 29).
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_rescued_consort_is_still_the_rulers(bool principal)
+    {
+        Start();
+        dns.rnd = new FixedRandom(0.5f);
+        var king = Ruler(4);
+        var x = Gone(31);
+        x.pjob = 6;
+        x.par = king.id;
+        var first = Add();
+        first.pjob = 1;
+        first.par = king.id;
+        king.par = principal ? x.id : first.id;
+        var b = Add();
+        b.pos = 3;
+        dns.posperson[3] = [b.id, x.id];
+
+        x.addday();
+
+        Assert.Empty(Root.errors);
+        Assert.False(x.leave);
+        Assert.Equal(king.id, x.par);
+        Assert.Equal(principal ? x.id : first.id, king.par);
+    }
+
     // While away the person counted as gone and its seat as vacant: a governor of a one-seat province
     // post came home to find it filled and held it beside the new governor (seed 8002, year 16), and a
     // foreign court's general beside the one named in its place (seed 8001, year 28).
