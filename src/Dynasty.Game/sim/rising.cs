@@ -27,6 +27,10 @@ internal sealed class rising(int n, person commander)
         commander.addhistory([343, n, c]);
         dns.historyon(king, [343, n, c]);
         dns.loyaltyon(c, king, -100);
+        // a follower who took over a crushed army's lead keeps its title with no army behind it: the new
+        // leader's rising exiles it, as the crushed army's followers were, so the front has one leader
+        foreach (var id in dns.liveperson)
+            if (id != c && dns.persons[id] is { live: true, pjob: var t } left && t == 20 + n) left.pjob = -1;
         turn(commander, 20 + n);
         spouse(commander, false);
         gather();

@@ -98,6 +98,29 @@ public class RebelMonthTests
         Assert.Equal([506], Records(king).Last());
     }
 
+    // A follower who took over the lead of a crushed army keeps the leader's title with no army: the next
+    // rising on that front gave the title a second holder, and the rebels' strength was read from the first
+    // in the list (seed 8010 with its armies kept from a lost war, year 21).
+    [Fact]
+    public void A_rising_exiles_the_leader_left_by_a_crushed_army_on_its_front()
+    {
+        var r = Start();
+        king = Crown();
+        var left = Add(pjob: 20, pos: 2, skill: 30);
+        var elsewhere = Add(pjob: 21, pos: 8, skill: 30);
+        var c = Add(job: 2000, pos: 2, skill: 50);
+        c.ni[16] = 3;
+        c.isbahu = true;
+        Index();
+        dns.ints["army0"] = 10000;
+        r.Then(0.05f);
+        Root.rebelmonth();
+        Assert.Equal((20, -1, 21), (c.pjob, left.pjob, elsewhere.pjob));
+        dns.cpjobnum();
+        Assert.Equal([c.id], dns.pjobp[20]);
+        Assert.Equal(50 * 5 * dns.ints["rarmy0"] / 100, dns.getrarmypow(0));
+    }
+
     [Fact]
     public void The_commanders_house_and_those_loyal_to_him_rather_than_the_ruler_rise_with_him()
     {
