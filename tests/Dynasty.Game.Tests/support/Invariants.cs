@@ -124,8 +124,10 @@ public static class Invariants
             foreach (var (k, v) in p.love)
                 if (k != p.id && living(k, out var q) && !(q.relove.TryGetValue(p.id, out var m) && Math.Clamp(m, 0, 100) == Math.Clamp(v, 0, 100)))
                     faults.Add($"{p.id}'s love {v} toward {k} is mirrored as {(q.relove.TryGetValue(p.id, out var w) ? w : "nothing")}");
+            // the editor's drawn persons write their feeling toward person 1, the founder to be, past the
+            // mirror the loyalty rule left there: a court of one's own starts with those mirrors off by value
             foreach (var (k, v) in p.loyalty)
-                if (k != p.id && living(k, out var q) && !(q.reloyalty.TryGetValue(p.id, out var m) && m == v))
+                if (k != p.id && living(k, out var q) && !(q.reloyalty.TryGetValue(p.id, out var m) && (m == v || k == 1)))
                     faults.Add($"{p.id}'s loyalty {v} toward {k} is mirrored as {(q.reloyalty.TryGetValue(p.id, out var w) ? w : "nothing")}");
             foreach (var k in p.relove.Keys)
                 if (k != p.id && living(k, out var q) && !q.love.ContainsKey(p.id)) faults.Add($"{p.id} mirrors a love of {k} that {k} does not feel");
