@@ -14,6 +14,19 @@ public class TickAbsentTests
         return x;
     }
 
+    // A protector at the place of the absence takes the person in, and the person is home again.
+    private static void Rescued(person x)
+    {
+        var b = Add();
+        b.pos = 3;
+        dns.posperson[3] = [b.id, x.id];
+
+        x.addday();
+
+        Assert.Empty(Root.errors);
+        Assert.False(x.leave);
+    }
+
     [Theory]
     [InlineData(0.6f, false, true)]
     [InlineData(0.9f, true, true)]
@@ -71,16 +84,11 @@ public class TickAbsentTests
             husband.par = second.id;
             second.par = husband.id;
         }
-        var b = Add();
-        b.pos = 3;
-        dns.posperson[3] = [b.id, x.id];
         // while she is away she counts as gone, so the second match is no fault
         Assert.DoesNotContain(Invariants.Faults(rebuilt: false), f => f.Contains("is wed to"));
 
-        x.addday();
+        Rescued(x);
 
-        Assert.Empty(Root.errors);
-        Assert.False(x.leave);
         Assert.Equal(wedagain ? -1 : husband.id, x.par);
         Assert.DoesNotContain(Invariants.Faults(rebuilt: false), f => f.Contains("is wed to"));
     }
@@ -102,14 +110,9 @@ public class TickAbsentTests
         first.pjob = 1;
         first.par = king.id;
         king.par = principal ? x.id : first.id;
-        var b = Add();
-        b.pos = 3;
-        dns.posperson[3] = [b.id, x.id];
 
-        x.addday();
+        Rescued(x);
 
-        Assert.Empty(Root.errors);
-        Assert.False(x.leave);
         Assert.Equal(king.id, x.par);
         Assert.Equal(principal ? x.id : first.id, king.par);
     }
@@ -139,14 +142,9 @@ public class TickAbsentTests
             if (job > 0) dns.jobp[job] = [other.id];
             if (pjob > 0) dns.pjobp[pjob] = [other.id];
         }
-        var b = Add();
-        b.pos = 3;
-        dns.posperson[3] = [b.id, x.id];
 
-        x.addday();
+        Rescued(x);
 
-        Assert.Empty(Root.errors);
-        Assert.False(x.leave);
         Assert.Equal((keptjob, keptpjob), (x.job, x.pjob));
         dns.cjobnum();
         dns.cpjobnum();
