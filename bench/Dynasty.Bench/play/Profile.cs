@@ -25,6 +25,8 @@ public static class Profile
             // the monotonic clock, the one a profiler's samples are stamped with, to cut the warm-up away
             Console.WriteLine($"{g.year}-{g.month}: at {System.Diagnostics.Stopwatch.GetTimestamp() / (double)System.Diagnostics.Stopwatch.Frequency:F3} s, {g.r.lastmonth.TotalMilliseconds:F1} ms, {living} living, {g.r.lastmonth.TotalMilliseconds * 1000 / living:F2} ms per 1,000; GC {pause.TotalMilliseconds:F1} ms in {GC.CollectionCount(0) - gcs}");
         }
+        // the heap once the loaded world has lived on, its maps grown again as the months add ties
+        Console.WriteLine($"after {months} months: heap {GC.GetTotalMemory(true) / 1e6:F0} MB");
         return 0;
     }
 }

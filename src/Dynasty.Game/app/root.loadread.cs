@@ -163,16 +163,36 @@ public partial class root
     {
         dns.personstring.Clear();
         var plain = "persons_value" + suffix;
-        var text = datafolder.Exists(plain) ? readsettext(plain) : readcompressed("zpersons_value" + suffix);
-        var texts = mylist<string>.fromjson(text).re;
+        // read as bytes: the file parsed as one text would leave a buffer its size in the shared pool for good
+        var file = datafolder.Exists(plain) ? readsetbytes(plain) : ZChunk.inflate(readsetbytes("zpersons_value" + suffix));
+        var texts = wrappedtexts(file);
         var read = new person[texts.Count];
         var quoted = new byte[texts.Count][];
         sidebyside(texts.Count, i =>
         {
-            read[i] = person.parsesaved(Encoding.UTF8.GetBytes(texts[i]));
-            quoted[i] = myjson.strbytes(texts[i]);
+            // the text as the file quotes it is what the next save writes back
+            quoted[i] = file.AsSpan(texts[i].start, texts[i].length).ToArray();
+            var r = new Utf8JsonReader(quoted[i]);
+            r.Read();
+            var text = new byte[r.ValueSpan.Length];
+            read[i] = person.parsesaved(text.AsSpan(0, r.CopyString(text)));
         });
         for (var i = 0; i < read.Length; i++) dns.personstring[registerloaded(read[i]).id] = quoted[i];
+    }
+
+    /// <summary>Where each text of a {"re":[…]} file lies in its bytes, quotes included.</summary>
+    public static List<(int start, int length)> wrappedtexts(byte[] file)
+    {
+        var r = new Utf8JsonReader(file);
+        if (!r.Read() || r.TokenType != JsonTokenType.StartObject || !r.Read() || r.TokenType != JsonTokenType.PropertyName
+            || !r.ValueTextEquals("re"u8) || !r.Read() || r.TokenType != JsonTokenType.StartArray)
+            throw new FormatException("not a {\"re\":[…]} text");
+        var texts = new List<(int, int)>();
+        while (r.Read() && r.TokenType == JsonTokenType.String)
+            texts.Add(((int)r.TokenStartIndex, (int)(r.BytesConsumed - r.TokenStartIndex)));
+        if (r.TokenType != JsonTokenType.EndArray || !r.Read() || r.TokenType != JsonTokenType.EndObject || r.Read())
+            throw new FormatException("not a {\"re\":[…]} text of texts");
+        return texts;
     }
 
     private void readfaces(string suffix)

@@ -27,7 +27,6 @@ public sealed class FeelingDictionary : IDictionary<int, int>, IReadOnlyDictiona
     private static readonly int[] noorder = [];
 
     private Slot[] slots = noslots;
-    private int shift = 32;
     // slots not empty: the ties held and the freed ones the probes still pass over
     private int filled;
 
@@ -289,22 +288,22 @@ public sealed class FeelingDictionary : IDictionary<int, int>, IReadOnlyDictiona
     // only there so the reads are not left out; threads that overwrite it lose nothing
     private static int warmed;
 
+    // the hash scaled to the table, so a table can be any size and need not double
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private int home(int key) => (int)((uint)key * 0x9E3779B9u >> shift);
+    private static int home(int key, int size) => (int)((ulong)((uint)key * 0x9E3779B9u) * (uint)size >> 32);
 
     private int find(int key)
     {
         var s = slots;
         // the two marks are never held: asked for, they would match an empty or freed slot
         if (s.Length == 0 || key <= freedkey) return -1;
-        var mask = s.Length - 1;
-        var i = home(key);
+        var i = home(key, s.Length);
         while (true)
         {
             var k = s[i].key;
             if (k == key) return i;
             if (k == emptykey) return -1;
-            i = (i + 1) & mask;
+            if (++i == s.Length) i = 0;
         }
     }
 
@@ -312,10 +311,15 @@ public sealed class FeelingDictionary : IDictionary<int, int>, IReadOnlyDictiona
     private int insert(int key, int value)
     {
         if (key is emptykey or freedkey) throw new ArgumentOutOfRangeException(nameof(key), key, "not a person's id");
-        if ((filled + 1) * 8 > slots.Length * 7) grow(Count + 1);
-        var mask = slots.Length - 1;
-        var i = home(key);
-        while (slots[i].key != emptykey && slots[i].key != freedkey) i = (i + 1) & mask;
+        if ((filled + 1) * 8 > slots.Length * 7)
+        {
+            // a table of ties grows by half again; one mostly of freed slots is only swept
+            var live = Count + 1;
+            rehash(Math.Max(Math.Max(8, live + live / 2 + 1), live * 2 > slots.Length ? slots.Length + slots.Length / 2 : 0), live);
+        }
+        var i = home(key, slots.Length);
+        while (slots[i].key != emptykey && slots[i].key != freedkey)
+            if (++i == slots.Length) i = 0;
         if (slots[i].key == emptykey) filled++;
         slots[i] = new Slot { key = key, value = value };
         int place;
@@ -327,7 +331,7 @@ public sealed class FeelingDictionary : IDictionary<int, int>, IReadOnlyDictiona
         }
         else
         {
-            if (count == order.Length) Array.Resize(ref order, Math.Max(4, count * 2));
+            if (count == order.Length) Array.Resize(ref order, Math.Max(4, count + count / 2));
             place = count++;
         }
         order[place] = i;
@@ -335,27 +339,39 @@ public sealed class FeelingDictionary : IDictionary<int, int>, IReadOnlyDictiona
         return i;
     }
 
-    // A table for `live` ties at most two thirds full (filled to seven eighths before it grows again): the
-    // month's maps are far bigger than the cache, and a fuller table is fewer lines to fetch. The places keep
-    // their order, their slots move.
-    private void grow(int live)
+    // A table for `live` ties two thirds full (filled to seven eighths before it grows again): the month's
+    // maps are far bigger than the cache, and a fuller table is fewer lines to fetch, and millions of ties
+    // are most of the heap.
+    private void grow(int live) => rehash(Math.Max(8, live + live / 2 + 1), live);
+
+    /// <summary>
+    /// Gives back the room kept for ties still to come, for a map that will hardly change again: its table
+    /// as full as it may be before growing. The walking order stays as it is.
+    /// </summary>
+    public void compact()
     {
-        var size = 8;
-        while (live * 3 > size * 2) size *= 2;
+        if (count == 0) return;
+        var size = Math.Max(8, Count + Count / 7 + 1);
+        if (size < slots.Length) rehash(size, count);
+        if (order.Length > count) Array.Resize(ref order, count);
+    }
+
+    // The places keep their order, their slots move.
+    private void rehash(int size, int places)
+    {
         var old = slots;
         slots = new Slot[size];
         Array.Fill(slots, new Slot { key = emptykey });
-        shift = 32 - System.Numerics.BitOperations.Log2((uint)size);
         filled = 0;
-        if (order.Length < live) Array.Resize(ref order, live);
-        var mask = size - 1;
+        if (order.Length < places) Array.Resize(ref order, places);
         for (var p = 0; p < count; p++)
         {
             var at = order[p];
             if (at < 0) continue;
             var e = old[at];
-            var i = home(e.key);
-            while (slots[i].key != emptykey) i = (i + 1) & mask;
+            var i = home(e.key, size);
+            while (slots[i].key != emptykey)
+                if (++i == size) i = 0;
             slots[i] = e;
             filled++;
             order[p] = i;

@@ -91,8 +91,9 @@ public sealed class HistoryList : IReadOnlyList<int[]>
     private void room(int size)
     {
         if (used + size <= data.Length) return;
-        // a half more each time: most histories stop growing, and what is left over stays with them
-        Array.Resize(ref data, Math.Max(used + size, Math.Max(32, data.Length + data.Length / 2)));
+        // An eighth more each time, and never less than a few records' worth: a long life's history takes
+        // records for decades, and what a resize leaves over stays with it; the copies stay few.
+        Array.Resize(ref data, Math.Max(used + size, data.Length + Math.Max(64, data.Length / 8)));
     }
 
     private static uint zig(int n) => (uint)((n << 1) ^ (n >> 31));

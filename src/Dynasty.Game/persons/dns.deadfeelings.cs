@@ -53,8 +53,10 @@ public static partial class dns
         {
             var p = persons[id];
             dropmirrors(p, dead);
-            // the history of one gone for good is as long as it will be
+            // the history and the feelings of one gone for good are as long as they will be
             p.history.TrimExcess();
+            p.loyalty.compact();
+            p.love.compact();
         });
         var named = new IdMask();
         foreach (var id in goneids)
@@ -114,6 +116,9 @@ public static partial class dns
     {
         p.reloyalty = without(p.reloyalty, holders, 0, int.MinValue, int.MaxValue);
         p.relove = without(p.relove, holders, 0, int.MinValue, int.MaxValue);
+        // the mirrors of one dead for good change only as the living's feelings toward it do, seldom
+        p.reloyalty.compact();
+        p.relove.compact();
     }
 
     /// <summary>A set of ids as a table by id.</summary>

@@ -72,11 +72,13 @@ public class FeelingDictionaryTests
                 slot += v;
                 f.valueref(k) += v;
             }
-            else if (op < 99)
+            else if (op < 98)
             {
                 // copies are made without the freed places, as the dictionary's copy is
                 (d, f) = (new Dictionary<int, int>(d), new FeelingDictionary(f));
             }
+            // a compacted table is nearly full, so its probes run long and wrap round its end
+            else if (op < 99) f.compact();
             else if (rnd.Next(20) == 0)
             {
                 d.Clear();
