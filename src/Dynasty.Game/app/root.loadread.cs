@@ -167,17 +167,15 @@ public partial class root
         var file = datafolder.Exists(plain) ? readsetbytes(plain) : ZChunk.inflate(readsetbytes("zpersons_value" + suffix));
         var texts = wrappedtexts(file);
         var read = new person[texts.Count];
-        var quoted = new byte[texts.Count][];
         sidebyside(texts.Count, i =>
         {
-            // the text as the file quotes it is what the next save writes back
-            quoted[i] = file.AsSpan(texts[i].start, texts[i].length).ToArray();
-            var r = new Utf8JsonReader(quoted[i]);
+            var r = new Utf8JsonReader(file.AsSpan(texts[i].start, texts[i].length));
             r.Read();
             var text = new byte[r.ValueSpan.Length];
             read[i] = person.parsesaved(text.AsSpan(0, r.CopyString(text)));
         });
-        for (var i = 0; i < read.Length; i++) dns.personstring[registerloaded(read[i]).id] = quoted[i];
+        // the next save writes every one of them anew, in this order
+        for (var i = 0; i < read.Length; i++) dns.personstring[registerloaded(read[i]).id] = null;
     }
 
     /// <summary>Where each text of a {"re":[…]} file lies in its bytes, quotes included.</summary>

@@ -154,12 +154,15 @@ public partial class root
         foreach (var id in dns.liveperson) dns.persons[id].oc = true;
         // the living list never holds the ruler, whose changes would otherwise wait for a mark
         if (dns.persons.TryGetValue(dns.kingid, out var ruler)) ruler.oc = true;
+        // the living's texts are not kept from one save to the next (at a long reign they are tens of
+        // megabytes): everyone the file holds is written anew
+        foreach (var id in dns.personstring.Keys) dns.persons[id].oc = true;
         // the changed persons' texts are written side by side, then filed in the registry's order
         var changed = new List<(int id, person p)>();
         foreach (var (id, p) in dns.persons)
             if (p.oc) changed.Add((id, p));
         var texts = new string[changed.Count];
-        // the living's texts are kept as the file holds them, so the file is only put together
+        // the living's texts are quoted as the file holds them, so the file is only put together
         var quoted = new byte[changed.Count][];
         sidebyside(changed.Count, i =>
         {
@@ -178,7 +181,8 @@ public partial class root
             dns.personstring.Remove(id);
         }
         datafolder.Delete("zpersons_value" + runningsuffix);
-        setwrite("persons_value", myjson.widewrap(dns.personstring.Values));
+        setwrite("persons_value", myjson.widewrap(dns.personstring.Values.Select(q => q!).ToList()));
+        foreach (var id in dns.personstring.Keys.ToList()) dns.personstring[id] = null;
     }
 
     /// <summary>Appends the faces made since the last save; answers whose they were.</summary>

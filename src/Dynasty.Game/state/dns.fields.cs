@@ -23,7 +23,8 @@ public static partial class dns
     public static PersonDictionary persons = new();
     public static Dictionary<int, int[]> personsface = new();
     /// <summary>The living's saved texts as the persons file holds them: quoted, in UTF-8.</summary>
-    public static Dictionary<int, byte[]> personstring = new();
+    // the living in the order the persons file holds them; their texts only while a save puts the file together
+    public static Dictionary<int, byte[]?> personstring = new();
     public static Dictionary<int, string> deadpersonstring = new();
     public static Dictionary<int, string> saveface = new();
 

@@ -31,7 +31,7 @@ public class MemorySlotTests
         Assert.Equal("4", dns.sf["memory2r"]);
         SaveWorld.Save(r);
         var running = SaveWorld.Snapshot();
-        var living = dns.personstring.Values.ToList();
+        var living = data.ReadText("persons_value.sa");
 
         r.showmemory();
         Assert.False(dns.ongame);
@@ -66,7 +66,7 @@ public class MemorySlotTests
         Assert.True(dns.ongame);
         Assert.Equal(running, SaveWorld.Snapshot());
         SaveWorld.Save(r);
-        Assert.Equal(living, dns.personstring.Values.ToList());
+        Assert.Equal(living, data.ReadText("persons_value.sa"));
     }
 
     // The new game deletes the running set, settings and all, and nothing of it is saved before the
