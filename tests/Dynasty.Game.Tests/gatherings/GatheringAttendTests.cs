@@ -1,4 +1,5 @@
 using Dynasty;
+using Dynasty.Engine.UI;
 using Dynasty.Game.Tests.Ui.Face;
 
 namespace Dynasty.Game.Tests.Gatherings;
@@ -40,6 +41,24 @@ public class GatheringAttendTests
         Assert.Equal(Enumerable.Range(10, 8).Select(id => "face" + id), faces(w));
         Assert.Equal(1, w.r.inpartytime);
         w.nomisses();
+    }
+
+    // four guests stand whole in the list; the fifth is where scrolling begins
+    [Theory]
+    [InlineData(4, 4)]
+    [InlineData(5, 4)]
+    public void Four_guests_cards_stand_whole_on_the_screen_before_any_scroll(int guests, int whole)
+    {
+        var (w, _) = attend([3, -1], guests);
+        w.host.Step();
+        var list = w.node("Canvas/move/rrect").ScreenRect;
+        bool inside(Node c)
+        {
+            var r = c.ScreenRect;
+            return r.X >= list.X && r.X + r.Width <= list.X + list.Width;
+        }
+        Assert.Equal(whole, w.node(content).Children.Count(inside));
+        Assert.True(inside(w.node(content).Children[whole - 1]));
     }
 
     [Fact]
