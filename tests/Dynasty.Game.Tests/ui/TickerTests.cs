@@ -195,4 +195,43 @@ public class TickerTests
             w.host.Advance(0.1);
         }
     }
+    // The line of a gift made on the person panel rose over the panel's last row of buttons (its history,
+    // family and back) for most of its two seconds.
+    [Fact]
+    public void A_gifts_line_passes_below_the_person_panels_buttons()
+    {
+        var w = new Panel.PanelWorld();
+        w.r.startroutine(w.r.showchangelo());
+        Panel.PanelWorld.add(5, 4, 30);
+        dns.ints["money"] = 1000;
+        w.r.showinfo(5);
+        w.host.Step();
+        var info = w.node("info");
+        info.Need<ScrollView>().NormalizedPosition = new(0, 0);
+        w.host.Click("this1/info/bg/content/bts/bt1");
+        w.host.Step();
+        var view = info.ScreenRect;
+        static IEnumerable<Node> all(Node n) => n.Children.SelectMany(all).Prepend(n);
+        var buttons = all(info).Where(n => n.Button != null && n.IsShown && n != info).Where(n =>
+        {
+            var r = n.ScreenRect;
+            return r.Y >= view.Y && r.Y + r.Height <= view.Y + view.Height;
+        }).ToList();
+        Assert.Contains(buttons, n => n.Name == "backbt");
+        w.host.Advance(0.5);
+        var plate = w.node("lotexta");
+        Assert.StartsWith(dns.persons[5].rejobints(false) + dns.rename(5), w.host.TextOf("this1/lotexta/Text"));
+        for (var t = 0; t < 20; t++)
+        {
+            var r = plate.ScreenRect;
+            foreach (var b in buttons)
+            {
+                var p = b.ScreenRect;
+                // the plate is as wide as its text, which a long standing and name make up to the screen's width
+                var clear = r.Y + r.Height <= p.Y || r.Y >= p.Y + p.Height;
+                Assert.True(clear, $"at {t / 10.0}s the line {r} lies over {b.PathName} {p}");
+            }
+            w.host.Advance(0.1);
+        }
+    }
 }
