@@ -5,10 +5,11 @@ namespace Dynasty.Desktop;
 
 /// <summary>
 /// Hands one frame of window input to the scene: presses and releases in order, pointer, wheel, typed text,
-/// editing keys and paste. A double click is one intent: its second press reaches only the button the first
-/// one clicked, never one that the first click brought up at that point (起驾 leaves the audience onto the
-/// main screen, whose 下月 lies beneath it), nor that button when the first click closed its box and the box
-/// came up again with the next question (the month's notices, one after another, share one 确定).
+/// editing keys and paste. A double click is one intent, one press: its second press reaches no button that
+/// the first click brought up at that point (起驾 leaves the audience onto the main screen, whose 下月 lies
+/// beneath it), nor the button when the first click closed its box and the box came up again with the next
+/// question (the month's notices, one after another, share one 确定), nor the button that stayed (下月
+/// would play two months, an act be done twice). Only a stepper that takes every press counts it.
 /// </summary>
 public sealed class SceneInput(Func<string> clipboard, Func<long>? milliseconds = null)
 {
@@ -85,7 +86,7 @@ public sealed class SceneInput(Func<string> clipboard, Func<long>? milliseconds 
 
     private bool SecondPress(Scene scene, Vector2 at) =>
         clicked != null && now() - clickedTime < DoubleClickTime && Vector2.Distance(clickedAt, at) <= DoubleClickReach
-        && scene.ButtonAt(at.X, at.Y) is { } other && (other != clicked || Shows(other) != clickedShows);
+        && scene.ButtonAt(at.X, at.Y) is { } other && (other != clicked || !other.EveryPress || Shows(other) != clickedShows);
 
     // how often the button or a box around it was shown again
     private static int Shows(Button b)

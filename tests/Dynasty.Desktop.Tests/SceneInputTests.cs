@@ -116,15 +116,53 @@ public class SceneInputTests
         input.Apply(scene, f);
         Assert.Equal((2, 1), (oks, nexts));
 
-        // a double click on a button that stays presses it twice
-        next.SetActive(false);
+    }
+
+    // 下月 stays where it is after its month, as an act's button stays on its screen: a double click on it
+    // played two months. A stepper, whose quick presses each mean a step, still takes both.
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void A_double_click_on_a_button_that_stays_presses_it_once_unless_it_takes_every_press(bool everyPress, int presses)
+    {
+        var ok = scene.Need("shot/ok");
+        ok.Button!.EveryPress = everyPress;
+        var clicks = 0;
+        ok.Button.Bind(() => clicks++);
+        var at = Centre(ok);
+        Press(at);
+        Release(at);
+        milliseconds += 120;
+        Press(at);
+        Release(at);
+        Assert.Equal(presses, clicks);
+        Assert.False(ok.Button.IsHeld || scene.PointerHeld);
+
+        // two clicks within one frame are one double click
         milliseconds += SceneInput.DoubleClickTime;
-        ok.Button.Bind(() => oks++);
-        Press(at);
-        Release(at);
-        Press(at);
-        Release(at);
-        Assert.Equal(4, oks);
+        var f = new InputFrame { Pointer = at, Inside = true };
+        f.Buttons.AddRange([new(true, at, true), new(false, at, true), new(true, at, true), new(false, at, true)]);
+        input.Apply(scene, f);
+        Assert.Equal(2 * presses, clicks);
+
+        // clicks of their own, each after a while, are each taken
+        for (var i = 0; i < 2; i++)
+        {
+            milliseconds += SceneInput.DoubleClickTime;
+            Press(at);
+            Release(at);
+        }
+        Assert.Equal(2 * presses + 2, clicks);
+    }
+
+    [Fact]
+    public void The_steppers_of_the_creator_and_the_editor_take_every_press_and_the_month_buttons_do_not()
+    {
+        var game = new Scene();
+        Dynasty.root.widgets(new SceneLoader(game)).LoadFolder(Path.Combine(AppContext.BaseDirectory, "assets", "scene"));
+        bool every(string path) => game.Root.Find(path)!.Button!.EveryPress;
+        Assert.True(every("this1/startgame/content/bg6/face6/lbt") && every("this1/startgame/content/bg6/face6/rbt"));
+        Assert.False(every("Canvas/sysbt/nextbt") || every("Canvas/sysbt/skipbt") || every("Canvas/move/bts/bt1"));
     }
 
     [Fact]

@@ -27,6 +27,12 @@ public class Button : Component
     /// <summary>0: no repeat; else the held frame from which a click is sent every frame.</summary>
     public int RepeatAfterFrames { get; set; }
 
+    /// <summary>
+    /// Every press counts, the second of a double click too: a stepper walked quickly through its values.
+    /// Any other button takes a double click as one press.
+    /// </summary>
+    public bool EveryPress { get; set; }
+
     public Color LookColor => Interactable ? NormalColor : DisabledColor;
 
     /// <summary>Removes every action and adds this one.</summary>
