@@ -18,8 +18,8 @@ public class StartTests
         Assert.Equal(1, w.settings.Flushes);
         Assert.True(w.shown("canvas3/lanchoose"));
         Assert.Equal(["简体中文", "繁體中文"], new[] { w.text("canvas3/lanchoose/bt0"), w.text("canvas3/lanchoose/bt1") });
-        // no game yet: the main screen's bars stay down, not empty frames around the chooser
-        Assert.All(new[] { "Canvas/top", "Canvas/sysbt" }, p => Assert.False(w.host.IsShown(p), p));
+        // no game yet: the main screen's picture and bars stay down, not blank frames around the chooser
+        Assert.All(new[] { "Canvas/bgimage", "Canvas/top", "Canvas/sysbt" }, p => Assert.False(w.host.IsShown(p), p));
         w.host.Advance(1);
         Assert.DoesNotContain("startall", DebugLog.Recent());
         Assert.False(w.shown("startgame"));

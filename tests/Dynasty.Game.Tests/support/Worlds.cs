@@ -43,10 +43,10 @@ public static class Worlds
     {
         if (main) dns.canvas = dns.root0 = r;
         r.attach(host.Scene, host.Services);
-        // a running game's main screen has its bars up; the scene brings them up only with a game
+        // a running game's main screen has its picture and bars up; the scene brings them up only with a game
         if (main)
         {
-            foreach (var bar in new[] { "Canvas/top", "Canvas/sysbt" }) host.Need(bar).SetActive(true);
+            foreach (var part in new[] { "Canvas/bgimage", "Canvas/top", "Canvas/sysbt" }) host.Need(part).SetActive(true);
         }
         Node.Misses.Clear();
         return r;
