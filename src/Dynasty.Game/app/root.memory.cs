@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Text;
 using Dynasty.Engine.UI;
 
 namespace Dynasty;
@@ -143,6 +144,20 @@ public partial class root
         }
     }
 
+    // The generation of the kept reign on view, whole and loaded; null while none is.
+    private string? viewedslot;
+
+    /// <summary>
+    /// The stars of a kept reign are its own: one set or taken off while it is viewed is written to its
+    /// copy at once, since the parked game coming back replaces them and a quit may come first.
+    /// </summary>
+    public void keepviewedstars()
+    {
+        if (viewedslot is not { } b || dns.temppersons == null) return;
+        var bytes = Encoding.UTF8.GetBytes(myjson.array(dns.onstars));
+        if (!guarded(() => rewritesetfile("onstars", b, bytes))) showtip(dns.af["memorystarerr"], "");
+    }
+
     /// <summary>Closes the stored-reign viewer and shows the slot list again.</summary>
     public void returngame()
     {
@@ -183,6 +198,7 @@ public partial class root
         dns.persons.refreshall();
         dns.personsface = dns.temppersonsface!;
         dns.onstars = dns.temponstars!;
+        viewedslot = null;
         (dns.tempints, dns.tempflags, dns.tempfloats, dns.temphelps) = (null, null, null, null);
         (dns.temppersons, dns.temppersonsface, dns.temponstars) = (null, null, null);
     }

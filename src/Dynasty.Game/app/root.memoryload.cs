@@ -15,6 +15,7 @@ public partial class root
     private IEnumerator loadgame1steps(int num, string func)
     {
         var b = num == -1 ? tempsuffix : memorysuffix(num);
+        viewedslot = null;
         showloadoverlay();
         var w = loadoverlaywidth;
         var s = 0;
@@ -80,6 +81,7 @@ public partial class root
             yield break;
         }
         loadrecord = null;
+        viewedslot = b;
         loadbarwidth = w;
         hideloadoverlay();
         call(func);
@@ -117,6 +119,7 @@ public partial class root
 
     private void readslotstars(string b)
     {
-        if (datafolder.Exists("onstars" + b)) dns.onstars = SaveJson.readints(readsettext("onstars" + b));
+        // a slot without the file has no stars, not those of the slot viewed before it
+        dns.onstars = datafolder.Exists("onstars" + b) ? SaveJson.readints(readsettext("onstars" + b)) : new();
     }
 }

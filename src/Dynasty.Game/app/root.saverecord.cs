@@ -61,7 +61,13 @@ public partial class root
         // the files are settled on the storage before the record that vouches for them; until the record
         // itself is, the set falls back whole to the copy before it
         datafolder.Sync();
-        var text = new StringBuilder("{\"n\":").Append(dns.digits(saveno)).Append(",\"files\":[");
+        writerecord(runningsuffix, saveno, files);
+        knownfiles = files;
+    }
+
+    private void writerecord(string suffix, int n, Dictionary<string, (long length, string hash)> files)
+    {
+        var text = new StringBuilder("{\"n\":").Append(dns.digits(n)).Append(",\"files\":[");
         var first = true;
         foreach (var (name, (length, hash)) in files)
         {
@@ -69,8 +75,22 @@ public partial class root
             first = false;
             text.Append('[').Append(myjson.str(name)).Append(',').Append(length).Append(",\"").Append(hash).Append("\"]");
         }
-        datafolder.WriteText(recordname + runningsuffix, text.Append("]}").ToString());
-        knownfiles = files;
+        datafolder.WriteText(recordname + suffix, text.Append("]}").ToString());
+    }
+
+    /// <summary>
+    /// Writes one file of a set that is not the running one, its record kept true: "writing" until the
+    /// file is down, then the same number with the file's new length and hash.
+    /// </summary>
+    private void rewritesetfile(string name, string suffix, byte[] bytes)
+    {
+        var record = readrecord(suffix);
+        if (record is var (n, _)) datafolder.WriteText(recordname + suffix, "{\"n\":" + dns.digits(n) + ",\"writing\":true}");
+        datafolder.WriteBytes(name + suffix, bytes);
+        if (record is not var (number, files)) return;
+        files[name] = (bytes.LongLength, hashof(bytes));
+        datafolder.Sync();
+        writerecord(suffix, number, files);
     }
 
     /// <summary>

@@ -150,6 +150,67 @@ public class MemorySlotTests
         Assert.Equal(running, SaveWorld.Snapshot());
     }
 
+    // The parked game coming back replaces the stars on view; a quit may come before that.
+    [Fact]
+    public void Stars_set_and_taken_off_while_a_kept_reign_is_viewed_stay_with_that_reign_alone()
+    {
+        const string star = "this1/info/bg/content/text0/starbt";
+        var (r, data) = kept();
+        SaveWorld.Save(r);
+        var running = dns.onstars.ToList();
+        r.showmemory();
+        Assert.True(r.host.Click(slots + 2));
+        SaveWorld.Run(r);
+        Assert.Equal([SaveWorld.child, SaveWorld.consort], dns.onstars);
+        HashSet<int> after = [SaveWorld.child, SaveWorld.elder];
+
+        Assert.True(r.host.Click("this1/memory/rrect/content/bt3"));
+        SaveWorld.Run(r);
+        Assert.True(r.host.Click("this1/memory/rrect/content/bg3/face" + SaveWorld.consort + "/namebt"));
+        Assert.True(r.host.Click(star));
+        r.showinfo(SaveWorld.elder);
+        Assert.True(r.host.Click(star));
+        Assert.Equal(after, dns.onstars);
+        // written at once, the slot's record vouching for the new file
+        Assert.Equal(after, SaveJson.readints(data.ReadText("onstars" + root.memorysuffix(2))));
+
+        Assert.True(r.host.Click("this1/memory/bts/backbt"));
+        Assert.True(r.host.Click(list + "bts/enterbt"));
+        Assert.Equal(running, dns.onstars.ToList());
+        SaveWorld.Save(r);
+
+        r = SaveWorld.Start(data);
+        SaveWorld.Load(r);
+        Assert.Equal(running, dns.onstars.ToList());
+        r.showmemory();
+        Assert.True(r.host.Click(slots + 2));
+        SaveWorld.Run(r);
+        Assert.True(r.host.IsShown("this1/memory"));
+        Assert.Equal(after, dns.onstars);
+    }
+
+    [Fact]
+    public void A_slot_kept_without_stars_shows_none_after_one_that_has_them()
+    {
+        var (r, data) = kept();
+        r.copysavewithname(root.memorysuffix(2), root.memorysuffix(3));
+        dns.sf["memory3dname"] = "大宁";
+        dns.sf["memory3r"] = "4";
+        // a set from before the records and the stars' file
+        data.Delete("onstars" + root.memorysuffix(3));
+        data.Delete(root.recordname + root.memorysuffix(3));
+
+        r.showmemory();
+        Assert.True(r.host.Click(slots + 2));
+        SaveWorld.Run(r);
+        Assert.NotEmpty(dns.onstars);
+        Assert.True(r.host.Click("this1/memory/bts/backbt"));
+        Assert.True(r.host.Click(slots + 3));
+        SaveWorld.Run(r);
+        Assert.True(r.host.IsShown("this1/memory"));
+        Assert.Empty(dns.onstars);
+    }
+
     [Fact]
     public void A_slot_cut_short_while_being_copied_does_not_load()
     {

@@ -121,6 +121,7 @@ public partial class root
         {
             playsebt();
             p.onstar = !p.onstar;
+            keepviewedstars();
             refreshinfostar();
         });
     }
