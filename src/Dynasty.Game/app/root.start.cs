@@ -135,10 +135,10 @@ public partial class root
     // last text, or beneath the tutorial question, is not yet a game to come back to.
     private bool unsavedworld;
 
-    /// <summary>A game rests on the main screen between two months and no save or archive writer runs.</summary>
+    /// <summary>A game rests on the main screen, or the people list, between two months and no save or archive writer runs.</summary>
     public bool cansavenow() =>
         onscene && !onsave && !onsavelog && !onsavedead && !onskip && !unsavedworld && dns.persons.ContainsKey(dns.kingid)
-        && canvas.Find("sysbt") is { IsShown: true };
+        && (canvas.Find("sysbt") is { IsShown: true } || restsatpeople());
 
     /// <summary>The object at a path below <paramref name="t0"/>, or an error naming it.</summary>
     private static Node need(Node t0, string path) => t0.Find(path) ?? throw new InvalidOperationException($"no scene object {t0.PathName}/{path}");

@@ -14,9 +14,19 @@ public partial class root
     /// <summary>Counts the openings, so a filling left from an earlier opening adds nothing to a later one.</summary>
     private int peopleopening;
 
+    // the list came from the main screen's bar and is still the screen up (the petitions share its panel)
+    private bool peopleup;
+
+    /// <summary>
+    /// The people list, opened between two months, is up with at most the person panel and its questions
+    /// above it: the game rests there as on the main screen.
+    /// </summary>
+    public bool restsatpeople() => peopleup && panel("apply").IsShown && !onparty && !onpal;
+
     public virtual void showpeople()
     {
         var content = openapplypanel(dispeople);
+        peopleup = true;
         for (var i = 0; i < peoplesections; i++)
         {
             var header = scene.Instantiate("applybt0", content);
@@ -94,6 +104,7 @@ public partial class root
     public void dispeople()
     {
         peopleopening++;
+        peopleup = false;
         panel("apply").SetActive(false);
         panel("apply/content").DestroyChildren();
     }

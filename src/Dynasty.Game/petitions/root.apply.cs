@@ -20,6 +20,7 @@ public partial class root
     /// <summary>Opens the list screen the petitions and the palace's people share, emptied; its back closes it and shows the main screen.</summary>
     private Node openapplypanel(Action close)
     {
+        peopleup = false;
         dismain();
         panel("applydetail").SetActive(false);
         var screen = panel("apply");

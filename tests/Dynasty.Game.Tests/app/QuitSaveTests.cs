@@ -54,6 +54,36 @@ public class QuitSaveTests
         Assert.Equal(many, Enumerable.Range(100_000, many).Count(dns.persons.ContainsKey));
     }
 
+    // The people list is opened from the main screen's bar between two months, and hides that bar; its
+    // person panel sets stars and acts as the main screen's does. A screen an act opens over it is no rest.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Quitting_in_the_people_list_keeps_a_star_changed_there(bool audience, bool saved)
+    {
+        var disk = new MemoryDataFolder();
+        var r = SaveWorld.Start(disk);
+        SaveWorld.Save(r);
+        r.premain();
+        r.host.Need("Canvas/sysbt").SetActive(true);
+        Assert.True(r.host.Click("Canvas/sysbt/bt2"));
+        Assert.True(r.host.Click("this1/apply/content/bt1"));
+        SaveWorld.Run(r);
+        Assert.True(r.host.Click("this1/apply/content/bg1/face" + SaveWorld.consort + "/namebt"));
+        // the small world has her starred already
+        Assert.True(r.host.Click("this1/info/bg/content/text0/starbt"));
+        Assert.DoesNotContain(SaveWorld.consort, dns.onstars);
+        Assert.False(r.host.IsShown("Canvas/sysbt"));
+        if (audience) r.clearscreen();
+
+        r.quitgame();
+        SaveWorld.Run(r);
+
+        Assert.Equal(saved ? 1 : 0, DebugLog.Recent().Count(l => l == "quitsave"));
+        SaveWorld.Load(SaveWorld.Start(disk));
+        Assert.Equal(!saved, dns.onstars.Contains(SaveWorld.consort));
+    }
+
     [Fact]
     public void No_save_is_made_on_the_way_out_while_one_is_being_written()
     {
