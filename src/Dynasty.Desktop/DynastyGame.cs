@@ -106,8 +106,19 @@ public class DynastyGame : Game
         sceneInput = new SceneInput(Clipboard.Read);
     }
 
+    private volatile bool quitAsked;
+
+    /// <summary>Asks the window to close at its next frame; safe from any thread.</summary>
+    public void AskQuit() => quitAsked = true;
+
     protected override void Update(GameTime gameTime)
     {
+        if (quitAsked)
+        {
+            // the window's own close, on the game's thread: the save on the way out runs as after a click on its X
+            quitAsked = false;
+            Exit();
+        }
         sceneInput.Apply(Scene, input.Read(Mouse.GetState(), Fit, IsActive));
         Renderer.Hovered = sceneInput.Hovered;
         Scene.Frame((float)gameTime.ElapsedGameTime.TotalSeconds);

@@ -25,6 +25,7 @@ public static class Program
             var services = EngineServices.ForDesktop(args, () => new DesktopAudio(FolderResources.BesideProgram()), device, options.Seed);
             using var hold = services.DataHold;
             using var game = new DynastyGame(options, services);
+            using var ending = SessionEnd.Listen(game.AskQuit);
             device.QuitRequested += game.Exit;
             device.FullScreenRequested += game.SetFullScreen;
             if (options.Editor)
@@ -35,7 +36,7 @@ public static class Program
             }
             var (scene, controller) = GameStart.Load(services);
             game.Scene = scene;
-            // closing the window keeps what was done since the last save
+            // closing the window, or the session ending, keeps what was done since the last save
             game.Exiting += (_, _) => controller.savebeforequit();
             game.Run();
             return 0;
