@@ -99,6 +99,7 @@ public partial class root
     /// <summary>The memory slot list on the main screen: the running game is parked until its back button.</summary>
     public virtual void showmemory()
     {
+        parkedatrest = cansavenow();
         savegametemp();
         foreach (var part in new[] { "bgimage", "sysbt", "sysbt0", "sysbt3", "top" }) canvas.Find(part)!.SetActive(false);
         dns.ongame = false;
@@ -143,6 +144,10 @@ public partial class root
             bindclick(bt, () => pick(slot));
         }
     }
+
+    // The running game was parked from the main screen between two months: a quit while a kept reign is
+    // on view brings it back to be saved as it was.
+    private bool parkedatrest;
 
     // The generation of the kept reign on view, whole and loaded; null while none is.
     private string? viewedslot;

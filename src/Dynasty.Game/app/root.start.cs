@@ -119,10 +119,17 @@ public partial class root
 
     private bool quitsaved;
 
-    /// <summary>The save on the way out (the quit button or the window closing), once, when a save may be written now.</summary>
+    /// <summary>The save on the way out (the quit button, the window closing, the session ending), once, when a save may be written now.</summary>
     public void savebeforequit()
     {
-        if (quitsaved || !cansavenow()) return;
+        if (quitsaved) return;
+        if (dns.temppersons != null)
+        {
+            // a kept reign is on view: the running game comes back first, and is saved if it rested when parked
+            loadgametemp();
+            if (!parkedatrest) return;
+        }
+        else if (!cansavenow()) return;
         quitsaved = true;
         DebugLog.Log("quitsave");
         savegame1("");

@@ -189,6 +189,33 @@ public class MemorySlotTests
         Assert.Equal(after, dns.onstars);
     }
 
+    // The memory list is opened from the main screen's menu, so the parked game rested there.
+    [Fact]
+    public void Quitting_while_a_kept_reign_is_viewed_saves_the_running_game_as_it_was_parked()
+    {
+        var (_, data) = kept();
+        var r = SaveWorld.Start(data);
+        dns.sf["memory2dname"] = "大周";
+        dns.sf["memory2r"] = "4";
+        SaveWorld.Save(r);
+        var slot = data.ReadText("persons_value" + root.memorysuffix(2));
+        r.host.Need("Canvas/sysbt").SetActive(true);
+        dns.ints["money"] = 777;
+        r.showmemory();
+        Assert.True(r.host.Click(slots + 2));
+        SaveWorld.Run(r);
+        Assert.True(r.host.IsShown("this1/memory"));
+
+        r.quitgame();
+        SaveWorld.Run(r);
+
+        Assert.Contains("quitsave", DebugLog.Recent());
+        SaveWorld.Load(SaveWorld.Start(data));
+        Assert.Equal(777, dns.ints["money"]);
+        Assert.Equal("大周", dns.sf["memory2dname"]);
+        Assert.Equal(slot, data.ReadText("persons_value" + root.memorysuffix(2)));
+    }
+
     [Fact]
     public void A_slot_kept_without_stars_shows_none_after_one_that_has_them()
     {
