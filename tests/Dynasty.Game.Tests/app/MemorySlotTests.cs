@@ -331,6 +331,10 @@ public class MemoryViewerTests
 
         // the one who died in the reign's first year is not of it
         Assert.Equal(["face" + fallen], page(r, 2));
+        // born before the founding, as everyone of the first court was: the span opens with words, not a bare dash
+        var span = r.host.TextOf(view + "rrect/content/bg2/face" + fallen + "/text2");
+        Assert.Equal(dns.af["pblank3"] + "-" + dns.getyear(2), span);
+        Assert.DoesNotMatch(@"^\s*-", span);
         // the picked ruler's entry is coloured, never its portrait
         Assert.Equal(new Color(215, 64, 64, 255), r.host.Need(view + "lrect/content/bt0").Image!.Color);
         Assert.Equal(Color.White, r.host.Need(view + "lrect/content/bt0/Image").Image!.Color);
@@ -338,6 +342,7 @@ public class MemoryViewerTests
         Assert.True(r.host.Click(view + "lrect/content/bt1"));
         SaveWorld.Run(r);
         Assert.Equal(["face" + official], page(r, 2));
+        Assert.DoesNotMatch(@"^\s*-", r.host.TextOf(view + "rrect/content/bg2/face" + official + "/text2"));
         // none of the ruler's records is one the chronicle tells: its placeholder line stands alone
         var line = Assert.Single(r.host.Need(view + "crect/content").Children);
         Assert.Equal(dns.af["eventt4320"], line.Find("text1")!.Label!.Text);

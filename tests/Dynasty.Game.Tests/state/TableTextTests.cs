@@ -86,7 +86,8 @@ public class TableTextTests
         Assert.NotEqual("", dns.reposs(40));
         dns.ints["dyear0"] = 1;
         dns.helps["dyear0"] = "永安";
-        Assert.True(dns.af.ContainsKey("pblank3"));
+        // a year before the founding, the birth of everyone alive at the start, reads as words too
+        foreach (var y in new[] { 0, -1, -60 }) Assert.NotEqual("", dns.getyear(y).Trim());
         for (var y = 1; y <= 150; y++) Assert.NotEqual("", dns.getyear(y));
         for (var m = 1; m <= 12; m++) Assert.NotEqual("", dns.getmonth(m));
         for (var n = 1; n <= 9999; n++) Assert.NotEqual("", dns.renum(n));
