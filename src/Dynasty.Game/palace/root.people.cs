@@ -68,7 +68,8 @@ public partial class root
             0 => dns.onstars,
             1 => dns.liveperson.Where(id => dns.checklive(id) && dns.persons[id].ishougong()),
             2 => dns.liveperson.Where(id => dns.checklive(id) && dns.zongshipjob.Contains(dns.persons[id].pjob)),
-            3 => dns.persons.Values.Where(p => p.jobl is >= 1 and <= 5 && dns.checklive(p.id)).OrderByDescending(p => p.eff).Select(p => p.id),
+            // the power stored at the month's start misses the appointments, deaths and favours since
+            3 => dns.persons.Values.Where(p => p.jobl is >= 1 and <= 5 && dns.checklive(p.id)).OrderByDescending(p => p.nowpower()).Select(p => p.id),
             _ => dns.liveperson.Where(id => dns.checklive(id) && dns.persons[id].job == 199),
         };
         return [.. ids.Where(id => id != dns.kingid).Distinct()];

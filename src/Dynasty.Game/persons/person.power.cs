@@ -16,12 +16,23 @@ public partial class person
 
     private int reseteff(Lends? lends)
     {
+        eff = power(lends);
+        return eff;
+    }
+
+    /// <summary>
+    /// The power as it stands now, for a list that ranks by it; the stored <see cref="eff"/> stays as the
+    /// rules last made it, since they read it as it was then.
+    /// </summary>
+    public int nowpower() => power(null);
+
+    private int power(Lends? lends)
+    {
         var king = dns.kingid;
         var s = lends?.reckoned(id) is { } quick ? quick : lent(king, powerbase());
         s *= Math.Max(0f, 0.5f + 0.5f * pre / 100f);
         if (job == 1) s *= 0.6f;
-        eff = (int)s;
-        return eff;
+        return (int)s;
     }
 
     // the person's own weight and troops, before what the loyal lend

@@ -43,6 +43,24 @@ public class PeopleTests
         pw.w.nomisses();
     }
 
+    // Power is stored when the month begins; an appointment made since must already rank its holder, and
+    // ranking must leave the stored value to the rules that read it.
+    [Fact]
+    public void The_officials_rank_by_their_power_as_it_stands_not_as_last_stored()
+    {
+        var appointed = FaceWorld.add(7, 3, 50);
+        appointed.jobl = 2;
+        var demoted = FaceWorld.add(8, 3, 50);
+        demoted.jobl = 4;
+        demoted.eff = 900;
+        FaceWorld.add(9, 3, 50).jobl = 4;
+        pw.r.showpeople();
+        filled();
+        Assert.Equal(["face7", "face8", "face9"], rows(3));
+        Assert.Equal(0, appointed.eff);
+        Assert.Equal(900, demoted.eff);
+    }
+
     [Theory]
     [InlineData(17, false, false)]
     [InlineData(18, false, true)]
