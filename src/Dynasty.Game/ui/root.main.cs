@@ -160,7 +160,8 @@ public partial class root
         var vacant = dns.minister.Any(job => !dns.jobcontain(job));
         var petitions = waiting(0) || waiting(1);
         var requests = waiting(3);
-        var council = dns.ints["nowpro"] != -1;
+        // a debate kept on a project whose proposer or subject died since awaits nobody: the council drops it when opened
+        var council = dns.pros.TryGetValue(dns.ints["nowpro"], out var debated) && stillstands(debated);
         var bar = canvas.Find("sysbt")!;
         bar.Find("bt0/Image")!.SetActive(petitions || requests || council || vacant);
         foreach (var month in new[] { "nextbt", "skipbt" }) holdmonth(bar.Find(month)!, vacant);

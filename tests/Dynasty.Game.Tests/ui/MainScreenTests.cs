@@ -78,6 +78,23 @@ public class MainScreenTests
         Assert.True(s.host.Need(menu + "bt03/Image").ActiveSelf);
     }
 
+    [Fact]
+    public void A_kept_debate_marks_the_court_menu_until_its_proposer_dies()
+    {
+        var s = Screen();
+        var proposer = s.add(4, 40);
+        dns.pros[0] = new pro { id = 0, pid = proposer.id, content = [0] };
+        dns.ints["nowpro"] = 0;
+        s.r.refreshmain();
+        Assert.True(s.host.Need(menu + "bt02/Image").ActiveSelf);
+        Assert.True(s.host.Need(bar + "bt0/Image").ActiveSelf);
+
+        proposer.live = false;
+        s.r.refreshmain();
+        Assert.False(s.host.Need(menu + "bt02/Image").ActiveSelf);
+        Assert.False(s.host.Need(bar + "bt0/Image").ActiveSelf);
+    }
+
     // An heir gone missing (at a gathering attended, the title list not yet rebuilt) is passed over by the
     // succession: the abdication went to a grown daughter, or with none ended the dynasty as if the ruler
     // had died without issue.
