@@ -125,7 +125,8 @@ public partial class root
         row.Find("namebt/Text")!.Label!.Text = dns.rename(pid);
         row.Find("text1")!.Label!.Text = p.rejobints(false);
         row.Find("text2")!.Label!.Text = dns.af["skill0"] + dns.digits((int)p.skill0) + " " + dns.af["skill1"] + dns.digits((int)p.skill1);
-        row.Find("text3")!.Label!.Text = dns.af["infot8"] + dns.digits(p.eff);
+        // the power as it stands beside the standing shown, not as stored before this month's appointments
+        row.Find("text3")!.Label!.Text = dns.af["infot8"] + dns.digits(p.nowpower());
         bindclick(row.Find("namebt")!, () => pickcandidate(pid, num));
     }
 

@@ -1,3 +1,4 @@
+using Dynasty.Engine.UI;
 using Dynasty.Game.Tests.Persons;
 using Dynasty.Game.Tests.Support;
 
@@ -54,6 +55,24 @@ public class ChooserTests
         Assert.DoesNotContain(married.id, offered);
         Assert.DoesNotContain(tothechild.id, offered);
         Assert.DoesNotContain(prince.id, offered);
+    }
+
+    [Fact]
+    public void A_candidate_s_row_shows_the_power_of_the_post_held_now_and_leaves_the_stored_value()
+    {
+        var (w, _) = Court();
+        var moved = Folk.Add();
+        Folk.Post(moved, 27, 4);
+        moved.eff = 90;
+        var t0 = new Node("t0");
+
+        w.r.showchoosemapeopleface(moved.id, t0, 4);
+
+        var shown = t0.Find("face" + moved.id + "/text3")!.Label!.Text;
+        Assert.Equal(90, moved.eff);
+        var power = moved.reseteff();
+        Assert.NotEqual(90, power);
+        Assert.Equal(dns.af["infot8"] + power, shown);
     }
 
     [Fact]
