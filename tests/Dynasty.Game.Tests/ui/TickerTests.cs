@@ -182,17 +182,23 @@ public class TickerTests
         Assert.Contains(parts, n => n.Button != null);
         w.r.addchangelo([16, 0, 5, 3]);
         w.host.Advance(0.5);
-        var plate = w.host.Need("this1/lotexta");
+        staysclear(w.host, w.host.Need("this1/lotexta"), parts);
+    }
+
+    // the line's two seconds of rising, a tenth at a time, never at the height of any of the parts
+    private static void staysclear(Dynasty.Engine.Hosting.HeadlessHost host, Node plate, List<Node> parts)
+    {
         for (var t = 0; t < 20; t++)
         {
             var r = plate.ScreenRect;
             foreach (var part in parts)
             {
                 var p = part.ScreenRect;
+                // the plate is as wide as its text, which a long standing and name make up to the screen's width
                 var clear = r.Y + r.Height <= p.Y || r.Y >= p.Y + p.Height;
                 Assert.True(clear, $"at {t / 10.0}s the line {r} lies over {part.PathName} {p}");
             }
-            w.host.Advance(0.1);
+            host.Advance(0.1);
         }
     }
     // The line of a gift made on the person panel rose over the panel's last row of buttons (its history,
@@ -219,19 +225,7 @@ public class TickerTests
         }).ToList();
         Assert.Contains(buttons, n => n.Name == "backbt");
         w.host.Advance(0.5);
-        var plate = w.node("lotexta");
         Assert.StartsWith(dns.persons[5].rejobints(false) + dns.rename(5), w.host.TextOf("this1/lotexta/Text"));
-        for (var t = 0; t < 20; t++)
-        {
-            var r = plate.ScreenRect;
-            foreach (var b in buttons)
-            {
-                var p = b.ScreenRect;
-                // the plate is as wide as its text, which a long standing and name make up to the screen's width
-                var clear = r.Y + r.Height <= p.Y || r.Y >= p.Y + p.Height;
-                Assert.True(clear, $"at {t / 10.0}s the line {r} lies over {b.PathName} {p}");
-            }
-            w.host.Advance(0.1);
-        }
+        staysclear(w.host, w.node("lotexta"), buttons);
     }
 }
