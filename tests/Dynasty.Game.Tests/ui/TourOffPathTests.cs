@@ -166,4 +166,23 @@ public class TourOffPathTests
         Assert.True(dns.flags["tutor16"]);
         Assert.Equal(dns.persons[chancellor].cds.First(), p.r.infoid);
     }
+
+    // Off the path to the chancellor's son, the panel's next step is taken on whomever a newcomer opens
+    // next: another minister of the debate, a married man the ruler can't take into the palace. Its tip
+    // told the newcomer that this son was unwed and to take him in, over a panel without that act.
+    [Fact]
+    public void The_panels_next_tip_over_someone_wed_offers_the_palace_only_to_the_unwed()
+    {
+        var p = TourPointerTests.walk(Array.IndexOf(TourPointerTests.chain, "tutor15") + 1);
+        TourPress.closetips(p.host);
+        var wed = dns.liveperson.Select(id => dns.persons[id])
+            .First(q => q.id != dns.kingid && q.sex == 3 && q.age >= 18 && q.waitm <= 0 && dns.checklive(q.par));
+        p.r.showinfo(wed.id);
+        p.host.Step(2);
+        Assert.True(dns.flags["tutor16"]);
+        Assert.Equal(dns.af["tutor16"], p.host.TextOf("this1/helps/Image/Text"));
+        Assert.False(p.shown(Player.at("info/bg/content/bts/bt5")));
+        foreach (var af in new[] { "chstext/af", "chztext/af" }.Select(dns.readtexts))
+            Assert.DoesNotContain("此子尚未婚配", af["tutor16"]);
+    }
 }
