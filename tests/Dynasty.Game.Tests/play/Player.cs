@@ -123,6 +123,22 @@ public sealed class Player
         var quits = device.Quits;
         click(yes);
         if (device.Quits == quits) throw new InvalidOperationException("the quit's yes did not end the program\n" + state());
+        startagain(true);
+    }
+
+    /// <summary>
+    /// Closes the window as the desktop does, with its save on the way out, then starts the program again.
+    /// Where the game rests the start must bring back what the close saved; elsewhere it saved nothing.
+    /// </summary>
+    public void closewindow()
+    {
+        var saves = r.cansavenow();
+        r.savebeforequit();
+        startagain(saves);
+    }
+
+    private void startagain(bool saves)
+    {
         // the program ends with this frame: writers still running are cut off
         var saved = snapshot();
         relaunches++;
@@ -133,7 +149,7 @@ public sealed class Player
         // the load runs a step a frame under its overlay
         for (var i = 0; i < 6000 && shown("canvas4"); i++) host.Step();
         play(() => !shown("canvas4") && shown("Canvas/sysbt") && !dialogup(), "the start after a quit");
-        if (otherwise(saved) is { Length: > 0 } faults)
+        if (saves && otherwise(saved) is { Length: > 0 } faults)
             throw new InvalidOperationException($"the start after a quit brought back otherwise than saved: {faults}\n{state()}");
     }
 
