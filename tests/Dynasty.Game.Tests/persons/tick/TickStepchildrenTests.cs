@@ -100,18 +100,29 @@ public class TickStepchildrenTests
         Assert.Equal(0, rng.Remaining);
     }
 
-    [Fact]
-    public void One_who_hates_a_disgraced_person_here_does_it_harm()
+    // one elsewhere is passed over without a draw
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void One_who_hates_a_disgraced_person_here_does_it_harm(bool here)
     {
         var rng = Start();
         var self = Add(3, 30);
         self.ni[18] = -1;
         var e = Add(3, 30);
+        if (!here) e.pos = self.pos + 1;
         self.reloyalty[e.id] = -5;
-        rng.Then(0.01f).ThenInts(-20, 4).Then(noexile);
+        if (here) rng.Then(0.01f).ThenInts(-20, 4);
+        rng.Then(noexile);
 
         self.tickstepchildren(new TickCtx());
 
+        if (!here)
+        {
+            Assert.Empty(dns.allhistory);
+            Assert.Equal(0, rng.Remaining);
+            return;
+        }
         Assert.Equal([e.id, self.id], dns.allhistory.Select(h => h[0]));
         Assert.Equal([550, 0, e.id, self.id], Records(self)[0]);
         Assert.Equal((-20, 4), (self.getloyalty(e.id), self.blacknum));
