@@ -110,9 +110,11 @@ public partial class person
     private bool throughfriend(person m)
     {
         var k = -1;
+        var king = dns.kingid;
         foreach (var f in reloyalty.Keys)
         {
-            if (of(f).getloyalty(id) < 40 || !dns.checklive(f) || m.getloyalty(f) <= 39) continue;
+            // the member's tie first: its one map stays at hand, where each friend's own is a reach far away
+            if (m.loyaltywith(king, f) <= 39 || !dns.checklive(f) || of(f).loyaltywith(king, id) < 40) continue;
             k = f;
             break;
         }
