@@ -150,13 +150,10 @@ public partial class person
 
     public List<int> getsfami()
     {
-        var result = new List<int> { id };
-        foreach (var parent in new[] { fa, mo })
-        {
-            if (parent == -1) continue;
-            var p = of(parent);
-            result.AddRange([parent, p.fa, p.mo, p.ma]);
-        }
+        // sized once: every tick and every office asks for it
+        var result = new List<int>(10 + cds.Count + apps.Count) { id };
+        addparentline(result, fa);
+        addparentline(result, mo);
         result.Add(ma);
         result.AddRange(cds);
         result.AddRange(apps);
@@ -164,6 +161,16 @@ public partial class person
         var king = dns.kingid;
         if (king != -1) result.Remove(king);
         return result;
+    }
+
+    private static void addparentline(List<int> result, int parent)
+    {
+        if (parent == -1) return;
+        var p = of(parent);
+        result.Add(parent);
+        result.Add(p.fa);
+        result.Add(p.mo);
+        result.Add(p.ma);
     }
 
     public int checkfamionls(bool h) => findfamionls(h).code;
