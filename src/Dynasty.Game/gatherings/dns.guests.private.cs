@@ -74,12 +74,14 @@ public static partial class dns
     // The host's friends who return the regard, and the friends of each close friend who return theirs.
     private static void hostfriends(int host, int pos, Func<person, bool> fit)
     {
-        bool welcome(int k, int of) => regards(k, of) && available(k, pos) && fit(persons[k]);
+        // the place first: most friends of friends live elsewhere, and their regard is a reach into another map
+        bool welcome(int k, int of) => available(k, pos) && fit(persons[k]) && regards(k, of);
         foreach (var f in friendsof(host))
         {
-            if (!regards(f, host)) continue;
+            var regard = persons[f].getloyalty(host);
+            if (regard < 0) continue;
             if (available(f, pos) && fit(persons[f])) partyp.Add(f);
-            if (persons[f].getloyalty(host) >= 45) addwhere(friendsof(f), k => welcome(k, f));
+            if (regard >= 45) addwhere(friendsof(f), k => welcome(k, f));
         }
     }
 
