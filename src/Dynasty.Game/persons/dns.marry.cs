@@ -113,13 +113,16 @@ public static partial class dns
         var king = kingid;
         int best = 0, host = -1;
         foreach (var side in new[] { a, b })
-            foreach (var (k, _) in side.reloyalty.ToList())
+            foreach (var k in side.reloyalty.Keys)
             {
                 if (k == king || k == a.id || k == b.id || !checklive(k)) continue;
+                // the age before the tie, a reach into a map of its own; the love is read where it was, since
+                // reading mends a value out of range
                 var p = persons[k];
-                var lo = p.getloyalty(side.id);
+                if (p.age < 18) continue;
+                var lo = p.loyaltywith(king, side.id);
                 if (lo < 50 || lo <= best) continue;
-                if (p.age < 18 || p.getlove(a.id) > 69 || p.getlove(b.id) > 69) continue;
+                if (p.getlove(a.id) > 69 || p.getlove(b.id) > 69) continue;
                 if (p.pos != a.pos && p.pos != b.pos) continue;
                 if (p.mourning > 0) continue;
                 best = lo;
