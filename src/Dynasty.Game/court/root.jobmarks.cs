@@ -53,12 +53,8 @@ public partial class root
         h.tempen = newcomer;
     }
 
-    // The persons whose mark would change what they hold.
-    private static List<person> changers() => dns.liveperson
-        .Where(dns.checklive)
-        .Select(id => dns.persons[id])
-        .Where(p => p.tempjob != -1 && p.tempjob != p.job)
-        .ToList();
+    // Whose mark would change what he holds.
+    private static bool changes(person p) => p.tempjob != -1 && p.tempjob != p.job;
 
     /// <summary>
     /// Prepares the commit of every pending office change toward the acting party (−1 the ruler, −2
@@ -66,25 +62,33 @@ public partial class root
     /// </summary>
     public virtual void cchangejob(bool ask, int npcid)
     {
-        foreach (var id in dns.liveperson) dns.persons[id].temployalty = 0;
-        if (changers().FirstOrDefault(p => p.bahu()) is { } proud)
+        // one walk clears the previews and finds the changers, in the order of the living
+        var changers = new List<person>();
+        foreach (var id in dns.liveperson)
+        {
+            var p = dns.persons[id];
+            p.temployalty = 0;
+            if (dns.checklive(id) && changes(p)) changers.Add(p);
+        }
+        if (changers.FirstOrDefault(p => p.bahu()) is { } proud)
         {
             showtip(proud.rejobints(false) + dns.rename(proud.id) + dns.af["bahu0"], "");
             dropchanges();
             return;
         }
-        withdraw();
-        if (npcid != -2) preview(npcid == -1 ? dns.kingid : npcid);
-        var text = dns.af["askchangejob"] + (dns.flags["rm"] ? "" : previewlines(false));
-        if (ask) showaskwithrect(text, "cchangejob1", -1, "discchangjob", null);
+        withdraw(changers);
+        // a withdrawal only takes marks away, so the changers left are those still changing
+        if (npcid != -2) preview(npcid == -1 ? dns.kingid : npcid, changers.Where(changes).ToList());
+        // the lines are read only by the ruler's question
+        if (ask) showaskwithrect(dns.af["askchangejob"] + (dns.flags["rm"] ? "" : previewlines(false)), "cchangejob1", -1, "discchangjob", null);
         else cchangejob1(npcid);
     }
 
     // Whom the court may not appoint keeps what he holds, and so does the other of his pair: the
     // newcomer of a bumped holder, or the holder bumped for a newcomer.
-    private static void withdraw()
+    private static void withdraw(List<person> changers)
     {
-        var refused = changers().Where(p => !dns.cansetjob(p.id)).ToList();
+        var refused = changers.Where(p => !dns.cansetjob(p.id)).ToList();
         foreach (var p in refused)
         {
             if (dns.persons.TryGetValue(p.tempen, out var newcomer)) unmark(newcomer);
@@ -100,10 +104,10 @@ public partial class root
         p.tempen = -1;
     }
 
-    private static void preview(int target)
+    private static void preview(int target, List<person> changers)
     {
         var kingpower = Math.Max(dns.persons.TryGetValue(dns.kingid, out var k) ? k.eff : 1, 1);
-        foreach (var p in changers())
+        foreach (var p in changers)
         {
             if (p.id == target) continue;
             var value = jobweight(p.tempjob, p.jobl) - jobweight(p.job, p.jobl);
