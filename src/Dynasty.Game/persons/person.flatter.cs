@@ -109,15 +109,7 @@ public partial class person
     // The courted member is reached through a friend both hold dear.
     private bool throughfriend(person m)
     {
-        var k = -1;
-        var king = dns.kingid;
-        foreach (var f in reloyalty.Keys)
-        {
-            // the member's tie first: its one map stays at hand, where each friend's own is a reach far away
-            if (m.loyaltywith(king, f) <= 39 || !dns.checklive(f) || of(f).loyaltywith(king, id) < 40) continue;
-            k = f;
-            break;
-        }
+        var k = sharedfriend(m);
         if (k == -1) return false;
         var friend = of(k);
         m.addlo(id, dns.rnd.Range(1, 10), false, true);
@@ -136,6 +128,27 @@ public partial class person
         }
         takeprotector(this, m);
         return true;
+    }
+
+    /// <summary>
+    /// The first, in the order of this person's ties, who holds this person at 40 or more, lives and is held
+    /// at 40 or more by <paramref name="m"/>; −1 for none.
+    /// </summary>
+    internal int sharedfriend(person m)
+    {
+        var king = dns.kingid;
+        // those the member holds dear are few: they are taken from its own map in one tight walk, and only
+        // they are asked of this person's ties. The stored value leaves out the ruler's bonus, but the ruler
+        // reads 0 toward everyone and so is never the friend.
+        var dear = new List<int>();
+        if (m.id != king) m.loyalty.keysin(40, int.MaxValue, new FeelingDictionary.Living(), dear);
+        var found = new List<int>();
+        foreach (var f in dear)
+            if (f != m.id && reloyalty.ContainsKey(f) && of(f).loyaltywith(king, id) >= 40) found.Add(f);
+        if (found.Count <= 1) return found.Count == 1 ? found[0] : -1;
+        foreach (var f in reloyalty.Keys)
+            if (found.Contains(f)) return f;
+        return -1;
     }
 
     /// <summary>This person's family and the family of <paramref name="id0"/> draw together.</summary>

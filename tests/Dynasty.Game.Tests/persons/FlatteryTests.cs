@@ -97,6 +97,28 @@ public class FlatteryTests
         Assert.Equal(9, t.getloyalty(s.id));
     }
 
+    // The member's map holds the friends in another order than the courtier's ties, which decide.
+    [Fact]
+    public void The_friend_is_the_first_of_the_courtiers_ties_both_hold_dear()
+    {
+        Draws.Start();
+        var king = Folk.Ruler();
+        var (s, t, _) = court();
+        var cold = Folk.Add(4, 35);
+        var unknown = Folk.Add(4, 35);
+        var dead = Folk.Add(4, 35);
+        var first = Folk.Add(4, 35);
+        var second = Folk.Add(4, 35);
+        foreach (var (k, v) in new[] { (king, 90), (cold, 39), (unknown, 90), (dead, 90), (first, 40), (second, 90) })
+            Family.loyal(k.id, s.id, v);
+        foreach (var (k, v) in new[] { (second, 90), (first, 40), (dead, 90), (unknown, 39), (cold, 90), (king, 90) })
+            Family.loyal(t.id, k.id, v);
+        dead.live = false;
+        Assert.True(s.fawn(t.id));
+        Assert.Equal(first.id, Folk.Records(s)[0][4]);
+        Assert.Equal(30, s.getloyalty(first.id));
+    }
+
     [Fact]
     public void Without_a_way_in_the_courting_fails()
     {
