@@ -11,7 +11,10 @@ public partial class person
     internal bool ticklovers(TickCtx t)
     {
         var king = dns.kingid;
-        t.loved = love.Where(e => e.Value >= 70 && dns.checklive(e.Key) && e.Key != king).Select(e => e.Key).ToList();
+        var loved = new List<int>();
+        love.keysin(70, int.MaxValue, new FeelingDictionary.Living(), loved);
+        if (king != -1) loved.Remove(king);
+        t.loved = loved;
         if (jobl > 0 || dns.zongshipjob.Contains(pjob)) estrangedbywar(t.loved);
         if (t.loved.Count == 0 || age < 18) return false;
         declaration(of(pick(t.loved)));
