@@ -6,7 +6,9 @@ public static partial class dns
     public static bool checken(int id1, int id2)
     {
         if (!persons.TryGetValue(id1, out var p1) || !persons.TryGetValue(id2, out var p2)) return false;
-        return p1.getloyalty(id2) < -29 || p2.getloyalty(id1) < -29;
+        // asked of every member a family walk meets: the ruler is looked up once for both reads
+        var king = kingid;
+        return p1.loyaltywith(king, id2) < -29 || p2.loyaltywith(king, id1) < -29;
     }
 
     private static bool ismarriedlink(person p) => p.par != -1 && p.waitm <= 0;

@@ -158,8 +158,12 @@ public static partial class dns
         var king = kingid;
         var best = id;
         var bestpower = -1;
-        foreach (var m in getfami(id, true, true))
+        // the circle is read in place, not copied to a list
+        if (famicircle(id, true, true) is not { } circle) return best;
+        var items = circle.items;
+        for (var i = 0; i < items.Count; i++)
         {
+            var m = items[i];
             if (m == king || !checklive(m)) continue;
             var q = persons[m];
             if (q.eff > bestpower && q.age > 15)
