@@ -73,6 +73,8 @@ public partial class root
 
     internal void provinceproposals()
     {
+        // the works office's standing walks its whole department, and no proposal changes it: read once
+        float? works = null;
         for (var e = 1; e <= 9; e++)
         {
             var gov = dns.rejobp(200 + 100 * e);
@@ -82,7 +84,7 @@ public partial class root
             if ((lasting || checkprovt0(e)) && !isopen(8, e)) addpro(gov, [8, e, pop / 3], 10);
             if (spreading && !isopen(11, e)) addpro(gov, [11, e, pop], 999);
             if (lasting || spreading) continue;
-            var scale = 2f - dns.getofficecoforuse(8);
+            var scale = 2f - (works ??= dns.getofficecoforuse(8));
             var skill = (int)(dns.persons[gov].skill0 / 5f);
             if (!isopen(10, e) && dns.ints[provwait(e, "s1")] <= 0 && money > (int)(scale * dns.pro10cost)
                 && dns.rnd.Range(1, 100) < skill)
