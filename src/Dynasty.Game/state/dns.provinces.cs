@@ -23,8 +23,12 @@ public static partial class dns
         float s = 0;
         foreach (var row in jobc[t])
             foreach (var o in row)
-                if (jobp.TryGetValue(o, out var set))
-                    foreach (var h in set) s += value(persons[h]) * jobstate[o][1];
+                if (jobp.TryGetValue(o, out var set) && set.Count > 0)
+                {
+                    // the office's effect is looked up once for its holders, not for each
+                    var effect = jobstate[o][1];
+                    foreach (var h in set) s += value(persons[h]) * effect;
+                }
         return s;
     }
 
@@ -33,7 +37,7 @@ public static partial class dns
         var king = kingid;
         if (isdepartment(t))
         {
-            var l = departsum(t, h => h.getloyalty(king));
+            var l = departsum(t, h => h.loyaltywith(king, king));
             return Math.Clamp((int)(100f * l / departweight(t)) / 100f, 0f, 1f);
         }
         var holder = rejobp(targetoffice(t));
