@@ -24,14 +24,30 @@ public partial class person
 
     private bool placedangers()
     {
-        var k = "prov" + pos;
-        if (dns.flags[k + "t0"] && chance(0.05f))
+        var k = placekeys(pos);
+        if (dns.flags[k[0]] && chance(0.05f))
         {
             addtag(17);
             addhistory([349, rejobint(false), id, pos]);
             return true;
         }
-        return placeharm(k + "t1", 350, 351) || placeharm(k + "t2", 352, 353);
+        return placeharm(k[1], 350, 351) || placeharm(k[2], 352, 353);
+    }
+
+    // the three flags of a place's dangers, built once for each place: every living person asks them
+    // every month
+    private static readonly string[]?[] placekeycache = new string[64][];
+
+    private static string[] placekeys(int place)
+    {
+        if ((uint)place >= (uint)placekeycache.Length) return placekeyrow(place);
+        return placekeycache[place] ??= placekeyrow(place);
+    }
+
+    private static string[] placekeyrow(int place)
+    {
+        var k = "prov" + place;
+        return [k + "t0", k + "t1", k + "t2"];
     }
 
     private bool placeharm(string key, int deathcode, int injurycode)
