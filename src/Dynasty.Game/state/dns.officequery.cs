@@ -137,7 +137,7 @@ public static partial class dns
         for (var i = 1; i < slots.Length; i++)
         {
             var s = slots[i];
-            if (s.id != -1 && s.power > best.power && s.id != king && p.getloyalty(s.id) >= -29) best = s;
+            if (s.id != -1 && s.power > best.power && s.id != king && p.loyaltywith(king, s.id) >= -29) best = s;
         }
         return best.id;
     }
