@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Dynasty;
 
 // Feelings toward persons dead for good are dropped, so a person's maps hold what the living can still
@@ -5,9 +7,12 @@ namespace Dynasty;
 // missing entry as 0 and asks whether the other lives before it counts, picks or draws, so the world goes
 // on exactly as with the entries kept. A map is rebuilt in its own order, and only while it has no free
 // slot, so the order later entries take is the order they would have taken.
+// The sweep runs once a year, too seldom for the runtime ever to compile it fully on its own: left to it,
+// its walks of millions of ties stay on quickly made code, several times slower.
 public static partial class dns
 {
     /// <summary>Drops the entries toward the persons who have become dead for good since the last call.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void forgetdead()
     {
         var forgotten = persons.forgotten;
@@ -37,7 +42,7 @@ public static partial class dns
                     }
         }
         // each map is rebuilt on its own, so a load's sweep of thousands of them runs on every core
-        Parallel.ForEach(holders, q =>
+        Parallel.ForEach(holders, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (q) =>
         {
             q.loyalty = without(q.loyalty, gone, keptloyalty, hostile, int.MaxValue);
             q.love = without(q.love, gone, 0, int.MinValue, keptlove + 1);
@@ -49,7 +54,7 @@ public static partial class dns
         // rebirth, the dead's supporters on the panel, a parent's old lovers): holders dead for good
         // themselves never answer, so they leave the mirrors of the newly gone and of those gone before.
         // The living keep theirs whole: a return hands a record's mirrors on, the dead holders too.
-        Parallel.ForEach(goneids, id =>
+        Parallel.ForEach(goneids, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (id) =>
         {
             var p = persons[id];
             dropmirrors(p, dead);
@@ -77,6 +82,7 @@ public static partial class dns
     // newborn takes the feelings toward him); and every number a queue, a record, a
     // guest list, an office list or a keyed number holds, since any of them may name someone a rule still
     // asks about (a number that names nobody only keeps nothing from being dropped).
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static HashSet<int> linkedids()
     {
         var ids = new HashSet<int> { kingid, partywiner, partyevent };
@@ -112,6 +118,7 @@ public static partial class dns
         return ids;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void dropmirrors(person p, IdMask holders)
     {
         p.reloyalty = without(p.reloyalty, holders, 0, int.MinValue, int.MaxValue);
@@ -147,6 +154,7 @@ public static partial class dns
 
     // The map without the entries toward the gone, in its own order. Entries at or below `keepbelow` or
     // at or above `keepfrom` stay, and so do the first droppable ones while the map would hold fewer than `least`.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static FeelingDictionary without(FeelingDictionary map, IdMask gone, int least, int keepbelow, int keepfrom)
     {
         if (map.freecount > 0) return map;
