@@ -163,22 +163,22 @@ public static partial class dns
     public static void checkface(int id)
     {
         personsface.TryGetValue(id, out var face);
-        List<int> missing;
+        List<int>? missing = null;
         try
         {
             if (face == null) throw new KeyNotFoundException($"no face record for {id}");
             var p = persons[id];
-            var atlas = "body/c" + face[1];
-            var bank = SpriteBank.of(resources);
-            if (!bank.hasatlas(atlas)) throw new InvalidOperationException($"no atlas {atlas}");
-            var prefix = atlas + "/c" + face[1] + "_";
+            var atlas = faceatlas.of(resources, face[1]);
             if (p.age > 45 && !p.tags.Contains(0))
             {
                 _ = (face[1] == 3 ? olde3 : olde4)[face[5]];
                 _ = (face[1] == 3 ? oldm3 : oldm4)[face[6]];
             }
             _ = face[8];
-            missing = checkedparts.Where(c => c.parts.Any(part => !bank.has(prefix + part + face[c.slot]))).Select(c => c.slot).ToList();
+            for (var c = 0; c < checkedparts.Length; c++)
+            {
+                if (!atlas.holds(c, face[checkedparts[c].slot])) (missing ??= []).Add(checkedparts[c].slot);
+            }
         }
         catch (Exception e)
         {
@@ -192,12 +192,58 @@ public static partial class dns
             savenewface(fresh);
             return;
         }
-        if (missing.Count == 0) return;
+        if (missing == null) return;
         DebugLog.Log("错误脸部0");
         DebugLog.Log("face parts without sprites at slots " + string.Join(",", missing));
         var draw = creatface(id, face[1], 0);
         foreach (var slot in missing) face[slot] = draw[slot];
         savenewface(face);
+    }
+
+    /// <summary>
+    /// Which numbered parts one class's atlas holds, as the sprite bank answers, kept: every birth checks
+    /// both parents' faces, and each answer asked anew built its sprite's name and looked it up.
+    /// </summary>
+    private sealed class faceatlas
+    {
+        // the bank of one resource folder never changes what it holds; another folder has its own answers
+        private static IResources? resourcesof;
+        private static readonly Dictionary<int, faceatlas?> byclass = new();
+
+        private readonly SpriteBank bank;
+        private readonly string prefix;
+        private readonly Dictionary<(int part, int value), bool> held = new();
+
+        private faceatlas(SpriteBank bank, string prefix)
+        {
+            this.bank = bank;
+            this.prefix = prefix;
+        }
+
+        /// <summary>The atlas of a face class; one that cannot be loaded throws.</summary>
+        public static faceatlas of(IResources resources, int cls)
+        {
+            if (!ReferenceEquals(resources, resourcesof))
+            {
+                byclass.Clear();
+                resourcesof = resources;
+            }
+            if (!byclass.TryGetValue(cls, out var atlas))
+            {
+                var name = "body/c" + cls;
+                var bank = SpriteBank.of(resources);
+                byclass[cls] = atlas = bank.hasatlas(name) ? new faceatlas(bank, name + "/c" + cls + "_") : null;
+            }
+            return atlas ?? throw new InvalidOperationException($"no atlas body/c{cls}");
+        }
+
+        /// <summary>Whether every sprite the part of <see cref="checkedparts"/> at this index names for the value is there.</summary>
+        public bool holds(int part, int value)
+        {
+            if (!held.TryGetValue((part, value), out var all))
+                held[(part, value)] = all = checkedparts[part].parts.All(name => bank.has(prefix + name + value));
+            return all;
+        }
     }
 
     public static void savenewface(int[] face) => saveface[face[0]] = new myarray<int> { re = face }.tojson();

@@ -221,6 +221,50 @@ public class FaceRecordTests
         Assert.Empty(root.errors);
     }
 
+    // The real assets, with one sprite taken out of an atlas's index.
+    private sealed class WithoutSprite(IResources inner, string atlas, string sprite) : IResources
+    {
+        public string? LoadText(string name)
+        {
+            var text = inner.LoadText(name);
+            if (name != "sprites/" + atlas || text == null) return text;
+            var index = System.Text.Json.Nodes.JsonNode.Parse(text)!;
+            index["sprites"]!.AsObject().Remove(sprite);
+            return index.ToJsonString();
+        }
+
+        public byte[]? LoadBytes(string name) => inner.LoadBytes(name);
+    }
+
+    [Fact]
+    public void The_check_asks_the_atlases_of_the_resources_in_use_when_they_are_replaced()
+    {
+        var assets = dns.resources;
+        Family.add(7, 4, 20);
+        var face = dns.creatface(7, 4, 0);
+        face[5] = 3;
+        dns.personsface[7] = face;
+        dns.checkface(7);
+        Assert.Empty(dns.saveface);
+        // the second sprite of the eye missing is enough to redraw it, while the first is there
+        dns.resources = new WithoutSprite(assets, "body/c4", "c4_eyeb3");
+        var redrawn = false;
+        for (var n = 0; n < 20 && !redrawn; n++)
+        {
+            face[5] = 3;
+            dns.checkface(7);
+            Assert.True(dns.saveface.ContainsKey(7));
+            redrawn = face[5] != 3;
+        }
+        Assert.True(redrawn);
+        dns.saveface.Clear();
+        dns.resources = assets;
+        face[5] = 3;
+        dns.checkface(7);
+        Assert.Equal(3, face[5]);
+        Assert.Empty(dns.saveface);
+    }
+
     [Fact]
     public void Without_a_record_a_person_gets_a_new_face_and_without_a_person_only_a_report()
     {
