@@ -164,14 +164,27 @@ public static partial class dns
         }
         else
         {
+            // the child's maps take some hundreds of ties at once: made to size, they are not rebuilt as they fill
+            child.loyalty = presized(child.loyalty, Math.Max(f.loyalty.Count, m.loyalty.Count));
+            child.reloyalty = presized(child.reloyalty, Math.Max(f.reloyalty.Count, m.reloyalty.Count));
             // the father's ties, then the mother's he lacks, each walked where it lies: a tie handed on is
-            // written in the child's map and the other's, never in a parent's
-            inheritfrom(f.loyalty, m.loyalty, (p, stored) => setloyaltyif(child.id, p, stored));
+            // written in the child's map and the other's, never in a parent's (the newborn lives throughout:
+            // of its own ties only the other's life is asked)
+            var born = checklive(child.id);
+            inheritfrom(f.loyalty, m.loyalty, (p, stored) =>
+            {
+                if (born && checklive(p)) child.setinheritedloyalty(p, (int)stored);
+            });
             inheritfrom(f.reloyalty, m.reloyalty, (p, stored) => setloyaltyif(p, child.id, stored));
         }
         bondwith(child, m);
         bondwith(child, f);
     }
+
+    // An empty map with room for the ties to come; one that ever held a tie is kept, since its freed places
+    // would take the next ties in an order of their own.
+    private static FeelingDictionary presized(FeelingDictionary map, int room) =>
+        map.Count == 0 && map.freecount == 0 ? new FeelingDictionary(room) : map;
 
     // Every id either parent holds a tie toward, the father's first, with the mean of the two ties.
     private static void inheritfrom(FeelingDictionary fa, FeelingDictionary mo, Action<int, float> hand)

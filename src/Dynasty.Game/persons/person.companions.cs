@@ -158,8 +158,15 @@ public partial class person
     /// Sets a tie handed down from kin. The sums are made on the values the maps store, while
     /// setloyalty takes a loyalty as it reads, 30 higher toward the ruler: hand it the stored result as it will read.
     /// </summary>
-    internal void setinheritedloyalty(int id0, int stored) =>
-        setloyalty(id0, stored + getloyalty(id0) - loyalty.GetValueOrDefault(id0), true, true);
+    internal void setinheritedloyalty(int id0, int stored)
+    {
+        // what getloyalty adds to the stored value, known without looking the tie up: a birth hands on
+        // hundreds of ties, and both looks into the map missed
+        var king = dns.kingid;
+        var read = id == king || id0 == id ? stored - loyalty.GetValueOrDefault(id0)
+            : !dns.onedit && king > 0 && id0 == king ? stored + 30 : stored;
+        setloyalty(id0, read, true, true);
+    }
 
     public int getfalo(int pid)
     {
