@@ -11,6 +11,9 @@ public static partial class dns
     /// </summary>
     public static bool checkonls(int pid, bool h) => accusedincases(h).Contains(pid);
 
+    /// <summary>Everyone <see cref="checkonls"/> finds, for a walk that asks of many and changes no case meanwhile.</summary>
+    internal static HashSet<int> accusedset(bool h) => new(accusedincases(h));
+
     /// <summary>Everyone accused in a pending case, the ruler left out.</summary>
     public static HashSet<int> getallbesu() => besu(false);
 

@@ -50,10 +50,13 @@ public partial class person
     internal void tickgreetings()
     {
         var greeted = new HashSet<int>();
-        var g = dns.getfami3(id);
+        // The family is walked only when a tie first asks for it, which is before the greetings change
+        // anything: most persons love nobody that much and are no tyrants, and never ask.
+        HashSet<int>? family = null;
+        HashSet<int> g() => family ??= dns.getfami3(id);
         foreach (var (k, v) in relove.ToList())
         {
-            if (v < 70 || !dns.checklive(k) || of(k).age < 6 || g.Contains(k)) continue;
+            if (v < 70 || !dns.checklive(k) || of(k).age < 6 || g().Contains(k)) continue;
             greeted.Add(k);
             addlo(k, between(0, 5), false, true);
             var code = of(k).pos != pos ? 527 : getloyalty(k) < 0 ? 836 : 526;
@@ -61,13 +64,15 @@ public partial class person
             addlove(k, between(0, 9), false);
         }
         if (!isbahu) return;
+        // the greetings touch no case: the accused are gathered once, not walked for every tie
+        HashSet<int>? accused = null;
         foreach (var (k, t) in reloyalty.ToList())
         {
             // the tie's own value first: half of them are cold, and reaching the other is dearer
             if (t < 1 || !dns.checklive(k) || of(k).age < 6 || greeted.Contains(k)) continue;
-            if (unfound(of(k), g)) continue;
-            if (!chance(0.1f) && !dns.checkonls(k, false)) continue;
-            if (g.Contains(k)) continue;
+            if (unfound(of(k), g())) continue;
+            if (!chance(0.1f) && !(accused ??= dns.accusedset(false)).Contains(k)) continue;
+            if (g().Contains(k)) continue;
             addlo(k, between(0, 2), false, true);
             greeted.Add(k);
             greet(of(k).pos != pos ? 527 : 526, of(k));
