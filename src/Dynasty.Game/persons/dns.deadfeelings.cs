@@ -64,6 +64,7 @@ public static partial class dns
             p.love.compact();
         });
         var named = new IdMask();
+        var earlier = new List<person>();
         foreach (var id in goneids)
         {
             var p = persons[id];
@@ -72,9 +73,11 @@ public static partial class dns
                     if (dead.Contains(k) && !gone.Contains(k) && !named.Contains(k))
                     {
                         named.Add(k);
-                        dropmirrors(persons[k], gone);
+                        earlier.Add(persons[k]);
                     }
         }
+        // hundreds of the long gone, each with its own mirrors of hundreds of ties
+        Parallel.ForEach(earlier, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (k) => dropmirrors(k, gone));
     }
 
     // The ruler, whose dead predecessor hands the court's feelings on; persons another record names as its
