@@ -246,5 +246,6 @@ public static partial class dns
         }
     }
 
-    public static void savenewface(int[] face) => saveface[face[0]] = new myarray<int> { re = face }.tojson();
+    // the wrapper's text, {"re":[…]}, with the numbers written straight in: two faces are recorded at every birth
+    public static void savenewface(int[] face) => saveface[face[0]] = "{\"re\":" + myjson.array(face) + "}";
 }
