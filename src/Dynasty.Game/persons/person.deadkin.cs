@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Dynasty;
 
 /// <summary>The walk of a death through the family, the teacher's house, lovers and the loyal.</summary>
@@ -68,7 +70,11 @@ public partial class person
         (false, true) => bysex(31, 30),
     };
 
+    // The two walks below go over every tie toward the dead, hundreds, at a few deaths a month: too seldom
+    // for the runtime to compile them fully before a session's first years are over.
+
     /// <summary>Those who loved the dead (70 or more) grieve, some fall ill; the faithful mourn longer and always fall ill.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void tellloved(HashSet<int> told)
     {
         var king = dns.kingid;
@@ -84,6 +90,7 @@ public partial class person
     }
 
     /// <summary>Those most loyal to the dead (70 or more) grieve, and one in ten falls ill.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void tellloyal(HashSet<int> told)
     {
         var king = dns.kingid;
