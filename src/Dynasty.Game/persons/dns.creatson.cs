@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Dynasty.Engine.Platform;
 
 namespace Dynasty;
@@ -171,11 +172,12 @@ public static partial class dns
             // written in the child's map and the other's, never in a parent's (the newborn lives throughout:
             // of its own ties only the other's life is asked)
             var born = checklive(child.id);
-            inheritfrom(f.loyalty, m.loyalty, (p, stored) =>
+            inheritfrom(f.loyalty, m.loyalty, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (p, stored) =>
             {
                 if (born && checklive(p)) child.setinheritedloyalty(p, (int)stored);
             });
-            inheritfrom(f.reloyalty, m.reloyalty, (p, stored) => setloyaltyif(p, child.id, stored));
+            inheritfrom(f.reloyalty, m.reloyalty, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (p, stored) =>
+                setloyaltyif(p, child.id, stored));
         }
         bondwith(child, m);
         bondwith(child, f);
@@ -186,7 +188,10 @@ public static partial class dns
     private static FeelingDictionary presized(FeelingDictionary map, int room) =>
         map.Count == 0 && map.freecount == 0 ? new FeelingDictionary(room) : map;
 
-    // Every id either parent holds a tie toward, the father's first, with the mean of the two ties.
+    // Every id either parent holds a tie toward, the father's first, with the mean of the two ties. Walked
+    // at each birth over hundreds of ties, a few times a month: compiled fully at once, since the runtime
+    // would leave it on its quickly made code through a session's first years.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void inheritfrom(FeelingDictionary fa, FeelingDictionary mo, Action<int, float> hand)
     {
         foreach (var (p, v) in fa) hand(p, (v + mo.GetValueOrDefault(p)) * 0.5f);
