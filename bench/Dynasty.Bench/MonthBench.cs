@@ -80,6 +80,10 @@ public class MonthBench
             Console.WriteLine($"month in year {year,3}: {stats.Median / 1e6,8:F1} ms median, {living} living, {perliving[year],6:F2} ms per 1,000 living; goal 5 ms: ratio {perliving[year] / 5,5:F2}");
         }
         if (perliving.TryGetValue(1, out var first) && perliving.TryGetValue(100, out var last))
+        {
             Console.WriteLine($"month per 1,000 living, year 100 / year 1: {last / first:F2} (goal at most 1.2)");
+            // the ratio beside what the rules do in each of those months
+            MonthWork.print();
+        }
     }
 }
