@@ -98,6 +98,8 @@ public sealed class HeadlessGame
         var waited = 0.0;
         while (!r.monthdone)
         {
+            // the player never opens the keep-this-reign list: up within a month, it closes a lost reign
+            if (host.Need("this1/memorylist").IsShown) throw new ReignEndedException(before, r.gameovernum);
             if (!answer()) host.Scene.Frame(tick);
             waited += tick;
             if (waited > patience) throw new InvalidOperationException("the month does not end; open: " + string.Join(", ", open())
@@ -106,7 +108,22 @@ public sealed class HeadlessGame
         // let the archive writers finish their slices before the next press
         while (r.onsavelog || r.onsavedead) host.Scene.Frame(tick);
         if (!save) r.onsave = false;
-        if (year < before) throw new InvalidOperationException("the dynasty ended in year " + before);
+        if (year < before) throw new ReignEndedException(before, r.gameovernum);
+    }
+
+    /// <summary>The reign was lost within the month of <paramref name="year"/>, in the way <paramref name="ending"/> tells.</summary>
+    public sealed class ReignEndedException(int year, int ending) : Exception($"the reign ended in year {year}: {endings.GetValueOrDefault(ending, "ending " + ending)}")
+    {
+        // the ways the game numbers, in its order
+        private static readonly Dictionary<int, string> endings = new()
+        {
+            [0] = "the treasury ran dry",
+            [1] = "no heir was left",
+            [2] = "the rebels took the capital",
+            [3] = "a foreign kingdom took the capital",
+        };
+
+        public int year { get; } = year;
     }
 
     /// <summary>
