@@ -23,11 +23,14 @@ public sealed record FaceSprite(int width, int height, int x, int y, int w, int 
 /// <summary>
 /// Sprites by path, decoded once: a PNG of its own ("body/faceico3"), or a sprite of a packed atlas
 /// ("body/c3/c3_eye5" from the atlas "body/c3": its PNG and an index of where each sprite sits).
+/// Whether a sprite is there is read from the index alone: the face check of every birth asks it of
+/// sprites that are never drawn, and a decoded sheet is megabytes the rules then kept for nothing.
 /// </summary>
 public sealed class SpriteBank(IResources resources)
 {
     private readonly Dictionary<string, FaceSprite?> sprites = new();
     private readonly Dictionary<string, atlas?> atlases = new();
+    private readonly Dictionary<string, bool> known = new();
 
     private static readonly Dictionary<object, SpriteBank> banks = new();
 
@@ -42,7 +45,15 @@ public sealed class SpriteBank(IResources resources)
         }
     }
 
-    public bool has(string path) => get(path) != null;
+    public bool has(string path)
+    {
+        lock (sprites)
+        {
+            if (sprites.TryGetValue(path, out var s)) return s != null;
+            if (!known.TryGetValue(path, out var there)) known[path] = there = findable(path);
+            return there;
+        }
+    }
 
     /// <summary>Whether the atlas at a path ("body/c3") can be loaded.</summary>
     public bool hasatlas(string path)
@@ -71,12 +82,21 @@ public sealed class SpriteBank(IResources resources)
         return load(path[..cut])?.cut(path[(cut + 1)..]);
     }
 
+    // what find would give something for, without decoding or cutting
+    private bool findable(string path)
+    {
+        if (resources.LoadBytes(path) != null) return true;
+        var cut = path.LastIndexOf('/');
+        return cut > 0 && load(path[..cut]) is { } a && a.holds(path[(cut + 1)..]);
+    }
+
+    // the index at once, the sheet when a sprite is first cut from it
     private atlas? load(string path)
     {
         if (atlases.TryGetValue(path, out var a)) return a;
         var index = resources.LoadText("sprites/" + path);
-        var bytes = index == null ? null : resources.LoadBytes(path);
-        return atlases[path] = bytes == null ? null : new atlas(decode(bytes), index!);
+        var there = index != null && resources.LoadBytes(path) != null;
+        return atlases[path] = there ? new atlas(() => decode(resources.LoadBytes(path)!), index!) : null;
     }
 
     private static ImageResult decode(byte[] png) => ImageResult.FromMemory(png, ColorComponents.RedGreenBlueAlpha);
@@ -84,13 +104,14 @@ public sealed class SpriteBank(IResources resources)
     /// <summary>A packed sheet and its index: {"size":[192,192],"sprites":{"c3_eye5":[x,y,w,h,ox,oy],…}}.</summary>
     private sealed class atlas
     {
-        private readonly ImageResult sheet;
+        private readonly Func<ImageResult> decodesheet;
+        private ImageResult? sheet;
         private readonly int width, height;
         private readonly Dictionary<string, int[]> places = new();
 
-        public atlas(ImageResult sheet, string index)
+        public atlas(Func<ImageResult> decodesheet, string index)
         {
-            this.sheet = sheet;
+            this.decodesheet = decodesheet;
             using var doc = JsonDocument.Parse(index);
             var size = doc.RootElement.GetProperty("size");
             (width, height) = (size[0].GetInt32(), size[1].GetInt32());
@@ -98,9 +119,12 @@ public sealed class SpriteBank(IResources resources)
                 places[e.Name] = e.Value.EnumerateArray().Select(v => v.GetInt32()).ToArray();
         }
 
+        public bool holds(string name) => places.ContainsKey(name);
+
         public FaceSprite? cut(string name)
         {
             if (!places.TryGetValue(name, out var p)) return null;
+            var sheet = this.sheet ??= decodesheet();
             var (x, y, w, h) = (p[0], p[1], p[2], p[3]);
             var rgba = new byte[w * h * 4];
             for (var row = 0; row < h; row++)
