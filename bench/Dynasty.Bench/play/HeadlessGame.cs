@@ -96,10 +96,11 @@ public sealed class HeadlessGame
         r.onsave = !save;
         r.shownext();
         var waited = 0.0;
+        // the player never opens the keep-this-reign list: up within a month, it closes a lost reign
+        var keepreign = host.Need("this1/memorylist");
         while (!r.monthdone)
         {
-            // the player never opens the keep-this-reign list: up within a month, it closes a lost reign
-            if (host.Need("this1/memorylist").IsShown) throw new ReignEndedException(before, r.gameovernum);
+            if (keepreign.IsShown) throw new ReignEndedException(before, r.gameovernum);
             if (!answer()) host.Scene.Frame(tick);
             waited += tick;
             if (waited > patience) throw new InvalidOperationException("the month does not end; open: " + string.Join(", ", open())
@@ -122,8 +123,6 @@ public sealed class HeadlessGame
             [2] = "the rebels took the capital",
             [3] = "a foreign kingdom took the capital",
         };
-
-        public int year { get; } = year;
     }
 
     /// <summary>

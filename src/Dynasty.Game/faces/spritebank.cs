@@ -95,8 +95,8 @@ public sealed class SpriteBank(IResources resources)
     {
         if (atlases.TryGetValue(path, out var a)) return a;
         var index = resources.LoadText("sprites/" + path);
-        var there = index != null && resources.LoadBytes(path) != null;
-        return atlases[path] = there ? new atlas(() => decode(resources.LoadBytes(path)!), index!) : null;
+        var png = index == null ? null : resources.LoadBytes(path);
+        return atlases[path] = png == null ? null : new atlas(png, index!);
     }
 
     private static ImageResult decode(byte[] png) => ImageResult.FromMemory(png, ColorComponents.RedGreenBlueAlpha);
@@ -104,14 +104,15 @@ public sealed class SpriteBank(IResources resources)
     /// <summary>A packed sheet and its index: {"size":[192,192],"sprites":{"c3_eye5":[x,y,w,h,ox,oy],…}}.</summary>
     private sealed class atlas
     {
-        private readonly Func<ImageResult> decodesheet;
+        // the file as read, a fraction of the decoded sheet's size, until the first cut decodes it
+        private byte[]? png;
         private ImageResult? sheet;
         private readonly int width, height;
         private readonly Dictionary<string, int[]> places = new();
 
-        public atlas(Func<ImageResult> decodesheet, string index)
+        public atlas(byte[] png, string index)
         {
-            this.decodesheet = decodesheet;
+            this.png = png;
             using var doc = JsonDocument.Parse(index);
             var size = doc.RootElement.GetProperty("size");
             (width, height) = (size[0].GetInt32(), size[1].GetInt32());
@@ -124,7 +125,11 @@ public sealed class SpriteBank(IResources resources)
         public FaceSprite? cut(string name)
         {
             if (!places.TryGetValue(name, out var p)) return null;
-            var sheet = this.sheet ??= decodesheet();
+            if (sheet == null)
+            {
+                sheet = decode(png!);
+                png = null;
+            }
             var (x, y, w, h) = (p[0], p[1], p[2], p[3]);
             var rgba = new byte[w * h * 4];
             for (var row = 0; row < h; row++)
